@@ -1,5 +1,18 @@
 global using Okey.Client.Foundation;
 global using Okey.Client.Model;
+global using Okey.Client.Model.Account;
+global using Okey.Client.Model.Bonuses;
+global using Okey.Client.Model.Chat;
+global using Okey.Client.Model.Configuration;
+global using Okey.Client.Model.Friends;
 global using Okey.Client.Model.Game;
+global using Okey.Client.Model.GameEvents;
+global using Okey.Client.Model.Gifts;
+global using Okey.Client.Model.Items;
+global using Okey.Client.Model.Jackpots;
+global using Okey.Client.Model.Leaderboards;
+global using Okey.Client.Model.LiveEvents;
+global using Okey.Client.Model.Profiles;
+global using Okey.Client.Model.Shop;
 global using static Okey.Client.Foundation.AnalyticsConstants;
 global using static Okey.Client.Foundation.TZConstants;

@@ -15,6 +15,9 @@ public readonly struct JsonToken
 
     JsonToken(JsonElement element, string? key) => (this.element, this.key) = (element, key);
 
+    /// <summary>An object without keys.</summary>
+    public static JsonToken Empty { get; } = Parse("{}");
+
     public JsonValueKind Kind => element.ValueKind;
 
     public bool IsText => Kind is JsonValueKind.String;
@@ -54,6 +57,8 @@ public readonly struct JsonToken
             throw new ReadingException("The payload is not JSON, or is nested too deeply.");
         }
     }
+
+    public JsonToken Required() => IsMissing ? throw Expected("a value") : this;
 
     public string? Text() => Kind switch
     {

@@ -9,7 +9,7 @@ public sealed class Card : BaseModel
 
     public Card(CardType type, int value) => (CardType, CardValue) = (type, value);
 
-    public Card(JsonToken token) => SetData(token);
+    public Card(JsonToken token) => Map(token);
 
     public CardType CardType { get; set; }
     public int CardValue { get; set; }
@@ -21,7 +21,7 @@ public sealed class Card : BaseModel
     public bool IsJoker { get; set; }
     public bool IsReversed { get; set; }
 
-    public override void SetData(JsonToken token)
+    public override void Map(JsonToken token)
     {
         CardType = (CardType)token["type"].Int();
         CardValue = token["value"].Int();

@@ -1,0 +1,47 @@
+namespace Okey.Client.Model.Chat;
+
+/// <summary>A message of the table chat or of a private chat, or a local line of the table's log.</summary>
+public sealed partial class ChatMsg
+{
+    public ChatMsg() { }
+
+    public ChatMsg(JsonToken token)
+    {
+        Id = token["id"].Text();
+        FromId = token["from_id"].Text();
+        ToId = token["to_id"].Text();
+        CreatedAt = token["created_at"].Long();
+        Profile = token["user_info"].IfPresent(value => new Profile(value));
+        Body = token["body"].Text();
+        FilteredBody = BadWordFilter.ContainsBadWord(Body) ? "***" : Body;
+        NameColor = "#000000ff";
+        PCEmojiType = (PCEmojiType)token["emoji_type"].Int();
+        Type = token["type"].TransformMessageType();
+        TableId = token["table_id"].TransformInt();
+        RoomId = token["room_id"].TransformInt();
+    }
+
+    public string? Id { get; set; }
+    public string? FromId { get; set; }
+    public string? ToId { get; set; }
+    public long CreatedAt { get; set; }
+
+    /// <summary>The sender.</summary>
+    public Profile? Profile { get; set; }
+
+    public Profile? Receiver { get; set; }
+    public Item? Item { get; set; }
+    public string? Body { get; set; }
+    public string? FilteredBody { get; set; }
+    public string? NameColor { get; set; }
+    public bool isLog { get; set; }
+    public ChatLogType LogType { get; set; }
+    public EmojiType EmojiType { get; set; }
+    public PCEmojiType PCEmojiType { get; set; }
+    public MessageType Type { get; set; }
+    public int TableId { get; set; }
+    public int RoomId { get; set; }
+
+    /// <summary>Reads a page of history, which the server sends newest first, into the order in which it is shown.</summary>
+    internal static List<ChatMsg> ReadPage(JsonToken token) => [.. Enumerable.Reverse(token.List(each => new ChatMsg(each)))];
+}

@@ -1,0 +1,7 @@
+namespace Okey.Client.Model.Friends;
+
+/// <summary>The social-network friends who can be invited to the game.</summary>
+public sealed class FacebookInvitableFriendsData(JsonToken token)
+{
+    public FacebookInvitableFriend[] data { get; set; } = token.Array(each => new FacebookInvitableFriend(each));
+}

@@ -1,0 +1,11 @@
+namespace Okey.Client.Model.Gifts;
+
+/// <summary>The players to whom a gift of gold can be sent.</summary>
+public sealed class GiftReceiversList
+{
+    public GiftReceiversList() { }
+
+    public GiftReceiversList(JsonToken token) => Receivers = token["receivers"].List(each => new GiftReceiverData(each));
+
+    public List<GiftReceiverData> Receivers { get; set; } = [];
+}
