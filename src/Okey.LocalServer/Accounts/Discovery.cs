@@ -1,0 +1,51 @@
+using System.Text.Json.Nodes;
+
+namespace Okey.LocalServer.Accounts;
+
+/// <summary>What a client asks before it logs in: where the server is, the remote parameters, and whether its version will do.</summary>
+public sealed class Discovery
+{
+    readonly World world;
+
+    internal Discovery(World world)
+    {
+        this.world = world;
+        world.Routes.Get("config", _ => Config());
+        world.Routes.Get("parameters", _ => Parameters());
+        world.Routes.Get("v", _ => world.Control.UpdateUrl is { } url
+            ? new JsonObject { ["status"] = "update", ["url"] = url }
+            : new JsonObject { ["status"] = "ok" });
+    }
+
+    /// <summary>Lets each subject add the parameters it owns.</summary>
+    public event Action<JsonObject>? DescribingParameters;
+
+    JsonObject Config() => new()
+    {
+        ["maintenance"] = world.Control.Maintenance,
+        ["ssl_enabled"] = false,
+        ["host"] = world.Address.Host,
+        ["port"] = world.Address.Port,
+    };
+
+    JsonObject Parameters()
+    {
+        var parameters = new JsonObject
+        {
+            ["play_time"] = 30_000,
+            ["asset_bundle_version"] = 1,
+            ["privacy_url"] = "https://example.com/okey/privacy",
+            ["terms_url"] = "https://example.com/okey/terms",
+            ["contact_mail"] = "destek@example.com",
+            ["group_gifts"] = true,
+            ["nickname_update_period"] = ProfileEditing.NicknamePeriod,
+            ["avatar_upload_period"] = Uploads.AvatarPeriod,
+            ["min_level_for_private_chat"] = 1,
+            ["min_level_for_table_chat"] = 1,
+            ["can_play_mini_game"] = world.Options.Season is not null,
+            ["mini_game_type"] = world.Options.Season ?? "",
+        };
+        DescribingParameters?.Invoke(parameters);
+        return parameters;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Text.Json.Nodes;
+using Okey.LocalServer.Hosting;
+
+namespace Okey.LocalServer.Accounts;
+
+/// <summary>Logs players in and out, one connection each, and checks the session keys that HTTP requests carry.</summary>
+public sealed class Sessions
+{
+    readonly World world;
+    readonly Dictionary<string, string> keyHashes = [];
+
+    internal Sessions(World world)
+    {
+        this.world = world;
+        world.Routes.Command("login", LogIn, needsLogin: false);
+        world.Routes.Command("delete_account", DeleteAccount);
+        world.Routes.Command("register_gcm", command => command.Reply());
+        world.Routes.Command("register_apns", command => command.Reply());
+    }
+
+    /// <summary>Raised after the login's reply. The client has not asked for its profile yet.</summary>
+    public event Action<Account>? LoggedIn;
+
+    /// <summary>The player's connection has ended, or has stopped being that player's.</summary>
+    public event Action<Account>? LoggedOut;
+
+    /// <summary>The player whose "user_id" and "sk" a request carries; refuses the request when they do not match.</summary>
+    public Account Authenticate(HttpCall call) =>
+        keyHashes.GetValueOrDefault(call.Text("user_id")) == Identity.Hash(call.Text("sk"))
+            ? world.Accounts.Get(call["user_id"])
+            : throw new Refusal("invalid_session") { Status = 403 };
+
+    /// <summary>The refusal of someone who is banned until then.</summary>
+    public Refusal Banned(long endsAt, string error = "banned") => new(error, new JsonObject { ["ends_at"] = endsAt, ["timestamp"] = world.Now });
+
+    internal void LogOut(Connection connection)
+    {
+        if (connection.Account is not { } account)
+            return;
+        connection.Account = null;
+        account.Connection = null;
+        account.LastSeenAt = world.Now;
+        LoggedOut?.Invoke(account);
+    }
+
+    static void Dismiss(Connection connection, string reason)
+    {
+        connection.Send(reply: null, "disconnect", error: null, reason);
+        connection.Close();
+    }
+
+    void LogIn(Command command)
+    {
+        var account = world.Accounts.Find(command.Text("method"), command.Text("credential1"));
+        if (account is null || !account.Identity.Accepts(command.Text("credential2")))
+            throw new Refusal(Refusal.NotFound);
+        if (account.LoginBanEndsAt > world.Now)
+            throw Banned(account.LoginBanEndsAt);
+        var connection = command.Connection;
+        if (account.IsDeviceBanned)
+        {
+            Dismiss(connection, "disabled");
+            return;
+        }
+
+        LogOut(connection);
+        if (account.Connection is { } earlier)
+            Dismiss(earlier, "multiple_connections");
+        connection.Account = account;
+        account.Connection = connection;
+        account.LastSeenAt = world.Now;
+
+        var key = Identity.NewSecret();
+        keyHashes[account.Id] = Identity.Hash(key);
+        command.Reply(new JsonObject { ["user_id"] = account.Id, ["sk"] = key, ["timestamp"] = world.Now });
+        LoggedIn?.Invoke(account);
+    }
+
+    void DeleteAccount(Command command)
+    {
+        var account = command.Account;
+        LogOut(command.Connection);
+        keyHashes.Remove(account.Id);
+        world.Accounts.Delete(account);
+        command.Reply();
+    }
+}

@@ -1,0 +1,13 @@
+using System.Text.Json.Nodes;
+
+namespace Okey.LocalServer.Hosting;
+
+/// <summary>What a test wants done to a command or HTTP path: refused with an error, delayed, or (with neither) swallowed.</summary>
+sealed record Interception(string Name, int Times)
+{
+    public int Times { get; set; } = Times;
+    public string? Error { get; init; }
+    public JsonNode? Data { get; init; }
+    public int Status { get; init; }
+    public TimeSpan? Delay { get; init; }
+}

@@ -1,0 +1,107 @@
+using System.Text.Json.Nodes;
+using Okey.LocalServer.Accounts;
+
+namespace Okey.LocalServer.Hosting;
+
+/// <summary>Lets a test make the server misbehave and see what it was asked. A name is a command, or an HTTP path's first segment.</summary>
+public sealed class ServerControl(World world)
+{
+    /// <summary>As a number of times: until <see cref="Restore"/>.</summary>
+    public const int Always = int.MaxValue;
+
+    const int RequestsKept = 4096;
+
+    static readonly string[] Secrets = ["credential2", "access_token", "token", "sk", "receipt"];
+
+    readonly List<Interception> rules = [];
+    readonly Queue<Request> requests = [];
+    readonly List<Exception> faults = [];
+
+    /// <summary>Discovery reports maintenance and every command is refused with it.</summary>
+    public bool Maintenance { get; set; }
+
+    /// <summary>When set, the version check demands an update from this address.</summary>
+    public string? UpdateUrl { get; set; }
+
+    /// <summary>Hears each frame sent, with its receiver's id, under the server's lock.</summary>
+    public Action<string?, string>? Tap { get; set; }
+
+    /// <summary>The latest requests, oldest first, with their secrets blanked.</summary>
+    public IReadOnlyList<Request> Requests => world.Read(requests.ToList);
+
+    /// <summary>The exceptions that handlers and timers let escape; each is a bug of the server.</summary>
+    public IReadOnlyList<Exception> Faults => world.Read(faults.ToList);
+
+    /// <summary>How many HTTP requests are being delayed or swallowed, and so will not be answered until the clock moves.</summary>
+    public int HeldRequests => world.Read(() => Held.Count);
+
+    /// <summary>The accounts that clients have registered, oldest first.</summary>
+    public IReadOnlyList<Account> Players => world.Read(() => world.Accounts.Players.ToList());
+
+    internal HashSet<TaskCompletionSource> Held { get; } = [];
+
+    public IReadOnlyList<Request> Received(string name) => [.. Requests.Where(request => request.Name == name)];
+
+    /// <param name="status">For an HTTP path; 200 gives the error in the body of a successful answer.</param>
+    public void Refuse(string name, string error = "refused", JsonNode? data = null, int times = 1, int status = 500) =>
+        Add(new Interception(name, times) { Error = error, Data = data, Status = status });
+
+    public void Swallow(string name, int times = 1) => Add(new Interception(name, times));
+
+    public void Delay(string name, TimeSpan delay, int times = 1) => Add(new Interception(name, times) { Delay = delay });
+
+    public void Restore(string name) => world.Run(() => rules.RemoveAll(rule => rule.Name == name));
+
+    public void Drop(string userId) => Edit(userId, account => account.Connection?.Close());
+
+    public void Raise(string userId, string name, JsonNode? data = null) => Edit(userId, account => account.Push(name, data));
+
+    /// <summary>Sends a frame as it is, whether or not it is JSON.</summary>
+    public void SendRaw(string userId, string frame) =>
+        Edit(userId, account => account.Connection?.SendRaw(System.Text.Encoding.UTF8.GetBytes(frame)));
+
+    /// <summary>Changes an account without telling its client, which learns of it with its next profile.</summary>
+    public void Edit(string userId, Action<Account> edit) => world.Run(() => edit(world.Accounts.Get(userId)));
+
+    /// <summary>Changes every account that is registered from now on, before its first login.</summary>
+    public void EditNewcomers(Action<Account> edit) => world.Run(() => world.Accounts.Created += edit);
+
+    /// <summary>Overrides one of the remote parameters.</summary>
+    public void SetParameter(string key, JsonNode? value) =>
+        world.Run(() => world.Discovery.DescribingParameters += parameters => parameters[key] = value?.DeepClone());
+
+    internal Interception? Intercept(string name, string? userId, JsonObject data)
+    {
+        var copy = data.DeepClone().AsObject();
+        foreach (var secret in Secrets.Where(copy.ContainsKey))
+            copy[secret] = "***";
+        requests.Enqueue(new Request(name, userId, copy));
+        if (requests.Count > RequestsKept)
+            requests.Dequeue();
+
+        var rule = rules.Find(rule => rule.Name == name);
+        if (rule is not null && --rule.Times == 0)
+            rules.Remove(rule);
+        return rule;
+    }
+
+    internal void Guard(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception fault)
+        {
+            Report(fault);
+        }
+    }
+
+    internal void Report(Exception fault)
+    {
+        faults.Add(fault);
+        Console.Error.WriteLine($"Local server: {fault}");
+    }
+
+    void Add(Interception rule) => world.Run(() => rules.Add(rule));
+}

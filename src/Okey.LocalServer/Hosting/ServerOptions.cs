@@ -1,0 +1,20 @@
+namespace Okey.LocalServer.Hosting;
+
+/// <summary>How a local server is started.</summary>
+public sealed record ServerOptions
+{
+    public static IReadOnlyList<string> Seasons { get; } = ["ramadan", "newyear", "sacrifice"];
+
+    /// <summary>The loopback port; 0 takes a free one.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Where the database is kept; none keeps it in memory.</summary>
+    public string? DataFolder { get; init; }
+
+    public int? Seed { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>One of <see cref="Seasons"/>, or none.</summary>
+    public string? Season { get; init; }
+}
