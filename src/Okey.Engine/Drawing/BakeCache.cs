@@ -1,0 +1,46 @@
+namespace Okey.Engine.Drawing;
+
+/// <summary>Keeps baked images within a budget of memory, letting go of those that were drawn longest ago.</summary>
+sealed class BakeCache : IDisposable
+{
+    readonly Dictionary<BakeKey, Bake> bakes = [];
+    long bytes;
+
+    public Bake Get(BakeKey key)
+    {
+        if (!bakes.TryGetValue(key, out var bake))
+        {
+            bakes[key] = bake = new Bake(key);
+            bytes += bake.Bytes;
+        }
+        return bake;
+    }
+
+    public void Drop(Bake bake)
+    {
+        if (bake.IsDisposed)
+            return;
+        bakes.Remove(bake.Key);
+        bytes -= bake.Bytes;
+        bake.Dispose();
+    }
+
+    /// <summary>Frees memory beyond the budget, but nothing that the given frame drew.</summary>
+    public void Trim(long budget, long frame)
+    {
+        if (bytes > budget)
+            Shrink(budget * 3 / 4, frame);
+    }
+
+    public void Dispose() => Shrink(0, long.MaxValue);
+
+    void Shrink(long target, long frame)
+    {
+        foreach (var bake in bakes.Values.Where(bake => bake.LastDrawn < frame).OrderBy(bake => bake.LastDrawn).ToList())
+        {
+            if (bytes <= target)
+                return;
+            Drop(bake);
+        }
+    }
+}
