@@ -1,0 +1,70 @@
+using Okey.Client.Foundation;
+
+namespace Okey.Tests.Foundation;
+
+/// <summary>The Turkish text, time and colour helpers and the bad-word filter.</summary>
+public class TextTests
+{
+    const long Minute = 60, Hour = 60 * Minute, Day = 24 * Hour;
+    static readonly long Now = new DateTimeOffset(2024, 8, 5, 12, 30, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+
+    [Fact]
+    public void NumbersCaseAndDatesAreTurkish()
+    {
+        Assert.Equal(["0", "-1.500", "12.345.678.901"], [0.FormatTR(), (-1500).FormatTR(), 12345678901.FormatTR()]);
+        Assert.Equal("IŞIL İÇÖĞÜ", "ışıl içöğü".ToUpperTR());
+        Assert.Equal("ışıl içöğü", "IŞIL İÇÖĞÜ".ToLowerTR());
+        Assert.Equal("05 Ağustos 2024", Now.FormatDateTR("dd MMMM yyyy"));
+        Assert.Equal("31 Aralık 9999", long.MaxValue.FormatDateTR("dd MMMM yyyy"));
+    }
+
+    [Fact]
+    public void TextsAreCutEscapedAndSnakeCased()
+    {
+        Assert.Equal(["abc...", "abc"], ["abcd".Truncate(3), "abc".Truncate(3)]);
+        Assert.Equal("a%20b%2B%C3%A7%26", "a b+ç&".EscapeURL());
+        Assert.Equal("settings_delete_acc", AnalyticsConstants.EventName.SettingsDeleteAcc.ToSnakeCase());
+        Assert.Equal(["i_a_p_success", "i", ""], new[] { "IAPSuccess", "I", null }.Select(Extensions.SnakeCase));
+    }
+
+    [Theory]
+    [InlineData("#ffff1180", 0x80ffff11)]
+    [InlineData("#102030", 0xff102030)]
+    [InlineData("#f008", 0x88ff0000)]
+    [InlineData("red", 0xffff0000)]
+    [InlineData("#12345", 0xff000000)]
+    [InlineData("mavi", 0xff000000)]
+    [InlineData("", 0xff000000)]
+    public void ColoursHaveTheirAlphaLast(string text, uint argb) => Assert.Equal(argb, (uint)text.ToColor());
+
+    [Theory]
+    [InlineData(-1, "Şimdi", "Şimdi")]
+    [InlineData(0, " önce", "Şimdi")]
+    [InlineData(45, "45 saniye önce", "Şimdi")]
+    [InlineData(90, "1 dakika 30 saniye önce", "1dakika önce")]
+    [InlineData(150, "2 dakika  önce", "2dakika önce")]
+    [InlineData(Hour - 1, "59 dakika  önce", "59dakika önce")]
+    [InlineData(Hour + 5, "1 saat 5 saniye önce", "1 saat önce")]
+    [InlineData(Hour + 65, "1 saat 1 dakika  önce", "1 saat önce")]
+    [InlineData(5 * Hour + 10 * Minute, "5 saat  önce", "10:20")]
+    [InlineData(Day + Hour + Minute, "1 gün 1 saat  önce", "04.Ağu")]
+    [InlineData(2 * Day + 5 * Minute, "2 gün 5 dakika  önce", "03.Ağu")]
+    [InlineData(3 * Day + Hour, "3 gün önce", "02.Ağu")]
+    [InlineData(30 * Day, "30 gün önce", "06.Tem")]
+    [InlineData(61 * Day, "2 ay önce", "05.Haz")]
+    public void ElapsedTimeHasALongAndAShortForm(long ago, string longForm, string shortForm)
+    {
+        Assert.Equal(longForm, (Now - ago).ElapsedTime(Now));
+        Assert.Equal(shortForm, (Now - ago).ShortElapsedTime(Now, timestampDelta: 3 * Hour));
+    }
+
+    [Theory]
+    [InlineData("seni salak!", true)]
+    [InlineData("BEYİNSİZ", true)]
+    [InlineData("a.p.t.a.l", true)]
+    [InlineData("aptallık ettim", false)]
+    [InlineData("SIK SIK", false)]
+    [InlineData("?! ...", false)]
+    [InlineData(null, false)]
+    public void OnlyWholeBadWordsMatch(string? text, bool isBad) => Assert.Equal(isBad, BadWordFilter.ContainsBadWord(text));
+}
