@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Net;
-using SkiaSharp;
 
 namespace Okey.Client.Foundation;
 
@@ -21,17 +19,12 @@ public static partial class ExtensionMethods
     public static string EscapeURL(this string? text) => WebUtility.UrlEncode(text ?? "").Replace("+", "%20");
 
     /// <summary>Reads #RGB, #RGBA, #RRGGBB, #RRGGBBAA or a colour's name; anything else is black.</summary>
-    public static SKColor ToColor(this string? text)
+    public static Color ToColor(this string? text)
     {
-        if (text is not ['#', .. var digits])
-            return System.Drawing.Color.FromName(text ?? "") is { IsKnownColor: true } named ? (uint)named.ToArgb() : SKColors.Black;
-
-        if (digits.Length is 3 or 4)
-            digits = string.Concat(digits.Select(digit => new string(digit, 2)));
-        if (digits.Length == 6)
-            digits += "ff";
-        return digits.Length == 8 && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba)
-            ? uint.RotateRight(rgba, 8)
-            : SKColors.Black;
+        if (System.Drawing.Color.FromName(text ?? "") is { IsKnownColor: true } named)
+            return new(named.R, named.G, named.B, named.A);
+        if (text is ['#', .. { Length: 3 or 4 } digits])
+            text = "#" + string.Concat(digits.Select(digit => new string(digit, 2)));
+        return Color.TryParse(text, out var color) ? color : Color.Black;
     }
 }

@@ -28,14 +28,14 @@ public class TextTests
     }
 
     [Theory]
-    [InlineData("#ffff1180", 0x80ffff11)]
-    [InlineData("#102030", 0xff102030)]
-    [InlineData("#f008", 0x88ff0000)]
-    [InlineData("red", 0xffff0000)]
-    [InlineData("#12345", 0xff000000)]
-    [InlineData("mavi", 0xff000000)]
-    [InlineData("", 0xff000000)]
-    public void ColoursHaveTheirAlphaLast(string text, uint argb) => Assert.Equal(argb, (uint)text.ToColor());
+    [InlineData("#ffff1180", "#FFFF1180")]
+    [InlineData("#102030", "#102030FF")]
+    [InlineData("#f008", "#FF000088")]
+    [InlineData("red", "#FF0000FF")]
+    [InlineData("#12345", "#000000FF")]
+    [InlineData("mavi", "#000000FF")]
+    [InlineData("", "#000000FF")]
+    public void ColoursHaveTheirAlphaLast(string text, string rgba) => Assert.Equal(rgba, text.ToColor().ToString());
 
     [Theory]
     [InlineData(-1, "Şimdi", "Şimdi")]

@@ -19,7 +19,7 @@ public class MutatedPayloadTests
         "{'0': [{}], '1': [], '2': [], '3': []}",
         $"{{'type': 'finish', 'player': {Player}, 'player_data': {Player}, 'pot': {{}}, 'paired_hand': [[{Tile}]], 'cruse': {{}} }}",
         $"{{'type': 'item', 'content': [1], 'item': {Item}, 'sender': {{}}, 'products': [], 'low_level': {{}}, 'high_level': {{}} }}",
-        $"{{'type': 'campaign', 'campaign': {Campaign}, 'bonus': [], 'items': [{Item}], 'announcement_data': {{}} }}",
+        $"{{'type': 'campaign', 'campaign': {Campaign}, 'bonus': [], 'contents': [], 'items': [{Item}], 'announcement_data': {{}} }}",
         $"{{'participant_info': {{}}, 'last_msg': {Message}, 'user_info': {{}}, 'picture': {{'data': {{'url': 'u'}} }} }}",
         $"[{{'participant_info': {{}}, 'last_msg': {Message}, 'picture': {{'data': {{'url': 'u'}} }} }}]",
         "{'friend': {}, 'friends': [{}], 'invitable_users': [{}], 'invited_friends': ['1'], 'senders': [{}], 'receivers': [{}]}",
@@ -54,7 +54,7 @@ public class MutatedPayloadTests
     public void AMutatedPayloadGivesARecordOrAReadingFailure()
     {
         var readersOf = Samples.ToDictionary(sample => sample, sample => Readers.Where(reader => Reads(reader, Token(sample))).ToArray());
-        Gen.Select(Gen.OneOfConst(Samples), Gen.Int[0, 999], Gen.OneOfConst<string?>([null, .. Intruders]), (sample, place, intruder) =>
+        Gen.Select(Gen.OneOf(Samples), Gen.Int[0, 999], Gen.OneOf<string?>([null, .. Intruders]), (sample, place, intruder) =>
                 (Sample: sample, Mutated: Mutate(sample, place, intruder)))
             .Sample(
                 payload =>
