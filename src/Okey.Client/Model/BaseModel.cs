@@ -1,9 +1,8 @@
 namespace Okey.Client.Model;
 
 /// <summary>A record that can be made empty and then filled, which lets it be read as an optional part of another.</summary>
+/// <remarks>A record that does not override <see cref="SetData"/> is read only by its own constructor; made empty, it stays empty.</remarks>
 public abstract class BaseModel
 {
-    public abstract void Map(JsonToken token);
-
-    public void SetData(JsonToken token) => Map(token);
+    public virtual void SetData(JsonToken token) { }
 }

@@ -22,7 +22,9 @@ public static class SharedTransformers
     /// <summary>A nested record, absent for anything but an object; only an array fails.</summary>
     public static T? TransformUndefinedToBaseModel<T>(this JsonToken token) where T : BaseModel, new()
     {
-        if (token.Kind is not (JsonValueKind.Object or JsonValueKind.Array))
+        if (token.Kind is JsonValueKind.Array)
+            throw token.Expected("an object");
+        if (token.Kind is not JsonValueKind.Object)
             return null;
         var record = new T();
         record.SetData(token);

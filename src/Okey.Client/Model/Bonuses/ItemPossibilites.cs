@@ -16,7 +16,7 @@ public sealed class ItemPossibilites
 
     public int amount { get; set; }
     public int count { get; set; }
-    public Item? item { get; set; }
+    public Item? item;
     public int possibility { get; set; }
     public string? type { get; set; }
 }

@@ -22,7 +22,7 @@ public sealed class SevenDayReward
     /// <summary>Which possibility a mystery reward turned out to be.</summary>
     public int mystic_index { get; set; }
 
-    public Item? item { get; set; }
+    public Item? item;
     public List<ItemPossibilites> item_possibilities { get; set; } = [];
     public string? type { get; set; }
     public bool CanClaim { get; set; }

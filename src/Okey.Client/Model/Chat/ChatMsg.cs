@@ -11,14 +11,14 @@ public sealed partial class ChatMsg
         FromId = token["from_id"].Text();
         ToId = token["to_id"].Text();
         CreatedAt = token["created_at"].Long();
-        Profile = token["user_info"].IfPresent(value => new Profile(value));
         Body = token["body"].Text();
         FilteredBody = BadWordFilter.ContainsBadWord(Body) ? "***" : Body;
-        NameColor = "#000000ff";
-        PCEmojiType = (PCEmojiType)token["emoji_type"].Int();
-        Type = token["type"].TransformMessageType();
         TableId = token["table_id"].TransformInt();
         RoomId = token["room_id"].TransformInt();
+        PCEmojiType = (PCEmojiType)token["emoji_type"].Int();
+        Type = token["type"].TransformMessageType();
+        Profile = token["user_info"].IfPresent(value => new Profile(value));
+        NameColor = "#000000ff";
     }
 
     public string? Id { get; set; }
@@ -30,17 +30,23 @@ public sealed partial class ChatMsg
     public Profile? Profile { get; set; }
 
     public Profile? Receiver { get; set; }
-    public Item? Item { get; set; }
+    public Item? Item;
+
+    /// <summary>As sent; what the bad-word filter objects to is only hidden in <see cref="FilteredBody"/>.</summary>
     public string? Body { get; set; }
+
     public string? FilteredBody { get; set; }
+
+    /// <summary>A rich-text colour, red, green, blue and alpha in hex, that the table chat sets by seat.</summary>
     public string? NameColor { get; set; }
+
     public bool isLog { get; set; }
-    public ChatLogType LogType { get; set; }
-    public EmojiType EmojiType { get; set; }
-    public PCEmojiType PCEmojiType { get; set; }
-    public MessageType Type { get; set; }
-    public int TableId { get; set; }
-    public int RoomId { get; set; }
+    public ChatLogType LogType;
+    public EmojiType EmojiType;
+    public PCEmojiType PCEmojiType;
+    public MessageType Type;
+    public int TableId;
+    public int RoomId;
 
     /// <summary>Reads a page of history, which the server sends newest first, into the order in which it is shown.</summary>
     internal static List<ChatMsg> ReadPage(JsonToken token) => [.. Enumerable.Reverse(token.List(each => new ChatMsg(each)))];

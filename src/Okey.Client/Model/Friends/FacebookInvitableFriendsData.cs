@@ -3,5 +3,5 @@ namespace Okey.Client.Model.Friends;
 /// <summary>The social-network friends who can be invited to the game.</summary>
 public sealed class FacebookInvitableFriendsData(JsonToken token)
 {
-    public FacebookInvitableFriend[] data { get; set; } = token.Array(each => new FacebookInvitableFriend(each));
+    public FacebookInvitableFriend[] data = token.Array(each => new FacebookInvitableFriend(each));
 }

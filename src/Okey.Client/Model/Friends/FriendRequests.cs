@@ -7,5 +7,5 @@ public sealed class FriendRequests
 
     public FriendRequests(JsonToken token) => Data = token.Array(sender => new Profile(sender) { IsFriendRequest = true });
 
-    public Profile[] Data { get; set; } = [];
+    public Profile[] Data = [];
 }

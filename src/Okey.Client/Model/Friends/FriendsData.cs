@@ -7,5 +7,5 @@ public sealed class FriendsData
 
     public FriendsData(JsonToken token) => Friends = token["friends"].Array(each => new Profile(each));
 
-    public Profile[] Friends { get; set; } = [];
+    public Profile[] Friends = [];
 }

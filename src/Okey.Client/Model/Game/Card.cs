@@ -21,7 +21,9 @@ public sealed class Card : BaseModel
     public bool IsJoker { get; set; }
     public bool IsReversed { get; set; }
 
-    public override void Map(JsonToken token)
+    public override void SetData(JsonToken token) => Map(token);
+
+    public void Map(JsonToken token)
     {
         CardType = (CardType)token["type"].Int();
         CardValue = token["value"].Int();

@@ -14,7 +14,9 @@ public sealed class Player : BaseModel
     public Profile Profile { get; set; } = new();
     public bool GoingDouble { get; set; }
 
-    public override void Map(JsonToken token)
+    public override void SetData(JsonToken token) => Map(token);
+
+    public void Map(JsonToken token)
     {
         Id = token["id"].Text();
         Coin = token["coin"].Long();

@@ -11,7 +11,9 @@ public sealed class Pot : BaseModel
     public int Value { get; set; }
     public Profile? Breaker { get; set; }
 
-    public override void Map(JsonToken token)
+    public override void SetData(JsonToken token) => Map(token);
+
+    public void Map(JsonToken token)
     {
         Type = (PotType)token["type"].Int();
         Value = token["value"].Int();

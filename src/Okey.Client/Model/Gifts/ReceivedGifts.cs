@@ -1,7 +1,7 @@
 namespace Okey.Client.Model.Gifts;
 
 /// <summary>The gifts of gold that wait to be collected.</summary>
-public sealed class ReceivedGifts
+public sealed class ReceivedGifts : BaseModel
 {
     public ReceivedGifts() { }
 

@@ -22,7 +22,9 @@ public sealed class Item : BaseModel
     public bool IsNew { get; set; }
     public bool IsVip { get; set; }
 
-    public override void Map(JsonToken token)
+    public override void SetData(JsonToken token) => Map(token);
+
+    public void Map(JsonToken token)
     {
         Id = token["id"].Int();
         Title = token["title"].Text();

@@ -12,7 +12,9 @@ public sealed class PotRewardData : BaseModel
     public PotRewardType Type { get; set; }
     public int Amount { get; set; }
 
-    public override void Map(JsonToken token)
+    public override void SetData(JsonToken token) => Map(token);
+
+    public void Map(JsonToken token)
     {
         Item = token["item"].TransformUndefinedToBaseModel<Item>();
         Count = token["count"].TransformUndefined<int>();

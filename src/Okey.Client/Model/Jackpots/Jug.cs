@@ -15,7 +15,9 @@ public sealed class Jug : BaseModel
     public Card? Card { get; set; }
     public string? RoomName { get; set; }
 
-    public override void Map(JsonToken token)
+    public override void SetData(JsonToken token) => Map(token);
+
+    public void Map(JsonToken token)
     {
         Profile = token["profile"].TransformUndefinedToBaseModel<Profile>();
         Value = token["value"].Int();

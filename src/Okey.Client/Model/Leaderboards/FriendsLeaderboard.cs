@@ -11,6 +11,6 @@ public sealed class FriendsLeaderboard
         LeagueData = [.. FriendsLeaderboardData.Select((profile, index) => new LeaderboardItem(profile, index + 1))];
     }
 
-    public Profile[] FriendsLeaderboardData { get; set; } = [];
-    public LeaderboardItem[] LeagueData { get; set; } = [];
+    public Profile[] FriendsLeaderboardData = [];
+    public LeaderboardItem[] LeagueData = [];
 }

@@ -7,13 +7,15 @@ public sealed class AnnouncementData : BaseModel
 
     public AnnouncementData(JsonToken token) => Map(token);
 
-    public string? Id { get; set; }
-    public string? ImageURL { get; set; }
-    public AnnouncementActionType ActionType { get; set; }
-    public int Amount { get; set; }
-    public PotRewardType RewardType { get; set; }
+    public string? Id;
+    public string? ImageURL;
+    public AnnouncementActionType ActionType;
+    public int Amount;
+    public PotRewardType RewardType;
 
-    public override void Map(JsonToken token)
+    public override void SetData(JsonToken token) => Map(token);
+
+    public void Map(JsonToken token)
     {
         Id = token["id"].Text();
         ImageURL = token["img_url"].Text();

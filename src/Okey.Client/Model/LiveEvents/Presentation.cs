@@ -5,12 +5,12 @@ public sealed class Presentation(JsonToken token)
 {
     public Presentation() : this(JsonToken.Empty) { }
 
-    public int Id { get; set; } = token["id"].Int();
-    public string? Description { get; set; } = token["description"].Text();
-    public string? MiniDescription { get; set; } = token["mini_description"].Text();
-    public string? ImgUrl { get; set; } = token["img_url"].Text();
-    public string? IconUrl { get; set; } = token["icon_url"].Text();
-    public string? Title { get; set; } = token["title"].Text();
-    public string? RedirectUrl { get; set; } = token["redirect_url"].Text();
-    public string? ActionText { get; set; } = token["action_text"].Text();
+    public int Id = token["id"].Int();
+    public string? Description = token["description"].Text();
+    public string? MiniDescription = token["mini_description"].Text();
+    public string? ImgUrl = token["img_url"].Text();
+    public string? IconUrl = token["icon_url"].Text();
+    public string? Title = token["title"].Text();
+    public string? RedirectUrl = token["redirect_url"].Text();
+    public string? ActionText = token["action_text"].Text();
 }

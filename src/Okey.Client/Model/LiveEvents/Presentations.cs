@@ -7,5 +7,5 @@ public sealed class Presentations
 
     public Presentations(JsonToken token) => Data = token.List(each => new Presentation(each));
 
-    public List<Presentation> Data { get; set; } = [];
+    public List<Presentation> Data = [];
 }

@@ -11,7 +11,9 @@ public sealed class GameState : BaseModel
     public int TableId { get; set; }
     public bool IsPlaying { get; set; }
 
-    public override void Map(JsonToken token)
+    public override void SetData(JsonToken token) => Map(token);
+
+    public void Map(JsonToken token)
     {
         RoomId = token["room_id"].TransformUndefined<int>();
         TableId = token["table_id"].TransformUndefined<int>();

@@ -11,7 +11,9 @@ public sealed class LastSeat : BaseModel
     public int RoomId { get; set; }
     public int Seat { get; set; }
 
-    public override void Map(JsonToken token)
+    public override void SetData(JsonToken token) => Map(token);
+
+    public void Map(JsonToken token)
     {
         TableId = token["table_id"].Int();
         RoomId = token["room_id"].Int();

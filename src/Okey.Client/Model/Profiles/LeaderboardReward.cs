@@ -12,7 +12,9 @@ public sealed class LeaderboardReward : BaseModel
     public PotRewardType RewardType { get; set; }
     public int Reward { get; set; }
 
-    public override void Map(JsonToken token)
+    public override void SetData(JsonToken token) => Map(token);
+
+    public void Map(JsonToken token)
     {
         League = token["league"].TransformUndefined<int>();
         Rank = token["rank"].TransformUndefined<int>();

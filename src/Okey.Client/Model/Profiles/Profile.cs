@@ -62,7 +62,9 @@ public sealed class Profile : BaseModel, IEquatable<Profile>
     /// <summary>The server wants the whole table state fetched after login.</summary>
     public bool LastStateRequired { get; set; }
 
-    public override void Map(JsonToken token)
+    public override void SetData(JsonToken token) => Map(token);
+
+    public void Map(JsonToken token)
     {
         Id = token["id"].Text();
         Name = token["username"].Text();

@@ -26,7 +26,9 @@ public sealed class Campaign : BaseModel
 
     public string? ExtraPotHeader { get; set; }
 
-    public override void Map(JsonToken token)
+    public override void SetData(JsonToken token) => Map(token);
+
+    public void Map(JsonToken token)
     {
         CampaignId = token["campaign_id"].Text();
         ProductId = token["product_id"].Text();

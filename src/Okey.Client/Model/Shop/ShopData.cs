@@ -26,10 +26,11 @@ public sealed class ShopData
     public List<ItemSection> ItemSections { get; set; }
     public ShopExtra Extra { get; set; }
     public List<Campaign> Campaigns { get; set; }
-    public List<string?> AllCampaignIds { get; set; }
 
     /// <summary>Every <see cref="Product"/>, <see cref="VIPProduct"/>, <see cref="ItemProduct"/> and campaign by its id.</summary>
     public Dictionary<string, object> ProductMap { get; } = [];
+
+    public List<string?> AllCampaignIds { get; set; }
 
     void Add(string? id, object product)
     {
