@@ -1,5 +1,6 @@
 using Okey.Client.Model;
 using Okey.Client.Model.Game;
+using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.Model;
 
@@ -15,6 +16,7 @@ public class ReadingKindTests
         ["long"] = token => token.Long(),
         ["flag"] = token => token.Flag(),
         ["undefined int"] = token => token.TransformUndefined<int>(),
+        ["undefined long"] = token => token.TransformUndefined<long>(),
         ["undefined flag"] = token => token.TransformUndefined<bool>(),
         ["undefined array"] = token => token.TransformUndefined(each => each.Int())?.Length,
         ["TransformString"] = token => token.TransformString(),
@@ -32,6 +34,7 @@ public class ReadingKindTests
     [InlineData("long", "0 fails fails 7 2 1 fails fails")]
     [InlineData("flag", "False fails fails fails True True fails fails")]
     [InlineData("undefined int", "0 fails 0 0 2 1 fails fails")]
+    [InlineData("undefined long", "0 fails 0 0 2 1 fails fails")]
     [InlineData("undefined flag", "False fails False False True True fails fails")]
     [InlineData("undefined array", "- - - - fails fails fails 0")]
     [InlineData("TransformString", "- - - 7 2.5 True fails fails")]
@@ -60,6 +63,42 @@ public class ReadingKindTests
     public void ValuesAreRoundedAndKeptInRange(string kind, string json, string expected) =>
         Assert.Equal(expected, Read(kind, JsonToken.Parse(json)));
 
+    static readonly Dictionary<string, Func<JsonToken, object>> Words = new()
+    {
+        ["currency"] = token => token.TransformCurrency(),
+        ["status"] = token => token.TransformStatus(),
+        ["move"] = token => token.TransformCommandType(),
+        ["membership"] = token => token.TransformVIPAmountType(),
+        ["section"] = token => token.TransformSectionType(),
+        ["category"] = token => token.TransforItemCategory(),
+        ["reward"] = token => token.TransformPotRewardType(),
+        ["pot content"] = token => token.TransformPotRewardContentType(),
+        ["daily task"] = token => token.TransformStateType(),
+        ["message"] = token => token.TransformMessageType(),
+    };
+
+    [Theory] // Each word is read as it stands, so "Gem" is a word outside the map; "-" is a missing key.
+    [InlineData("currency", "iap=IAP gem=Gem coin=Coin Gem=None undefined=None -=None")]
+    [InlineData("status", "not_started=NotStarted inplay=Inplay ended=Ended -=Ended")]
+    [InlineData("move", "get_card_deck=GetCardDeck get_card_left=GetCardLeft throw_card=ThrowCard finish=Finish -=ThrowCard pass=fails")]
+    [InlineData("membership", "d=Daily w=Weekly m=Monthly y=Daily -=Daily")]
+    [InlineData("section", "coin=Coin gem=Gem vip=Vip pot=Pot campaign=Campaign item=Item -=fails Coin=fails")]
+    [InlineData("category", "cue=Cue card=Card food=Food drink=Drink tobacco=Tobacco flirt=Flirt luxury=Luxury entertainment=Entertainment "
+        + "luck=Luck pot=Pot newyear=NewYear ramadan=Ramadan gifts=Food set=Food -=Food")]
+    [InlineData("reward", "gem=Gem coin=Coin item=Item vip=VIP VIP=Coin -=Coin")]
+    [InlineData("pot content", "coin=Coin cue_card=CueCard gift=Gift item=Coin -=Coin")]
+    [InlineData("daily task", "bonus=Bonus time=Time match_count=MatchCount login=fails -=fails")]
+    [InlineData("message", "text=Text emoji=Emoji sticker=Text -=Text")]
+    public void EachWordMapReadsItsWords(string map, string cases)
+    {
+        foreach (var (word, expected) in cases.Split(' ').Select(pair => pair.Split('=')).Select(pair => (pair[0], pair[1])))
+        {
+            var token = JsonToken.Parse(word is "-" ? "{}" : $$"""{"key": "{{word}}"}""")["key"];
+            Assert.Equal($"{word}={expected}", $"{word}={Read(() => Words[map](token))}");
+        }
+        Assert.Equal("", PotRewardType.Item.ReverseLocalizedTransformPotRewardType());
+    }
+
     [Fact]
     public void BrokenOrBottomlessJsonIsAReadingFailure()
     {
@@ -69,11 +108,13 @@ public class ReadingKindTests
         Assert.Throws<ReadingException>(() => new Card(JsonToken.Parse("""{"\ud800": 1}""")));
     }
 
-    static string Read(string kind, JsonToken token)
+    static string Read(string kind, JsonToken token) => Read(() => Kinds[kind](token));
+
+    static string Read(Func<object?> read)
     {
         try
         {
-            return $"{Kinds[kind](token) ?? "-"}";
+            return $"{read() ?? "-"}";
         }
         catch (ReadingException)
         {

@@ -186,6 +186,7 @@ public class RealisticPayloadTests
 
         var nickname = new SetNickNameResult(null, "nickname_taken");
         Assert.Equal((true, "nickname_taken", null), (nickname.error, nickname.errorStr, nickname.nickname));
+        Assert.True(new SetNickNameResult(Token("{'data': null}")["data"], "nickname_taken").error);
         var renamed = new SetNickNameResult(Token("{'nickname': 'Ayşe', 'nick_updated_at': 1767000000}"), null);
         Assert.Equal(("Ayşe", 1_767_000_000, false), (renamed.nickname, renamed.nick_updated_at, renamed.error));
     }
