@@ -5,6 +5,9 @@ namespace Okey.LocalServer.Accounts;
 /// <summary>Turns a guest into a Facebook or Apple account.</summary>
 sealed class Linking(World world)
 {
+    /// <summary>The refusal of a Facebook or Apple token that the stand-ins did not issue for that person.</summary>
+    public const string InvalidToken = "invalid_token";
+
     public void Register(Routes routes)
     {
         routes.Command("guest_can_transform", command =>
@@ -20,13 +23,18 @@ sealed class Linking(World world)
     {
         if (account.Identity.Method != Identity.Guest)
             throw new Refusal("not_guest");
+        if (method is not (Identity.Facebook or Identity.Apple))
+            throw new Refusal(Refusal.BadRequest);
         if (world.Accounts.Find(method, id) is not null)
             throw new Refusal("account_exist");
     }
 
     void Link(Command command, string method, string id, string token)
     {
+        command.Data.Object("profile");
         Check(command.Account, method, id);
+        if (!world.StandIns.Vouch(method, id, token))
+            throw new Refusal(InvalidToken);
         command.Account.Identity = new Identity(method, id);
         command.Account.Identity.Allow(token);
         command.Reply();
