@@ -1,0 +1,82 @@
+using Okey.Client.Model;
+using Okey.Client.Model.Account;
+
+namespace Okey.Tests.LocalServer;
+
+public sealed class SessionTests : IDisposable
+{
+    readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    static LoginInfo Read(RawFrame reply) => new(JsonToken.Parse(reply.Data!.ToJsonString()));
+
+    [Fact]
+    public async Task ALoginNeedsTheSecretThatMatchesTheId()
+    {
+        var guest = await server.RegisterGuest();
+        var other = await server.RegisterGuest("Ece");
+        var client = await server.Connect();
+        RawCredentials[] wrong = [guest with { Credential2 = other.Credential2 }, guest with { Credential2 = "" }, guest with { Method = "fb" }];
+        foreach (var credentials in wrong)
+            Assert.Equal("not_found", await client.ErrorOf("login", credentials));
+
+        var login = Read(await client.Call("login", guest));
+        Assert.Equal((server.World.Now, 32), (login.ServerTimestamp, login.SessionKey!.Length));
+        Assert.DoesNotContain(server.Control.Requests, request => request.Data.ToJsonString().Contains(guest.Credential2, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task ABanCutsTheSocketAndRefusesLoginsUntilItEnds()
+    {
+        var client = await server.Join();
+        var endsAt = server.World.Now + 3 * 86_400;
+        server.Control.Ban(client.Id, endsAt);
+        await client.Closed();
+
+        var again = await server.Connect();
+        var refusal = await again.Call("login", client.Credentials);
+        var ban = new LoginBanInfo(JsonToken.Parse(refusal.Data!.ToJsonString()));
+        Assert.Equal(("banned", endsAt, server.World.Now), (refusal.Error, ban.EndsAt, ban.ServerTimestamp));
+
+        server.Clock.Advance(TimeSpan.FromDays(3));
+        Assert.Null(await again.ErrorOf("login", client.Credentials));
+    }
+
+    [Fact]
+    public async Task ADisabledPlayerIsToldSoOnTheOpenSocketAndAtEveryLogin()
+    {
+        var client = await server.Join();
+        server.Control.Disable(client.Id);
+        await client.Closed();
+        Assert.Equal("disabled", (string?)await client.Event("disconnect"));
+
+        var again = await server.Connect();
+        await again.Send("login", client.Credentials);
+        await again.Closed();
+        Assert.Equal("disabled", (string?)await again.Event("disconnect"));
+    }
+
+    [Fact]
+    public async Task ASecondLoginSendsTheFirstSocketAway()
+    {
+        var first = await server.Join();
+        var second = await server.LogIn(first.Credentials!);
+        await first.Closed();
+        Assert.Equal("multiple_connections", (string?)await first.Event("disconnect"));
+        Assert.Null(await second.ErrorOf("my_profile"));
+    }
+
+    [Fact]
+    public async Task ADeletedAccountIsGoneAndTheSocketStaysUsable()
+    {
+        var client = await server.Join("Deniz");
+        Assert.Null(await client.ErrorOf("delete_account"));
+        Assert.Equal("not_logged_in", await client.ErrorOf("my_profile"));
+        Assert.Equal("not_found", await client.ErrorOf("login", client.Credentials));
+        Assert.Empty(server.Control.Players);
+
+        await client.LogIn(await server.RegisterGuest("Ece"));
+        Assert.Equal("Ece", (string?)(await client.Ask("my_profile"))["profile"]!["username"]);
+    }
+}
