@@ -34,7 +34,8 @@ sealed class DeveloperConsole(World world)
             return line.Split(' ', 4, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) switch
             {
                 [] => "",
-                ["players"] => string.Join('\n', Control.Players.Select(player => $"{player.Id}  {player.Name}")),
+                ["players"] when Control.Players is { Count: > 0 } players => string.Join('\n', players.Select(player => $"{player.Id}  {player.Name}")),
+                ["players"] => "Nobody has registered yet.",
                 ["maintenance", "on"] => Done(() => Control.Maintenance = true),
                 ["maintenance", "off"] => Done(() => Control.Maintenance = false),
                 ["update", "off"] => Done(() => Control.UpdateUrl = null),

@@ -11,7 +11,8 @@ public sealed class ServerControl(World world)
 
     const int RequestsKept = 4096;
 
-    static readonly string[] Secrets = ["credential2", "access_token", "token", "sk", "receipt"];
+    // A device id is among them, because it is enough to get a guest's account back.
+    static readonly string[] Secrets = ["credential2", "access_token", "token", "sk", "receipt", "device_id", "reg_id", "device_token"];
 
     readonly List<Interception> rules = [];
     readonly Queue<Request> requests = [];
