@@ -6,7 +6,7 @@ namespace Okey.LocalServer;
 /// <summary>Runs the local server by itself, so that several windows can meet on it.</summary>
 static class Program
 {
-    /// <summary>Holds the key shared with the client's Facebook and Apple stand-ins; kept off the command line, where anyone may read it.</summary>
+    /// <summary>Holds the key shared with the client's Facebook and Apple stand-ins, off the command line, which anyone may read.</summary>
     const string StandInKeyVariable = "OKEY_STAND_IN_KEY";
 
     static Task<int> Main(string[] args)

@@ -20,7 +20,9 @@ sealed class StandInTokens(string key)
     {
         var prefix = $"{method}:{id}:";
         var cut = token.LastIndexOf(':');
-        if (cut < prefix.Length || !token.StartsWith(prefix, StringComparison.Ordinal) || token.AsSpan(prefix.Length, cut - prefix.Length).Contains(':'))
+        if (cut < prefix.Length || !token.StartsWith(prefix, StringComparison.Ordinal))
+            return false;
+        if (token.AsSpan(prefix.Length, cut - prefix.Length).Contains(':'))
             return false;
         var expected = Convert.ToHexStringLower(HMACSHA256.HashData(secret, Encoding.UTF8.GetBytes(token[..cut])));
         return CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(expected), Encoding.UTF8.GetBytes(token[(cut + 1)..]));

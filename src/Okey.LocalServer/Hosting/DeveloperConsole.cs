@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Okey.LocalServer.Hosting;
 
-/// <summary>Reads lines such as "ban 10000001 3" from a terminal and hands them to <see cref="ServerControl"/>, for trying the client by hand.</summary>
+/// <summary>Hands lines such as "ban 10000001 3" from a terminal to <see cref="ServerControl"/>, for trying the client by hand.</summary>
 sealed class DeveloperConsole(World world)
 {
     const string Help = """
@@ -34,7 +34,8 @@ sealed class DeveloperConsole(World world)
             return line.Split(' ', 4, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) switch
             {
                 [] => "",
-                ["players"] when Control.Players is { Count: > 0 } players => string.Join('\n', players.Select(player => $"{player.Id}  {player.Name}")),
+                ["players"] when Control.Players is { Count: > 0 } players =>
+                    string.Join('\n', players.Select(player => $"{player.Id}  {player.Name}")),
                 ["players"] => "Nobody has registered yet.",
                 ["maintenance", "on"] => Done(() => Control.Maintenance = true),
                 ["maintenance", "off"] => Done(() => Control.Maintenance = false),

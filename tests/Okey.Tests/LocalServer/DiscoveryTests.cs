@@ -42,7 +42,8 @@ public sealed class DiscoveryTests : IDisposable
         Assert.Equal(1, config.MinLevelForTableChat);
         Assert.Equal(30, config.turnTimeInSec / 1000);
         Assert.Equal([5, 6, 7], config.PotRewards!.Select(pot => pot.Id));
-        Assert.All(config.PotRewards!.SelectMany(pot => pot.PotRewardContentDetails!), detail => Assert.True(detail.MinCount <= detail.MaxCount));
+        var contents = config.PotRewards!.SelectMany(pot => pot.PotRewardContentDetails!);
+        Assert.All(contents, detail => Assert.True(detail.MinCount <= detail.MaxCount));
         Assert.False(config.CanPlayMiniGame);
     }
 

@@ -14,7 +14,12 @@ public sealed class LinkingTests : IDisposable
         var guest = await server.Join("Deniz");
         Assert.Null(await guest.ErrorOf("guest_can_transform", new { credential = FacebookId, type = "fb" }));
 
-        var forged = new { fb_id = FacebookId, access_token = StandInToken.Issue("fb", FacebookId, key: "guessed"), profile = new { id = FacebookId } };
+        var forged = new
+        {
+            fb_id = FacebookId,
+            access_token = StandInToken.Issue("fb", FacebookId, key: "guessed"),
+            profile = new { id = FacebookId },
+        };
         Assert.Equal("invalid_token", await guest.ErrorOf("transform_guest_fb", forged));
         var token = StandInToken.Issue("fb", FacebookId);
         await guest.Ask("transform_guest_fb", new { fb_id = FacebookId, access_token = token, profile = new { id = FacebookId } });

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Okey.Client.Model;
 using Okey.Client.Model.Account;
 using Okey.Client.Model.Profiles;
+using Okey.Client.Model.Shop;
 
 namespace Okey.Tests.LocalServer;
 
@@ -104,7 +105,8 @@ public sealed class ProfileTests : IDisposable
         var client = await server.Join();
         var rate = Okey.LocalServer.Accounts.Exchange.CoinPerGem;
         var reply = await client.Ask("convert_gem_to_coin", new { gem = 10 });
-        Assert.Equal((50, 50_000 + 10L * rate, 10 * rate, -10), ((int)reply["gem"]!, (long)reply["coin"]!, (int)reply["delta_coin"]!, (int)reply["delta_gem"]!));
+        var exchanged = new ConvertGemData(Token(reply));
+        Assert.Equal((50, 50_000 + 10L * rate, 10 * rate, -10), (exchanged.Gem, exchanged.Coin, exchanged.DeltaCoin, exchanged.DeltaGem));
         foreach (var gem in (int[])[0, -1, 51])
             Assert.NotNull(await client.ErrorOf("convert_gem_to_coin", new { gem }));
         Assert.Equal(50, client.Account.Gem);

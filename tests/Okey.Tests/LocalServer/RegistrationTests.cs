@@ -25,7 +25,8 @@ public sealed class RegistrationTests : IDisposable
         Assert.Equal(first.Id, again.Id);
 
         var id = (string)(await server.Post("pre_guest_register", ("register", "guest")))["id"]!;
-        var second = await server.Post("guest_register", ("id", id), ("name", "Ece"), ("token", id), ("locale", "tr-TR"), ("device_id", Device), ("ad_id", ""));
+        var second = await server.Post(
+            "guest_register", ("id", id), ("name", "Ece"), ("token", id), ("locale", "tr-TR"), ("device_id", Device), ("ad_id", ""));
         Assert.Equal("already_have_account", (string?)second["error"]);
         Assert.Equal(first.Id, (await server.LogIn(GuestFrom(second["data"]!))).Id);
         Assert.Single(server.Control.Players);
@@ -50,7 +51,9 @@ public sealed class RegistrationTests : IDisposable
     public async Task FacebookAndAppleComeInOnlyWithTheStandInsTokens(string method, string id, string profile)
     {
         (string, string)[] Form(string token) =>
-            [("method", method), ("access_token", token), ("platform", "android"), ("profile", profile), ("device_id", Device), ("ad_id", "")];
+        [
+            ("method", method), ("access_token", token), ("platform", "android"), ("profile", profile), ("device_id", Device), ("ad_id", ""),
+        ];
 
         string[] forged = [StandInToken.Issue(method, "someone-else"), StandInToken.Issue(method, id, key: "guessed"), id, ""];
         foreach (var fake in forged)

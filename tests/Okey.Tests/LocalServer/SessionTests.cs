@@ -17,13 +17,15 @@ public sealed class SessionTests : IDisposable
         var guest = await server.RegisterGuest();
         var other = await server.RegisterGuest("Ece");
         var client = await server.Connect();
-        RawCredentials[] wrong = [guest with { Credential2 = other.Credential2 }, guest with { Credential2 = "" }, guest with { Method = "fb" }];
+        RawCredentials[] wrong =
+            [guest with { Credential2 = other.Credential2 }, guest with { Credential2 = "" }, guest with { Method = "fb" }];
         foreach (var credentials in wrong)
             Assert.Equal("not_found", await client.ErrorOf("login", credentials));
 
         var login = Read(await client.Call("login", guest));
         Assert.Equal((server.World.Now, 32), (login.ServerTimestamp, login.SessionKey!.Length));
-        Assert.DoesNotContain(server.Control.Requests, request => request.Data.ToJsonString().Contains(guest.Credential2, StringComparison.Ordinal));
+        var logged = server.Control.Requests.Select(request => request.Data.ToJsonString());
+        Assert.DoesNotContain(logged, data => data.Contains(guest.Credential2, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -49,7 +49,8 @@ public sealed class TestServer : IDisposable
     }
 
     /// <summary>Posts a multipart form with one JPEG file part, as the client sends pictures, and gives the status and the answer.</summary>
-    public async Task<(HttpStatusCode Status, JsonNode? Answer)> Upload(string path, string part, byte[] jpeg, params (string Name, string Value)[] fields)
+    public async Task<(HttpStatusCode Status, JsonNode? Answer)> Upload(
+        string path, string part, byte[] jpeg, params (string Name, string Value)[] fields)
     {
         using var form = new MultipartFormDataContent();
         foreach (var (name, value) in fields)

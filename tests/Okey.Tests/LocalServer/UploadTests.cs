@@ -40,14 +40,16 @@ public sealed class UploadTests : IDisposable
     {
         var client = await server.Join();
         var other = await server.Join("Ece");
-        Assert.Equal(HttpStatusCode.Forbidden,
-            (await server.Upload("update_avatar", "avatar", Photo(SKColors.Red), ("user_id", client.Id), ("sk", other.SessionKey))).Status);
-        Assert.Equal(HttpStatusCode.Forbidden,
-            (await server.Upload("upload_image", "image", Photo(SKColors.Red), ("user_id", client.Id), ("sk", ""), ("image_name", "x"))).Status);
-        Assert.Equal("invalid_image",
-            (string?)(await server.Upload("update_avatar", "avatar", "not a picture"u8.ToArray(), ("user_id", client.Id), ("sk", client.SessionKey))).Answer!["error"]);
+        (string, string)[] owner = [("user_id", client.Id), ("sk", client.SessionKey)];
+        (string, string)[] stranger = [("user_id", client.Id), ("sk", other.SessionKey), ("image_name", "x")];
+        (string, string)[] keyless = [("user_id", client.Id), ("sk", ""), ("image_name", "x")];
 
-        var shared = await server.Upload("upload_image", "image", Photo(SKColors.Green), ("user_id", client.Id), ("sk", client.SessionKey), ("image_name", "x"));
+        Assert.Equal(HttpStatusCode.Forbidden, (await server.Upload("update_avatar", "avatar", Photo(SKColors.Red), stranger)).Status);
+        Assert.Equal(HttpStatusCode.Forbidden, (await server.Upload("upload_image", "image", Photo(SKColors.Red), keyless)).Status);
+        var garbage = await server.Upload("update_avatar", "avatar", "not a picture"u8.ToArray(), owner);
+        Assert.Equal("invalid_image", (string?)garbage.Answer!["error"]);
+
+        var shared = await server.Upload("upload_image", "image", Photo(SKColors.Green), [.. owner, ("image_name", "x")]);
         Assert.Equal(HttpStatusCode.OK, (await server.Http.GetAsync((string)shared.Answer!["url"]!)).StatusCode);
     }
 }
