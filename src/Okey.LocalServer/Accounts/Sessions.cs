@@ -62,7 +62,8 @@ public sealed class Sessions
         if (account.LoginBanEndsAt > world.Now)
             throw Banned(account.LoginBanEndsAt);
         var connection = command.Connection;
-        if (account.IsDeviceBanned)
+        var device = command.Data.OptionalText("device_id") is { Length: > 0 } given ? Identity.Hash(given) : null;
+        if (account.IsDeviceBanned || IsShutOut(device))
         {
             Dismiss(connection, Disabled);
             return;
@@ -74,12 +75,16 @@ public sealed class Sessions
         connection.Account = account;
         account.Connection = connection;
         account.LastSeenAt = world.Now;
+        account.LastDevice = device ?? account.LastDevice;
 
         var key = Identity.NewSecret();
         keyHashes[account.Id] = Identity.Hash(key);
         command.Reply(new JsonObject { ["user_id"] = account.Id, ["sk"] = key, ["timestamp"] = world.Now });
         LoggedIn?.Invoke(account);
     }
+
+    bool IsShutOut(string? device) =>
+        device is not null && world.Accounts.Players.Any(player => player.IsDeviceBanned && player.LastDevice == device);
 
     /// <summary>A guest's access code, or a token for the same person: one that came with the registration or one that the stand-ins
     /// issued since, as when a guest who finds the account taken switches to it.</summary>

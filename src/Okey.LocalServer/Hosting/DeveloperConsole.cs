@@ -13,7 +13,7 @@ sealed class DeveloperConsole(World world)
         update URL|off               demand an update from that address, or stop
         drop USER                    cut the player's socket
         ban USER DAYS                refuse the player's logins for so many days
-        disable USER                 shut the player out for good
+        disable USER                 shut the player and its device out for good
         raise USER EVENT [JSON]      send the player an event
         refuse NAME ERROR            refuse the next command or HTTP path of that name
         restore NAME                 stop refusing it

@@ -74,7 +74,7 @@ public sealed class ServerControl(World world)
         account.Connection?.Close();
     });
 
-    /// <summary>Shuts the player out for good, telling the open socket before closing it.</summary>
+    /// <summary>Shuts the player and the device of its latest login out for good, telling the open socket before closing it.</summary>
     public void Disable(string userId) => Edit(userId, account =>
     {
         account.IsDeviceBanned = true;

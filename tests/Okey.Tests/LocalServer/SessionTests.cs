@@ -45,18 +45,28 @@ public sealed class SessionTests : IDisposable
         Assert.Null(await again.ErrorOf("login", client.Credentials));
     }
 
+    static object On(string device, RawCredentials credentials) =>
+        new { credentials.Method, credentials.Credential1, credentials.Credential2, device_id = device };
+
     [Fact]
-    public async Task ADisabledPlayerIsToldSoOnTheOpenSocketAndAtEveryLogin()
+    public async Task ADisabledPlayerAndDeviceAreToldSoOnTheOpenSocketAndAtEveryLogin()
     {
-        var client = await server.Join();
-        server.Control.Disable(client.Id);
+        var shutOut = await server.RegisterGuest("Deniz");
+        var client = await server.Connect();
+        await client.Ask("login", On("phone", shutOut));
+        server.Control.Disable(server.Control.Players[0].Id);
         await client.Closed();
         Assert.Equal("disabled", (string?)await client.Event("disconnect"));
 
-        var again = await server.Connect();
-        await again.Send("login", client.Credentials);
-        await again.Closed();
-        Assert.Equal("disabled", (string?)await again.Event("disconnect"));
+        (string, RawCredentials)[] comebacks = [("tablet", shutOut), ("phone", await server.RegisterGuest("Ece"))];
+        foreach (var (device, credentials) in comebacks)
+        {
+            var again = await server.Connect();
+            await again.Send("login", On(device, credentials));
+            await again.Closed();
+            Assert.Equal("disabled", (string?)await again.Event("disconnect"));
+        }
+        Assert.Null(await (await server.Connect()).ErrorOf("login", On("tablet", await server.RegisterGuest("Can"))));
     }
 
     [Fact]
