@@ -5,9 +5,6 @@ namespace Okey.LocalServer.Accounts;
 /// <summary>Turns a guest into a Facebook or Apple account.</summary>
 sealed class Linking(World world)
 {
-    /// <summary>The refusal of a Facebook or Apple token that the stand-ins did not issue for that person.</summary>
-    public const string InvalidToken = "invalid_token";
-
     public void Register(Routes routes)
     {
         routes.Command("guest_can_transform", command =>
@@ -34,7 +31,7 @@ sealed class Linking(World world)
         command.Data.Object("profile");
         Check(command.Account, method, id);
         if (!world.StandIns.Vouch(method, id, token))
-            throw new Refusal(InvalidToken);
+            throw new Refusal(StandInTokens.Forged);
         command.Account.Identity = new Identity(method, id);
         command.Account.Identity.Allow(token);
         command.Reply();

@@ -70,7 +70,7 @@ sealed class Registration(World world)
             : (Identity.Facebook, profile.Text("id"), profile.OptionalText("name") ?? profile.OptionalText("first_name"));
 
         if (!world.StandIns.Vouch(method, id, token))
-            throw new Refusal(Linking.InvalidToken) { Status = 403 };
+            throw new Refusal(StandInTokens.Forged) { Status = 403 };
         var account = world.Accounts.Find(method, id) ?? world.Accounts.Create(Nicknames.Tidy(name), new Identity(method, id));
         account.Identity.Allow(token);
         return new JsonObject { ["error"] = "", ["data"] = new JsonObject { ["user_id"] = account.Id } };

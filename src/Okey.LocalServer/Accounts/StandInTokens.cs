@@ -13,6 +13,9 @@ namespace Okey.LocalServer.Accounts;
 /// </remarks>
 sealed class StandInTokens(string key)
 {
+    /// <summary>The refusal of a token that the stand-ins did not issue for that person.</summary>
+    public const string Forged = "invalid_token";
+
     readonly byte[] secret = Encoding.UTF8.GetBytes(key);
 
     /// <summary>Whether the token was issued for this person under this method.</summary>
