@@ -6,6 +6,9 @@ namespace Okey.LocalServer;
 /// <summary>Runs the local server by itself, so that several windows can meet on it.</summary>
 static class Program
 {
+    /// <summary>Holds the key shared with the client's Facebook and Apple stand-ins, off the command line, which anyone may read.</summary>
+    const string StandInKeyVariable = "OKEY_STAND_IN_KEY";
+
     static Task<int> Main(string[] args)
     {
         var port = new Option<int>("--port") { Description = "The loopback port; a free one when omitted." };
@@ -22,6 +25,7 @@ static class Program
                 DataFolder = given.GetValue(folder),
                 Seed = given.GetValue(seed),
                 Season = given.GetValue(season),
+                StandInKey = Environment.GetEnvironmentVariable(StandInKeyVariable),
             },
             stopping));
         return command.Parse(args).InvokeAsync();
@@ -32,7 +36,9 @@ static class Program
         try
         {
             using var server = GameServer.Start(options);
-            Console.WriteLine($"Listening on {server.Address}");
+            Console.WriteLine($"Listening on {server.Address}; type \"help\" for the developer's commands.");
+            // The console ends with its input, as when none is attached, and the server goes on.
+            _ = new DeveloperConsole(server.World).Run(Console.In, Console.Out, stopping);
             await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

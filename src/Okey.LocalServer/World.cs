@@ -22,10 +22,12 @@ public sealed class World : IDisposable
         Sessions = new Sessions(this);
         Profiles = new Profiles(this);
         Discovery = new Discovery(this);
+        StandIns = new StandInTokens(options.StandInKey ?? Identity.NewSecret());
         new Registration(this).Register(Routes);
         new Linking(this).Register(Routes);
         new ProfileEditing(this).Register(Routes);
         new Uploads(this).Register(Routes);
+        Exchange.Register(Routes);
     }
 
     public ServerOptions Options { get; }
@@ -39,6 +41,8 @@ public sealed class World : IDisposable
     public Sessions Sessions { get; }
     public Profiles Profiles { get; }
     public Discovery Discovery { get; }
+
+    internal StandInTokens StandIns { get; }
 
     /// <summary>Where the server listens, ending in a slash. Known once it has started.</summary>
     public Uri Address { get; internal set; } = new("http://127.0.0.1/");

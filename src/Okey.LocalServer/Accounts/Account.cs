@@ -54,7 +54,12 @@ public sealed partial class Account
     public long PlayBanEndsAt { get; set; }
 
     public long ChatBanEndsAt { get; set; }
+
+    /// <summary>Shut out for good, and so is <see cref="LastDevice"/>, whoever logs in on it.</summary>
     public bool IsDeviceBanned { get; set; }
+
+    /// <summary>The hash of the device id of its latest login.</summary>
+    public string? LastDevice { get; set; }
 
     public Identity Identity { get; set; } = new(Identity.Guest, "");
 

@@ -20,13 +20,18 @@ sealed class Linking(World world)
     {
         if (account.Identity.Method != Identity.Guest)
             throw new Refusal("not_guest");
+        if (method is not (Identity.Facebook or Identity.Apple))
+            throw new Refusal(Refusal.BadRequest);
         if (world.Accounts.Find(method, id) is not null)
             throw new Refusal("account_exist");
     }
 
     void Link(Command command, string method, string id, string token)
     {
+        command.Data.Object("profile");
         Check(command.Account, method, id);
+        if (!world.StandIns.Vouch(method, id, token))
+            throw new Refusal(StandInTokens.Forged);
         command.Account.Identity = new Identity(method, id);
         command.Account.Identity.Allow(token);
         command.Reply();

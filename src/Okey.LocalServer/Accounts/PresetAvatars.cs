@@ -9,7 +9,8 @@ static class PresetAvatars
 
     public static string NameOf(int number) => $"avatar-{number:00}";
 
-    public static string PathOf(int number) => $"avatar/{NameOf(number)}.png";
+    /// <summary>In the large size folder, which clients change to the small one for small pictures.</summary>
+    public static string PathOf(int number) => $"avatar/4/{NameOf(number)}.png";
 
     public static Gender GenderOf(int number) => number % 2 == 1 ? Gender.Male : Gender.Female;
 }

@@ -47,6 +47,7 @@ public sealed class Profiles
             ["total_lost"] = account.TotalLost,
             ["pot_count"] = account.PotCount,
             ["double_finish_count"] = account.DoubleFinishes,
+            ["friend_count"] = account.Friends.Count,
             ["last_seen_at"] = account.IsOnline ? world.Now : account.LastSeenAt,
             ["online"] = account.IsOnline,
             ["is_vip"] = account.IsVip(world.Now),
@@ -64,6 +65,8 @@ public sealed class Profiles
     JsonObject Full(Account account, Account? viewer = null)
     {
         var profile = Of(account, viewer);
+        // An absent list is not an empty one to the client; the subject that hands out items fills it.
+        profile["inventory"] = new JsonArray();
         DescribingInFull?.Invoke(account, profile);
         return profile;
     }

@@ -7,7 +7,10 @@ namespace Okey.LocalServer.Accounts;
 /// <summary>Makes accounts for guests and for people who come through Facebook or Apple, and gives a device its guest back.</summary>
 sealed class Registration(World world)
 {
-    readonly HashSet<string> offeredIds = [];
+    // Offers that are never taken up are forgotten, oldest first, so that asking again and again cannot fill the memory.
+    const int OffersKept = 1000;
+
+    readonly OrderedDictionary<string, bool> offeredIds = [];
 
     public void Register(Routes routes)
     {
@@ -37,7 +40,9 @@ sealed class Registration(World world)
     JsonObject OfferId()
     {
         var id = Identity.NewSecret();
-        offeredIds.Add(id);
+        offeredIds.Add(id, true);
+        if (offeredIds.Count > OffersKept)
+            offeredIds.RemoveAt(0);
         return new JsonObject { ["id"] = id };
     }
 
@@ -64,6 +69,8 @@ sealed class Registration(World world)
             ? (Identity.Apple, profile.Text("user_id"), profile.OptionalText("display_name"))
             : (Identity.Facebook, profile.Text("id"), profile.OptionalText("name") ?? profile.OptionalText("first_name"));
 
+        if (!world.StandIns.Vouch(method, id, token))
+            throw new Refusal(StandInTokens.Forged) { Status = 403 };
         var account = world.Accounts.Find(method, id) ?? world.Accounts.Create(Nicknames.Tidy(name), new Identity(method, id));
         account.Identity.Allow(token);
         return new JsonObject { ["error"] = "", ["data"] = new JsonObject { ["user_id"] = account.Id } };

@@ -6,6 +6,10 @@ namespace Okey.LocalServer.Accounts;
 /// <summary>Logs players in and out, one connection each, and checks the session keys that HTTP requests carry.</summary>
 public sealed class Sessions
 {
+    /// <summary>Why a socket is let go: the player is shut out, or has logged in somewhere else.</summary>
+    public const string Disabled = "disabled";
+    public const string MultipleConnections = "multiple_connections";
+
     readonly World world;
     readonly Dictionary<string, string> keyHashes = [];
 
@@ -43,7 +47,8 @@ public sealed class Sessions
         LoggedOut?.Invoke(account);
     }
 
-    static void Dismiss(Connection connection, string reason)
+    /// <summary>Tells the client why it is being let go, so that it does not come straight back, and closes its socket.</summary>
+    internal static void Dismiss(Connection connection, string reason)
     {
         connection.Send(reply: null, "disconnect", error: null, reason);
         connection.Close();
@@ -51,29 +56,46 @@ public sealed class Sessions
 
     void LogIn(Command command)
     {
-        var account = world.Accounts.Find(command.Text("method"), command.Text("credential1"));
-        if (account is null || !account.Identity.Accepts(command.Text("credential2")))
+        var (method, id, secret) = (command.Text("method"), command.Text("credential1"), command.Text("credential2"));
+        if (world.Accounts.Find(method, id) is not { } account || !Opens(account, secret))
             throw new Refusal(Refusal.NotFound);
         if (account.LoginBanEndsAt > world.Now)
             throw Banned(account.LoginBanEndsAt);
         var connection = command.Connection;
-        if (account.IsDeviceBanned)
+        var device = command.Data.OptionalText("device_id") is { Length: > 0 } given ? Identity.Hash(given) : null;
+        if (account.IsDeviceBanned || IsShutOut(device))
         {
-            Dismiss(connection, "disabled");
+            Dismiss(connection, Disabled);
             return;
         }
 
         LogOut(connection);
         if (account.Connection is { } earlier)
-            Dismiss(earlier, "multiple_connections");
+            Dismiss(earlier, MultipleConnections);
         connection.Account = account;
         account.Connection = connection;
         account.LastSeenAt = world.Now;
+        account.LastDevice = device ?? account.LastDevice;
 
         var key = Identity.NewSecret();
         keyHashes[account.Id] = Identity.Hash(key);
         command.Reply(new JsonObject { ["user_id"] = account.Id, ["sk"] = key, ["timestamp"] = world.Now });
         LoggedIn?.Invoke(account);
+    }
+
+    bool IsShutOut(string? device) =>
+        device is not null && world.Accounts.Players.Any(player => player.IsDeviceBanned && player.LastDevice == device);
+
+    /// <summary>A guest's access code, or a token for the same person: one that came with the registration or one that the stand-ins
+    /// issued since, as when a guest who finds the account taken switches to it.</summary>
+    bool Opens(Account account, string secret)
+    {
+        if (account.Identity.Accepts(secret))
+            return true;
+        if (account.Identity.Method == Identity.Guest || !world.StandIns.Vouch(account.Identity.Method, account.Identity.Id, secret))
+            return false;
+        account.Identity.Allow(secret);
+        return true;
     }
 
     void DeleteAccount(Command command)

@@ -10,12 +10,17 @@ public sealed partial class Pictures
 {
     const int LongSide = 320;
 
+    /// <summary>What clients ask for below 80 pixels, by putting "/1/" where large pictures have "/4/".</summary>
+    const int SmallSide = 80;
+
     readonly ConcurrentDictionary<string, Lazy<byte[]>> drawn = new();
 
     internal Pictures(Routes routes)
     {
-        routes.Pictures("art", Find);
-        routes.Pictures("avatar", name => Find("people/" + name));
+        routes.Pictures("art", path => Find(path, LongSide));
+        routes.Pictures("avatar", path => SizeFolder().Match(path) is { Success: true } sized
+            ? Find("people/" + sized.Groups[2].Value, sized.Groups[1].Value == "1" ? SmallSide : LongSide)
+            : null);
     }
 
     /// <summary>The server path of a piece of art, such as "objects/gem".</summary>
@@ -40,11 +45,11 @@ public sealed partial class Pictures
         canvas.DrawPicture(picture, SKMatrix.CreateScaleTranslation(scale, scale, fitted.Left, fitted.Top));
     }
 
-    static byte[] Rasterise(string art)
+    static byte[] Rasterise(string art, int side)
     {
         using var svg = new SKSvg();
         var picture = svg.Load(FileOf(art))!;
-        var size = SKRect.Create(LongSide, LongSide).AspectFit(picture.CullRect.Size).Size.ToSizeI();
+        var size = SKRect.Create(side, side).AspectFit(picture.CullRect.Size).Size.ToSizeI();
         return Encode(size.Width, size.Height, canvas => Draw(canvas, picture, SKRect.Create(size)));
     }
 
@@ -60,8 +65,14 @@ public sealed partial class Pictures
     [GeneratedRegex(@"^([a-z]+/[a-z0-9-]+)\.png\z")]
     private static partial Regex ArtName();
 
+    /// <summary>An avatar's name after its size folder, which old addresses go without.</summary>
+    [GeneratedRegex(@"^(?:([14])/)?([^/]+)\z")]
+    private static partial Regex SizeFolder();
+
     byte[] Cached(string key, Func<byte[]> make) => drawn.GetOrAdd(key, new Lazy<byte[]>(make)).Value;
 
-    byte[]? Find(string path) =>
-        ArtName().Match(path).Groups[1].Value is { Length: > 0 } art && File.Exists(FileOf(art)) ? Cached(art, () => Rasterise(art)) : null;
+    byte[]? Find(string path, int side) =>
+        ArtName().Match(path).Groups[1].Value is { Length: > 0 } art && File.Exists(FileOf(art))
+            ? Cached(side == LongSide ? art : $"{art}@{side}", () => Rasterise(art, side))
+            : null;
 }

@@ -11,14 +11,26 @@ public sealed class ServerControl(World world)
 
     const int RequestsKept = 4096;
 
-    static readonly string[] Secrets = ["credential2", "access_token", "token", "sk", "receipt"];
+    // A device id is among them, because it is enough to get a guest's account back.
+    static readonly string[] Secrets = ["credential2", "access_token", "token", "sk", "receipt", "device_id", "reg_id", "device_token"];
 
     readonly List<Interception> rules = [];
     readonly Queue<Request> requests = [];
     readonly List<Exception> faults = [];
 
-    /// <summary>Discovery reports maintenance and every command is refused with it.</summary>
-    public bool Maintenance { get; set; }
+    bool maintenance;
+
+    /// <summary>Discovery reports maintenance and every command is refused with it; turning it on tells every open socket at once.</summary>
+    public bool Maintenance
+    {
+        get => maintenance;
+        set => world.Run(() =>
+        {
+            if (value && !maintenance)
+                world.Connections.ForEach(connection => connection.Send(reply: null, "maintenance", "maintenance", data: null));
+            maintenance = value;
+        });
+    }
 
     /// <summary>When set, the version check demands an update from this address.</summary>
     public string? UpdateUrl { get; set; }
@@ -52,7 +64,23 @@ public sealed class ServerControl(World world)
 
     public void Restore(string name) => world.Run(() => rules.RemoveAll(rule => rule.Name == name));
 
+    /// <summary>Cuts the player's socket as a failing network would; the client is free to come back.</summary>
     public void Drop(string userId) => Edit(userId, account => account.Connection?.Close());
+
+    /// <summary>Refuses the player's logins until then, and cuts the socket so that the next login learns of it.</summary>
+    public void Ban(string userId, long endsAt) => Edit(userId, account =>
+    {
+        account.LoginBanEndsAt = endsAt;
+        account.Connection?.Close();
+    });
+
+    /// <summary>Shuts the player and the device of its latest login out for good, telling the open socket before closing it.</summary>
+    public void Disable(string userId) => Edit(userId, account =>
+    {
+        account.IsDeviceBanned = true;
+        if (account.Connection is { } connection)
+            Sessions.Dismiss(connection, Sessions.Disabled);
+    });
 
     public void Raise(string userId, string name, JsonNode? data = null) => Edit(userId, account => account.Push(name, data));
 

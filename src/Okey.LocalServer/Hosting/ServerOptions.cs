@@ -17,4 +17,7 @@ public sealed record ServerOptions
 
     /// <summary>One of <see cref="Seasons"/>, or none.</summary>
     public string? Season { get; init; }
+
+    /// <summary>Signs the tokens of the Facebook and Apple stand-ins, which must be given the same key; a fresh one when none.</summary>
+    public string? StandInKey { get; init; }
 }

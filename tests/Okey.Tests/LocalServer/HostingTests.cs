@@ -102,8 +102,11 @@ public sealed class HostingTests : IDisposable
     {
         using var avatar = SKBitmap.Decode(await server.Http.GetByteArrayAsync("avatar/avatar-03.png"));
         Assert.Equal(255, avatar.GetPixel(avatar.Width - 8, avatar.Height / 2).Alpha);
+        using var small = SKBitmap.Decode(await server.Http.GetByteArrayAsync("avatar/1/avatar-03.png"));
+        using var large = SKBitmap.Decode(await server.Http.GetByteArrayAsync("avatar/4/avatar-03.png"));
+        Assert.Equal((80, avatar.Width), (small.Width, large.Width));
 
-        foreach (var path in (string[])["art/objects/none.png", "art/..%2F..%2Fobjects/gem.png", "art/objects/gem.svg", "nowhere"])
+        foreach (var path in (string[])["art/objects/none.png", "art/..%2F..%2Fobjects/gem.png", "art/objects/gem.svg", "avatar/2/avatar-03.png", "nowhere"])
             Assert.Equal(HttpStatusCode.NotFound, (await server.Http.GetAsync(path)).StatusCode);
     }
 }

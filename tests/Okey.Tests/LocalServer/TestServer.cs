@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Http.Headers;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Okey.LocalServer;
@@ -12,7 +14,7 @@ public sealed class TestServer : IDisposable
 
     public TestServer(ServerOptions? options = null)
     {
-        Server = GameServer.Start((options ?? new ServerOptions { Seed = 1 }) with { Clock = Clock });
+        Server = GameServer.Start((options ?? new ServerOptions { Seed = 1 }) with { Clock = Clock, StandInKey = StandInToken.Key });
         Http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = Server.Address };
     }
 
@@ -36,6 +38,29 @@ public sealed class TestServer : IDisposable
         using var form = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
         using var response = await Http.PostAsync(path, form);
         return JsonNode.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync())!;
+    }
+
+    /// <summary>The status of a form post that may be refused.</summary>
+    public async Task<HttpStatusCode> StatusOf(string path, params (string Name, string Value)[] fields)
+    {
+        using var form = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
+        using var response = await Http.PostAsync(path, form);
+        return response.StatusCode;
+    }
+
+    /// <summary>Posts a multipart form with one JPEG file part, as the client sends pictures, and gives the status and the answer.</summary>
+    public async Task<(HttpStatusCode Status, JsonNode? Answer)> Upload(
+        string path, string part, byte[] jpeg, params (string Name, string Value)[] fields)
+    {
+        using var form = new MultipartFormDataContent();
+        foreach (var (name, value) in fields)
+            form.Add(new StringContent(value), name);
+        var file = new ByteArrayContent(jpeg);
+        file.Headers.ContentType = new MediaTypeHeaderValue("image/jpeg");
+        form.Add(file, part, "123.png");
+        using var response = await Http.PostAsync(path, form);
+        var body = await response.Content.ReadAsStringAsync();
+        return (response.StatusCode, body.Length > 0 ? JsonNode.Parse(body) : null);
     }
 
     /// <summary>A socket on which nobody has logged in.</summary>
