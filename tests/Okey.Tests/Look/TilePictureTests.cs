@@ -39,7 +39,7 @@ public sealed class TilePictureTests : IDisposable
         host.Step();
 
         var picture = host.Capture();
-        Save(picture, "tiles");
+        Screens.Save(picture, "tiles");
 
         foreach (var (theme, row) in ((TileTheme[])[TileTheme.Ivory, TileTheme.Pearl, TileTheme.Night]).Select((theme, row) => (theme, row)))
         {
@@ -85,13 +85,4 @@ public sealed class TilePictureTests : IDisposable
     /// <summary>The middle of a tile's ink dot, which lies at (52, 104) of the tile.</summary>
     static Color DotColour(Picture picture, int row, int line, int slot) =>
         picture.PixelAt((int)(TileLeft(slot) + 52 * Scale), (int)(TileTop(row, line) + 104 * Scale));
-
-    static void Save(Picture picture, string name)
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Okey.slnx")))
-            root = root.Parent!;
-        var folder = Directory.CreateDirectory(Path.Combine(root.FullName, "artifacts", "screens"));
-        File.WriteAllBytes(Path.Combine(folder.FullName, name + ".png"), picture.ToPng());
-    }
 }

@@ -14,11 +14,11 @@ public static class BuiltInSprites
         ["profile_mask_green"] = () => new RoundCrop(Art.Svg("people/avatar-empty")),
 
         // Money and pots.
-        ["coin"] = () => Art.Svg("objects/coin"),
-        ["gem_icon"] = () => Art.Svg("objects/gem"),
-        ["pot_01"] = () => Art.Svg("objects/pot-1"),
-        ["pot_02"] = () => Art.Svg("objects/pot-2"),
-        ["pot_03"] = () => Art.Svg("objects/pot-3"),
+        ["coin"] = () => SpriteCatalogue.Coin,
+        ["gem_icon"] = () => SpriteCatalogue.Gem,
+        ["pot_01"] = () => SpriteCatalogue.PotTypes[(int)PotType.L1],
+        ["pot_02"] = () => SpriteCatalogue.PotTypes[(int)PotType.L2],
+        ["pot_03"] = () => SpriteCatalogue.PotTypes[(int)PotType.L3],
 
         // Buttons and tags of the shop and the daily bonus.
         ["select_room_button"] = () => ButtonFace.Green,
@@ -29,8 +29,8 @@ public static class BuiltInSprites
         ["besta_value_bg"] = () => ButtonFace.Green with { IsPill = true },
 
         // Lists of friends.
-        ["online_icon"] = () => new StatusDot(Color.Hex(0x86DC45), Color.Hex(0x3FA524)),
-        ["offline_icon"] = () => new StatusDot(Color.Hex(0x9A8FBA), Color.Hex(0x5C5572)),
+        ["online_icon"] = () => SpriteCatalogue.Online,
+        ["offline_icon"] = () => SpriteCatalogue.Offline,
         ["new_checked"] = () => new CheckBox(IsChecked: true),
         ["unchecked"] = () => new CheckBox(IsChecked: false),
         ["girl_friends"] = () => Art.Svg("people/hostess"),
