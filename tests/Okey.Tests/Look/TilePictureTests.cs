@@ -59,6 +59,8 @@ public sealed class TilePictureTests : IDisposable
         {
             for (var slot = 0; slot < Hand[line].Length; slot++)
             {
+                if (line == 1 && slot == 9)
+                    canvas.Add(new Image(new TileGlow()).Box(TileLeft(slot), TileTop(row, line), 104 * Scale, 144 * Scale));
                 if (Hand[line][slot] is not "" and var face)
                     canvas.Add(new Image(bundles.GetSprite(NameOf(face, tiles))).Box(TileLeft(slot), TileTop(row, line), 104 * Scale, 144 * Scale));
             }
