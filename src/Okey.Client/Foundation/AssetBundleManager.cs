@@ -47,6 +47,8 @@ public sealed class AssetBundleManager
             bundle = SpriteBundle.Load(filePath);
             if (girlFilePath.Length > 0)
                 girlBundle = SpriteBundle.Load(girlFilePath);
+            bundle?.ReadAhead();
+            girlBundle?.ReadAhead();
         }
         // Posted even when a bundle failed: a failed one is tried again by the next look-up.
         post(this, NotificationType.AssetBundleLoaded);

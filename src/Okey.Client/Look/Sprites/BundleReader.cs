@@ -7,6 +7,9 @@ sealed class BundleReader(string path, JsonElement manifest)
 {
     readonly Dictionary<string, Sprite> sprites = [];
 
+    /// <summary>The files that the sprites are painted from.</summary>
+    public HashSet<SvgSprite> Files { get; } = [];
+
     public Dictionary<string, Sprite> Read()
     {
         foreach (var (theme, look) in Section("tile_themes"))
@@ -33,6 +36,7 @@ sealed class BundleReader(string path, JsonElement manifest)
 
     void AddTheme(string theme, TileTheme tiles)
     {
+        Files.UnionWith(TileFace.ArtOf(tiles));
         foreach (var type in (CardType[])[CardType.Black, CardType.Blue, CardType.Red, CardType.Yellow])
         {
             for (var value = 1; value <= 13; value++)
@@ -54,10 +58,14 @@ sealed class BundleReader(string path, JsonElement manifest)
     {
         foreach (var (key, art) in Section(section))
         {
-            if (Art.Exists(art))
-                yield return (key, Art.Svg(art));
-            else
+            if (!Art.Exists(art))
+            {
                 Defect($"\"{key}\" names the missing picture \"{art}\"");
+                continue;
+            }
+            var picture = Art.Svg(art);
+            Files.Add(picture);
+            yield return (key, picture);
         }
     }
 

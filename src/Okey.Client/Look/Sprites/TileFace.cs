@@ -19,6 +19,8 @@ public sealed record TileFace(TileTheme Theme, TileFaceKind Kind, CardType Type 
 {
     public const double Width = 104, Height = 144;
 
+    const string FalseJokerMark = "table/false-joker-mark", BackMark = "table/tile-back-mark";
+
     static readonly Color ShadowColor = Color.Hex(0x0B0618).WithAlpha(0.45);
     const float ShadowDrop = 4, ShadowSigma = 3;
 
@@ -30,6 +32,9 @@ public sealed record TileFace(TileTheme Theme, TileFaceKind Kind, CardType Type 
         type is CardType.Joker || value is < 1 or > 13
             ? throw new ArgumentOutOfRangeException(nameof(value), $"{type} {value} is no number tile.")
             : new(theme, TileFaceKind.Number, type, value);
+
+    /// <summary>The pictures that the tiles of a theme are made of.</summary>
+    public static IEnumerable<SvgSprite> ArtOf(TileTheme theme) => [Art.Svg(theme.Body), Art.Svg(FalseJokerMark), Art.Svg(BackMark)];
 
     public override void Paint(SKCanvas canvas, SKRect box)
     {
@@ -44,10 +49,10 @@ public sealed record TileFace(TileTheme Theme, TileFaceKind Kind, CardType Type 
                 PaintNumber(canvas);
                 break;
             case TileFaceKind.FalseJoker:
-                PaintPlate(canvas, "table/false-joker-mark", 82);
+                PaintPlate(canvas, FalseJokerMark, 82);
                 break;
             case TileFaceKind.Back:
-                PaintPlate(canvas, "table/tile-back-mark", 72);
+                PaintPlate(canvas, BackMark, 72);
                 break;
         }
         canvas.Restore();
