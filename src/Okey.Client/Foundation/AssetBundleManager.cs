@@ -23,6 +23,7 @@ public sealed class AssetBundleManager
     public AssetBundleManager(Action<object, NotificationType> post, string? folder = null)
     {
         (this.post, this.folder) = (post, folder ?? Path.Combine(Art.AssetFolder, "bundles"));
+        // Known from the start, so that a look-up before the wake-up finds the art as well.
         filePath = FileOf("gifts");
     }
 
@@ -37,7 +38,6 @@ public sealed class AssetBundleManager
         this.miniGameType = miniGameType;
         if (bundle is null)
         {
-            filePath = FileOf("gifts");
             girlFilePath = miniGameType switch
             {
                 "ramadan" or "sacrifice" => FileOf("holiday"),

@@ -18,10 +18,6 @@ public sealed class SpriteBundle
         files = [.. reader.Files];
     }
 
-    public IEnumerable<string> Names => sprites.Keys;
-
-    public bool Contains(string name) => sprites.ContainsKey(name);
-
     public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
 
     /// <summary>
