@@ -55,7 +55,7 @@ public sealed class SpriteCatalogueTests : IDisposable
         }
         host.Step();
         var sheet = host.Capture();
-        Screens.Save(sheet, "sprites");
+        ScreenFiles.Save(sheet, "sprites");
 
         Assert.All(Enumerable.Range(0, shown.Count), i =>
             Assert.True(PaintsSomething(sheet, (int)(i % Columns * Cell) + 12, (int)(i / Columns * Row) + 6, (int)Cell - 24, (int)Row - 36), shown[i].Key));

@@ -39,7 +39,7 @@ public sealed class TilePictureTests : IDisposable
         host.Step();
 
         var picture = host.Capture();
-        Screens.Save(picture, "tiles");
+        ScreenFiles.Save(picture, "tiles");
 
         foreach (var (theme, row) in ((TileTheme[])[TileTheme.Ivory, TileTheme.Pearl, TileTheme.Night]).Select((theme, row) => (theme, row)))
         {

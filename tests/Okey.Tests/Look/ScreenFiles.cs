@@ -3,7 +3,7 @@ using Okey.Engine.Drawing;
 namespace Okey.Tests.Look;
 
 /// <summary>Keeps pictures of the game where people look at them: artifacts/screens at the top of the repository.</summary>
-static class Screens
+static class ScreenFiles
 {
     public static void Save(Picture picture, string name)
     {
