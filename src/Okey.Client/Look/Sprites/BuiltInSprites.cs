@@ -31,8 +31,8 @@ public static class BuiltInSprites
         // Lists of friends.
         ["online_icon"] = () => SpriteCatalogue.Online,
         ["offline_icon"] = () => SpriteCatalogue.Offline,
-        ["new_checked"] = () => new CheckBox(IsChecked: true),
-        ["unchecked"] = () => new CheckBox(IsChecked: false),
+        ["new_checked"] = () => new CheckBoxFace(IsChecked: true),
+        ["unchecked"] = () => new CheckBoxFace(IsChecked: false),
         ["girl_friends"] = () => Art.Svg("people/hostess"),
     }.ToFrozenDictionary();
 

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Okey.Client.Look.Sprites;
 
-/// <summary>A check box, ticked on green or empty in a well.</summary>
-public sealed record CheckBox(bool IsChecked) : Sprite
+/// <summary>The face of a check box, ticked on green or empty in a well.</summary>
+public sealed record CheckBoxFace(bool IsChecked) : Sprite
 {
     const float Side = 36, Radius = 10;
 
