@@ -1,0 +1,46 @@
+using System.Collections.Frozen;
+
+namespace Okey.Client.Look.Sprites;
+
+/// <summary>The sprites that screens load by name from the game's built-in resources rather than from a bundle.</summary>
+public static class BuiltInSprites
+{
+    static readonly FrozenDictionary<string, Func<Sprite>> Recipes = new Dictionary<string, Func<Sprite>>
+    {
+        // Avatars: the frame and the picture shown until the player's own arrives.
+        ["circle_purple"] = () => new AvatarRing(Color.Hex(0xFFF8E7), Color.Hex(0xB9A6E0)),
+        ["circle_green"] = () => new AvatarRing(Color.Hex(0xDBFF5E), Color.Hex(0x3FA524)),
+        ["profile_mask_purple"] = () => new RoundCrop(Art.Svg("people/avatar-empty")),
+        ["profile_mask_green"] = () => new RoundCrop(Art.Svg("people/avatar-empty")),
+
+        // Money and pots.
+        ["coin"] = () => SpriteCatalogue.Coin,
+        ["gem_icon"] = () => SpriteCatalogue.Gem,
+        ["pot_01"] = () => SpriteCatalogue.PotTypes[(int)PotType.L1],
+        ["pot_02"] = () => SpriteCatalogue.PotTypes[(int)PotType.L2],
+        ["pot_03"] = () => SpriteCatalogue.PotTypes[(int)PotType.L3],
+
+        // Buttons and tags of the shop and the daily bonus.
+        ["select_room_button"] = () => ButtonFace.Green,
+        ["locked_button"] = () => ButtonFace.Disabled,
+        ["bonus_active"] = () => ButtonFace.Gold,
+        ["bonus_passive"] = () => ButtonFace.Plum,
+        ["mostpopuler_bg"] = () => ButtonFace.Red with { IsPill = true },
+        ["besta_value_bg"] = () => ButtonFace.Green with { IsPill = true },
+
+        // Lists of friends.
+        ["online_icon"] = () => SpriteCatalogue.Online,
+        ["offline_icon"] = () => SpriteCatalogue.Offline,
+        ["new_checked"] = () => new CheckBoxFace(IsChecked: true),
+        ["unchecked"] = () => new CheckBoxFace(IsChecked: false),
+        ["girl_friends"] = () => Art.Svg("people/hostess"),
+    }.ToFrozenDictionary();
+
+    public static IEnumerable<string> Names => Recipes.Keys;
+
+    /// <summary>The sprite of that name; a name that the game does not have is a defect, shown as the stand-in and logged when drawn.</summary>
+    public static Sprite Get(string name) => Recipes.TryGetValue(name, out var recipe) ? recipe() : new MissingSprite(name, StandIn);
+
+    /// <summary>What the game shows in place of a picture that it does not have.</summary>
+    public static SvgSprite StandIn => Art.Svg("table/gift-spot");
+}
