@@ -29,6 +29,8 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState, IAlerts
 
     public Profile? MyProfile { get; set; }
 
+    public void DisconnectFromSocket() => Calls.Add("disconnect");
+
     public void OpenFriends() => Calls.Add("friends");
 
     public void OpenProfile(string? profileId) => Calls.Add($"profile {profileId ?? "own"}");
