@@ -1,3 +1,4 @@
+using System.Globalization;
 using Okey.Client.Foundation;
 
 namespace Okey.Tests.Foundation;
@@ -16,6 +17,25 @@ public class TextTests
         Assert.Equal("ışıl içöğü", "IŞIL İÇÖĞÜ".ToLowerTR());
         Assert.Equal("05 Ağustos 2024", Now.FormatDateTR("dd MMMM yyyy"));
         Assert.Equal("31 Aralık 9999", long.MaxValue.FormatDateTR("dd MMMM yyyy"));
+    }
+
+    [Fact]
+    public void TheMachinesCultureChangesNothing()
+    {
+        var english = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        english.NumberFormat.NumberGroupSeparator = ",";
+        english.DateTimeFormat.MonthNames = [.. english.DateTimeFormat.MonthNames.Select(month => month.ToUpperInvariant())];
+        var saved = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (english, english);
+        try
+        {
+            Assert.Equal(("1.500", "05 Ağustos 2024", "İI", "ıi"), (1500.FormatTR(), Now.FormatDateTR("dd MMMM yyyy"), "iı".ToUpperTR(), "Iİ".ToLowerTR()));
+            Assert.True(BadWordFilter.ContainsBadWord("GERİZEKALI"));
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = saved;
+        }
     }
 
     [Fact]
@@ -61,10 +81,23 @@ public class TextTests
     [Theory]
     [InlineData("seni salak!", true)]
     [InlineData("BEYİNSİZ", true)]
+    [InlineData("sen bir GERİZEKALISIN", false)]
+    [InlineData("GERİZEKALI", true)]
     [InlineData("a.p.t.a.l", true)]
     [InlineData("aptallık ettim", false)]
     [InlineData("SIK SIK", false)]
     [InlineData("?! ...", false)]
     [InlineData(null, false)]
     public void OnlyWholeBadWordsMatch(string? text, bool isBad) => Assert.Equal(isBad, BadWordFilter.ContainsBadWord(text));
+
+    [Fact]
+    public void ATrieHoldsWholeWordsOnly()
+    {
+        var trie = new Trie();
+        Assert.False(trie.Contains(""));
+        foreach (var word in new[] { "piç", "piçlik", "ağ" })
+            trie.Insert(word);
+
+        Assert.Equal([true, true, false, false, true, false], new[] { "piç", "piçlik", "pi", "piçl", "ağ", "ag" }.Select(trie.Contains));
+    }
 }
