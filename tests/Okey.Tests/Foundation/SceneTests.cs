@@ -4,6 +4,7 @@ using Okey.Client.Model.Game;
 using Okey.Client.Model.Profiles;
 using Okey.Engine.Drawing;
 using Okey.Engine.Nodes;
+using Okey.Engine.Widgets;
 using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.Foundation;
@@ -112,17 +113,29 @@ public sealed class SceneTests : IDisposable
 
         Scenes.GotoMainScene();
         game.Step();
+        var taps = 0;
+        Controller.Add(new Button(() => taps++).Fill());
         game.Stage.SetInBackground(true);
-        Assert.NotNull(game.Stage.Canvas.Find<ClickBlockerAfterDisconnect>());
         features.IsConnected = false;
         game.Stage.SetInBackground(false);
         game.Host.Wait(1);
+        game.Host.Click((960, 540));
+        Assert.Equal(0, taps);
         Assert.True(Controller._isConnectionAlertVisible);
 
         features.IsConnected = true;
         game.Host.Wait(0.2);
-        Assert.False(Controller._isConnectionAlertVisible);
+        game.Host.Click((960, 540));
+        Assert.Equal(1, taps);
         Assert.Null(game.Stage.Canvas.Find<ClickBlockerAfterDisconnect>());
+
+        // Losing focus is enough to block, even with the socket up; the first check after coming back lifts it.
+        game.Stage.SetInBackground(true);
+        Assert.NotNull(game.Stage.Canvas.Find<ClickBlockerAfterDisconnect>());
+        game.Stage.SetInBackground(false);
+        Assert.True(Controller._isConnectionAlertVisible);
+        game.Host.Wait(0.2);
+        Assert.False(Controller._isConnectionAlertVisible);
     }
 
     [Fact]
@@ -160,6 +173,11 @@ public sealed class SceneTests : IDisposable
         game.Host.Wait(0.25);
         var picture = game.Host.Capture();
         Screens.Save("activity-overlay", picture);
+
+        Controller.hideOverylay();
+        Controller.showConnectionAlert();
+        game.Step();
+        Screens.Save("no-connection-sign", game.Host.Capture());
 
         // White under the night-coloured veil.
         Assert.Equal((121, 118, 128), picture.PixelAt(40, 40) is var dimmed ? (dimmed.R, dimmed.G, dimmed.B) : default);

@@ -6,7 +6,7 @@ public sealed class ConnectionAlertIndicator : Node
     public ConnectionAlertIndicator()
     {
         this.Sized(96).Pin(Anchor.Top, 0, 24);
-        Add(new Solid(Color.Hex(0x170F2E).WithAlpha(0.72)).Fill());
+        Add(new Image(new Plate(Roundness: 0.25)).Fill());
         Add(new Image(Glyphs.Offline) { Tint = Color.Hex(0xFF8466) }.Sized(64).Centred());
     }
 
