@@ -49,9 +49,11 @@ public sealed class ServiceTests : IDisposable
         game.Step();
 
         Assert.Equal((3 * 3600 + 5, "sk-1"), (settings.timestampDelta, settings.sessionKey));
-        Assert.Equal(serverNow, settings.ServerNow, precision: 0);
+        Assert.Equal(serverNow, settings.ServerNow, tolerance: 0.1);
+        game.Host.Wait(90);
+        Assert.Equal("1 dakika 30 saniye önce", serverNow.ElapsedTime());
         // Sent three hours ago, at seven in the morning in Istanbul.
-        Assert.Equal("07:00", (serverNow - 3 * 3600).ShortElapsedTime(settings.ServerNow, settings.timestampDelta));
+        Assert.Equal(["1dakika önce", "07:00"], new[] { serverNow, serverNow - 3 * 3600 }.Select(ExtensionMethods.ShortElapsedTime));
         Assert.Equal(("friends", true, 11, 12), (settings.ChatConfig, settings.IsPrivate, settings.NicknameUpdatedAt, settings.AvatarUploadedAt));
     }
 

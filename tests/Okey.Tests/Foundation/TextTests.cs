@@ -1,4 +1,5 @@
 using System.Globalization;
+using CsCheck;
 using Okey.Client.Foundation;
 
 namespace Okey.Tests.Foundation;
@@ -76,6 +77,46 @@ public class TextTests
     {
         Assert.Equal(longForm, (Now - ago).ElapsedTime(Now));
         Assert.Equal(shortForm, (Now - ago).ShortElapsedTime(Now, timestampDelta: 3 * Hour));
+    }
+
+    [Fact]
+    public void TheLongElapsedTimeFollowsTheGamesOwnStepsForAnyAge()
+    {
+        // Most of the wording's turns lie within the first three days, so most ages are drawn from there.
+        var recent = Gen.Select(Gen.Long[0, 3], Gen.Long[0, 3], Gen.Long[0, 59], Gen.Long[0, 59],
+            (days, hours, minutes, seconds) => days * Day + (hours == 3 ? 17 : hours) * Hour + minutes * Minute + seconds);
+        Gen.OneOf(recent, Gen.Long[-10, 100 * Day]).Sample(ago => Assert.Equal(GameWording(ago), (Now - ago).ElapsedTime(Now)), iter: 3000);
+    }
+
+    // The wording step by step, as the game has always built it, blanks and all.
+    static string GameWording(long elapsed)
+    {
+        if (elapsed < 0)
+            return "Şimdi";
+        var (days, hours, minutes, seconds) = (elapsed / Day, elapsed % Day / Hour, elapsed % Hour / Minute, elapsed % Minute);
+        if (days > 30)
+            return $"{days / 30} ay önce";
+        var (text, count) = ("", 0);
+        if (days >= 1)
+        {
+            if (days >= 3)
+                return $"{days} gün önce";
+            (text, count) = ($"{days} gün ", 1);
+        }
+        if (hours >= 1)
+            (text, count) = (text + $"{hours} saat ", count + 1);
+        if (count <= 1 && hours < 2)
+        {
+            if (minutes >= 1)
+            {
+                text += $"{minutes} dakika ";
+                if (count >= 1)
+                    return text + " önce";
+            }
+            if (minutes < 2 && seconds >= 1)
+                text += $"{seconds} saniye";
+        }
+        return text + " önce";
     }
 
     [Theory]
