@@ -8,6 +8,8 @@ public sealed partial class KeyValueFile
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
+    bool isUnreadable;
+
     Dictionary<string, object> Load()
     {
         byte[] bytes;
@@ -19,7 +21,9 @@ public sealed partial class KeyValueFile
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            host.Log(LogLevel.Warning, $"The settings could not be read, so the game starts without them: {failure.Message}");
+            // A file that is there but cannot be read is left alone rather than overwritten with less than it holds.
+            isUnreadable = true;
+            host.Log(LogLevel.Warning, $"The settings could not be read; the game goes on without them and leaves the file as it is: {failure.Message}");
             return [];
         }
 
@@ -77,6 +81,11 @@ public sealed partial class KeyValueFile
     void Write()
     {
         var fresh = path + ".new";
+        if (isUnreadable)
+        {
+            isUnsaved = true;
+            return;
+        }
         try
         {
             CreateFolder();
