@@ -9,10 +9,14 @@ namespace Okey.Tests.Foundation;
 /// <summary>A fresh game without a window, with a store of its own, whose log a test can read.</summary>
 sealed class Game : IDisposable
 {
-    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("okey-game-");
+    readonly DirectoryInfo data;
+    readonly bool ownsData;
 
-    public Game()
+    /// <param name="dataFolder">Where an earlier game left its settings; by default a folder of its own, removed at the end.</param>
+    public Game(string? dataFolder = null)
     {
+        ownsData = dataFolder is null;
+        data = dataFolder is null ? Directory.CreateTempSubdirectory("okey-game-") : new DirectoryInfo(dataFolder);
         Host = new HeadlessHost(Clock);
         Host.Stepping += Clock.Advance;
         Host.Logged += (level, message) => Log.Add((level, message));
@@ -36,6 +40,7 @@ sealed class Game : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        data.Delete(recursive: true);
+        if (ownsData)
+            data.Delete(recursive: true);
     }
 }

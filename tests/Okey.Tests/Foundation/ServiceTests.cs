@@ -37,6 +37,27 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void TheSwitchesSurviveARestart()
+    {
+        var folder = Directory.CreateTempSubdirectory("okey-restart-");
+        try
+        {
+            using (var first = new Game(folder.FullName))
+            {
+                SettingsManager.Instance!.IsVibrateEnabled = false;
+                first.Step();
+            }
+
+            using var second = new Game(folder.FullName);
+            Assert.Equal((true, false, true), (SettingsManager.Instance!.IsSoundEnabled, SettingsManager.Instance.IsVibrateEnabled, SettingsManager.Instance.IsInviteEnabled));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void TheLoginSetsTheServerClockAgainstTurkeysAndTheProfileSettingsAreCopied()
     {
         var settings = SettingsManager.Instance!;
