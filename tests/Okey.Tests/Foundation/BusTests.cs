@@ -41,6 +41,25 @@ public sealed class BusTests : IDisposable
     }
 
     [Fact]
+    public void PostingsFromManyThreadsAtOnceAllArriveEachThreadsInItsOrder()
+    {
+        var received = new List<(int Thread, int Count)>();
+        new Listener().subscribeToNotificationWithSelector(NotificationType.TableChatMsgReceived, n => received.Add(((int, int))n.Data!));
+        var bus = Bus;
+        var workers = Enumerable.Range(0, 4).Select(thread => new Thread(() =>
+        {
+            for (var count = 0; count < 250; count++)
+                bus.PostNotification(null, NotificationType.TableChatMsgReceived, (thread, count));
+        })).ToArray();
+        Array.ForEach(workers, worker => worker.Start());
+        Array.ForEach(workers, worker => worker.Join());
+
+        game.Step();
+        Assert.Equal(1000, received.Count);
+        Assert.All(received.GroupBy(entry => entry.Thread), posts => Assert.Equal(Enumerable.Range(0, 250), posts.Select(entry => entry.Count)));
+    }
+
+    [Fact]
     public void TheObserversAreThoseOfTheMomentOfDeliveryEachWithItsFirstHandler()
     {
         var early = Listener("early", NotificationType.LoggedIn);
