@@ -1,4 +1,9 @@
 global using Okey.Client.Foundation;
+global using Okey.Client.Foundation.Bus;
+global using Okey.Client.Foundation.Scenes;
+global using Okey.Client.Foundation.Services;
+global using Okey.Client.Foundation.Storage;
+global using Okey.Client.Platform;
 global using Okey.Client.Model;
 global using Okey.Client.Model.Account;
 global using Okey.Client.Model.Bonuses;

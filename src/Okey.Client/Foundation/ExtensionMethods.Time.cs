@@ -5,6 +5,12 @@ public static partial class ExtensionMethods
 {
     const int Minute = 60, Hour = 60 * Minute, Day = 24 * Hour;
 
+    /// <summary>How long ago a server time was, by the server's clock as the last login set it.</summary>
+    public static string ElapsedTime(this long timestamp) => timestamp.ElapsedTime(Settings.ServerNow);
+
+    /// <inheritdoc cref="ShortElapsedTime(long, double, long)"/>
+    public static string ShortElapsedTime(this long timestamp) => timestamp.ShortElapsedTime(Settings.ServerNow, Settings.timestampDelta);
+
     public static string ElapsedTime(this long timestamp, double serverNow)
     {
         if (serverNow < timestamp)
@@ -35,6 +41,8 @@ public static partial class ExtensionMethods
         < Day => FormatDateTR(timestamp + timestampDelta, "HH:mm"),
         _ => FormatDateTR(timestamp + timestampDelta, "dd.MMM"),
     };
+
+    static SettingsManager Settings => SettingsManager.Instance ?? throw new InvalidOperationException("The game has ended.");
 
     /// <summary>Writes seconds since 1970 as a Turkish date. A value beyond the calendar is kept within it.</summary>
     public static string FormatDateTR(this long seconds, string format)

@@ -8,6 +8,12 @@ public static class Turkish
     /// <summary>For formatting and parsing only: case is changed by <c>ToUpperTR</c> and <c>ToLowerTR</c>.</summary>
     public static IFormatProvider Format { get; } = CreateFormat();
 
+    /// <summary>The game keeps Turkey's time whatever the machine's zone: three hours ahead of UTC, all year round since 2016.</summary>
+    public static TimeSpan UtcOffset { get; } = TimeSpan.FromHours(3);
+
+    /// <summary>Seconds since 1970 on Turkey's wall clock read as if it were UTC: the "local seconds" that server times are set against.</summary>
+    public static double LocalSeconds(TimeProvider clock) => (clock.GetUtcNow() + UtcOffset).ToUnixTimeMilliseconds() / 1000.0;
+
     static CultureInfo CreateFormat()
     {
         var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();

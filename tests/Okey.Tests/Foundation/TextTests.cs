@@ -1,3 +1,5 @@
+using System.Globalization;
+using CsCheck;
 using Okey.Client.Foundation;
 
 namespace Okey.Tests.Foundation;
@@ -16,6 +18,25 @@ public class TextTests
         Assert.Equal("ışıl içöğü", "IŞIL İÇÖĞÜ".ToLowerTR());
         Assert.Equal("05 Ağustos 2024", Now.FormatDateTR("dd MMMM yyyy"));
         Assert.Equal("31 Aralık 9999", long.MaxValue.FormatDateTR("dd MMMM yyyy"));
+    }
+
+    [Fact]
+    public void TheMachinesCultureChangesNothing()
+    {
+        var english = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        english.NumberFormat.NumberGroupSeparator = ",";
+        english.DateTimeFormat.MonthNames = [.. english.DateTimeFormat.MonthNames.Select(month => month.ToUpperInvariant())];
+        var saved = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (english, english);
+        try
+        {
+            Assert.Equal(("1.500", "05 Ağustos 2024", "İI", "ıi"), (1500.FormatTR(), Now.FormatDateTR("dd MMMM yyyy"), "iı".ToUpperTR(), "Iİ".ToLowerTR()));
+            Assert.True(BadWordFilter.ContainsBadWord("GERİZEKALI"));
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = saved;
+        }
     }
 
     [Fact]
@@ -58,13 +79,66 @@ public class TextTests
         Assert.Equal(shortForm, (Now - ago).ShortElapsedTime(Now, timestampDelta: 3 * Hour));
     }
 
+    [Fact]
+    public void TheLongElapsedTimeFollowsTheGamesOwnStepsForAnyAge()
+    {
+        // Most of the wording's turns lie within the first three days, so most ages are drawn from there.
+        var recent = Gen.Select(Gen.Long[0, 3], Gen.Long[0, 3], Gen.Long[0, 59], Gen.Long[0, 59],
+            (days, hours, minutes, seconds) => days * Day + (hours == 3 ? 17 : hours) * Hour + minutes * Minute + seconds);
+        Gen.OneOf(recent, Gen.Long[-10, 100 * Day]).Sample(ago => Assert.Equal(GameWording(ago), (Now - ago).ElapsedTime(Now)), iter: 3000);
+    }
+
+    // The wording step by step, as the game has always built it, blanks and all.
+    static string GameWording(long elapsed)
+    {
+        if (elapsed < 0)
+            return "Şimdi";
+        var (days, hours, minutes, seconds) = (elapsed / Day, elapsed % Day / Hour, elapsed % Hour / Minute, elapsed % Minute);
+        if (days > 30)
+            return $"{days / 30} ay önce";
+        var (text, count) = ("", 0);
+        if (days >= 1)
+        {
+            if (days >= 3)
+                return $"{days} gün önce";
+            (text, count) = ($"{days} gün ", 1);
+        }
+        if (hours >= 1)
+            (text, count) = (text + $"{hours} saat ", count + 1);
+        if (count <= 1 && hours < 2)
+        {
+            if (minutes >= 1)
+            {
+                text += $"{minutes} dakika ";
+                if (count >= 1)
+                    return text + " önce";
+            }
+            if (minutes < 2 && seconds >= 1)
+                text += $"{seconds} saniye";
+        }
+        return text + " önce";
+    }
+
     [Theory]
     [InlineData("seni salak!", true)]
     [InlineData("BEYİNSİZ", true)]
+    [InlineData("sen bir GERİZEKALISIN", false)]
+    [InlineData("GERİZEKALI", true)]
     [InlineData("a.p.t.a.l", true)]
     [InlineData("aptallık ettim", false)]
     [InlineData("SIK SIK", false)]
     [InlineData("?! ...", false)]
     [InlineData(null, false)]
     public void OnlyWholeBadWordsMatch(string? text, bool isBad) => Assert.Equal(isBad, BadWordFilter.ContainsBadWord(text));
+
+    [Fact]
+    public void ATrieHoldsWholeWordsOnly()
+    {
+        var trie = new Trie();
+        Assert.False(trie.Contains(""));
+        foreach (var word in new[] { "piç", "piçlik", "ağ" })
+            trie.Insert(word);
+
+        Assert.Equal([true, true, false, false, true, false], new[] { "piç", "piçlik", "pi", "piçl", "ağ", "ag" }.Select(trie.Contains));
+    }
 }

@@ -1,0 +1,21 @@
+namespace Okey.Client.Foundation.Bus;
+
+/// <summary>A node that listens on the bus and stops listening when it is destroyed: screens, widgets, scene controllers and managers.</summary>
+public class ZLVBaseBehaviour : Node
+{
+    readonly Subscriptions notifications;
+
+    public ZLVBaseBehaviour() => notifications = new(this);
+
+    public void subscribeToNotificationWithSelector(NotificationType type, Action<Notification> handler) => notifications.Add(type, handler);
+
+    public void unSubscribe(NotificationType type) => notifications.Remove(type);
+
+    public void removeObservers() => notifications.RemoveAll();
+
+    protected override void OnDestroy()
+    {
+        removeObservers();
+        base.OnDestroy();
+    }
+}

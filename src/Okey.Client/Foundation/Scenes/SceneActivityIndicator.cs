@@ -1,0 +1,19 @@
+namespace Okey.Client.Foundation.Scenes;
+
+/// <summary>The activity overlay: it dims the scene and takes its taps while the game waits for the server.</summary>
+public sealed class SceneActivityIndicator : Node
+{
+    const double TurnsASecond = 1.2;
+    readonly Image spinner = new Image(Glyphs.Spinner) { Tint = Color.Hex(0xFFE08A) }.Sized(112).Centred();
+
+    public SceneActivityIndicator()
+    {
+        this.Blocking();
+        Add(new Solid(Color.Hex(0x0B0618).WithAlpha(0.55)).Fill());
+        Add(spinner);
+    }
+
+    protected override void OnEnable() => BringToFront();
+
+    protected override void OnUpdate() => spinner.Rotation = (spinner.Rotation - 360 * TurnsASecond * Time.Delta) % 360;
+}

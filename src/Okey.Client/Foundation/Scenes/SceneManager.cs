@@ -1,0 +1,61 @@
+namespace Okey.Client.Foundation.Scenes;
+
+/// <summary>Switches between the game's five scenes and keeps what one scene hands to the next.</summary>
+public sealed partial class SceneManager : Singleton<SceneManager>
+{
+    public const string LaunchScene = "LaunchScene", RegisterLoginScene = "RegisterLoginScene", MainScene = "MainScene",
+        RoomsScene = "RoomsScene", GameScene = "GameScene";
+
+    readonly Dictionary<string, Type> controllers = [];
+    int sceneCounter;
+
+    /// <summary>The scene last switched to.</summary>
+    public string currentScene { get; private set; } = LaunchScene;
+
+    /// <summary>False while a full-screen layer covers the scene; the scene's back key waits for it.</summary>
+    public bool IsSceneActive { get; set; } = true;
+
+    /// <summary>Whether the scene left last was the table's; a switch into the table's scene leaves it as it was.</summary>
+    public bool FromGameScene { get; set; }
+
+    public void WakeUp() => sceneParameters = [];
+
+    /// <summary>Makes a scene known: the controller it is built around, whose type its parameters are kept under.</summary>
+    public void DefineScene<TController>(string name, Func<TController> build) where TController : SceneController
+    {
+        controllers[name] = typeof(TController);
+        Stage.DefineScene(name, build);
+    }
+
+    /// <summary>Replaces the scene at the end of this frame. An unknown name fails, after the name has been taken.</summary>
+    public void GotoScene(string? name)
+    {
+        sceneCounter = 0;
+        currentScene = name ?? "";
+        Log.Info("Load scene: " + currentScene);
+        Stage.LoadScene(currentScene);
+    }
+
+    public void GotoLaunchScene() => Leave(LaunchScene);
+
+    public void GotoRegisterScene() => Leave(RegisterLoginScene);
+
+    public void GotoMainScene() => Leave(MainScene);
+
+    public void GotoRoomsScene() => Leave(RoomsScene);
+
+    public void GotoGameScene() => GotoScene(GameScene);
+
+    /// <summary>Opens a full-screen layer; its id tells it later whether it is the one on top.</summary>
+    public int AddToOnScreenList() => ++sceneCounter;
+
+    public void RemoveFromSceneList() => sceneCounter--;
+
+    public bool AmIOnTop(int sceneId) => sceneId == sceneCounter;
+
+    void Leave(string name)
+    {
+        FromGameScene = currentScene == GameScene;
+        GotoScene(name);
+    }
+}

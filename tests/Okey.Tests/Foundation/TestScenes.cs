@@ -1,0 +1,63 @@
+using Okey.Client.Foundation;
+using Okey.Client.Foundation.Scenes;
+using Okey.Client.Model.Profiles;
+
+namespace Okey.Tests.Foundation;
+
+/// <summary>Scenes that are nothing but their controllers, with stand-ins for the features that scenes call on.</summary>
+sealed class TestScenes : IScreens, ISocketLink, IPlayerState, IAlerts
+{
+    public TestScenes(Game game)
+    {
+        game.Stage.Provide<IScreens>(this);
+        game.Stage.Provide<ISocketLink>(this);
+        game.Stage.Provide<IPlayerState>(this);
+        game.Stage.Provide<IAlerts>(this);
+        var scenes = SceneManager.Instance!;
+        scenes.WakeUp();
+        scenes.DefineScene(SceneManager.LaunchScene, () => new LaunchController());
+        scenes.DefineScene(SceneManager.MainScene, () => new MainController());
+        scenes.DefineScene(SceneManager.RoomsScene, () => new RoomsController());
+        scenes.DefineScene(SceneManager.GameScene, () => new TableController());
+        scenes.GotoScene(SceneManager.LaunchScene);
+        game.Step();
+    }
+
+    public List<string> Calls { get; } = [];
+
+    public bool IsConnected { get; set; } = true;
+
+    public Profile? MyProfile { get; set; }
+
+    public void DisconnectFromSocket() => Calls.Add("disconnect");
+
+    public void OpenFriends() => Calls.Add("friends");
+
+    public void OpenProfile(string? profileId) => Calls.Add($"profile {profileId ?? "own"}");
+
+    public void OpenShop() => Calls.Add("shop");
+
+    public void OpenOfferwall() => Calls.Add("offerwall");
+
+    public void ShowAlertOk(string title, string text) => Calls.Add($"alert {title}");
+}
+
+sealed class LaunchController : SceneController;
+
+sealed class MainController : SceneController;
+
+sealed class RoomsController : SceneController;
+
+/// <summary>Reads its parameters on its first frame and drops them, as the table's scene does.</summary>
+sealed class TableController : SceneController
+{
+    public Dictionary<string, object>? Parameters { get; private set; }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        var scenes = SceneManager.Instance!;
+        Parameters = scenes.GetParams(this)?.ToDictionary();
+        scenes.RemoveParams(this);
+    }
+}
