@@ -44,7 +44,7 @@ sealed partial class WidgetSheet
         (string Glyph, Hue Hue)[] signs = [("menu", Hue.Plum), ("settings", Hue.Plum), ("back", Hue.Plum), ("chat", Hue.Plum), ("cart", Hue.Green), ("close", Hue.Red)];
         for (var i = 0; i < signs.Length; i++)
         {
-            var sign = Add(new RoundButton(ArtFiles.Glyph(signs[i].Glyph), signs[i].Hue, diameter: 80).Spot(80 + 98 * i, 606));
+            var sign = Add(new RoundButton(ArtFiles.Glyph(signs[i].Glyph), signs[i].Hue, diameter: 80).Spot(80 + 98 * i, 608));
             if (signs[i].Glyph == "chat")
                 sign.Add(new Badge().At(Anchor.TopRight, -6, -6));
         }

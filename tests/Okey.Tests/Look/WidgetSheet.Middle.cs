@@ -32,7 +32,7 @@ sealed partial class WidgetSheet
         first.WithTrailing(new GameButton("DAVET", Hue.Green).Sized(128, 56));
         var own = Add(new ListRow("2", "ZEYNEP", own: true, Picture("people", "avatar-02")).Box(930, 668 + ListRow.RowHeight + ListRow.Gap, 498, ListRow.RowHeight));
         Coins(own.Detail, "125.400");
-        own.WithTrailing(new Label("SEVİYE 17", Fonts.Rounded(28).In(Theme.Sky)));
+        own.WithTrailing(new Label("SEVİYE 17", Fonts.Note.In(Theme.Sky)));
     }
 
     void AddFrames()
@@ -46,7 +46,7 @@ sealed partial class WidgetSheet
             if (frames[i].Left > 0)
                 Add(new TimerRing(80) { Remaining = frames[i].Left }.Spot(x, 975));
             Add(new AvatarFrame(80, Picture("people", frames[i].Face)) { IsVip = frames[i].Vip }.Spot(x, 975));
-            Add(new Label(frames[i].Caption, Fonts.Body.In(Theme.Lilac)).Spot(x, 1048));
+            Add(new Label(frames[i].Caption, Fonts.Note.In(Theme.Lilac)).Spot(x, 1048));
         }
     }
 

@@ -7,7 +7,7 @@ public sealed record PanelArt(double HeaderHeight, double Radius = 36) : Sprite
 {
     const double Rim = 5;
     const double GoldLine = 3;
-    const double PatternSide = 120;
+    const double PatternSide = 90;
     static readonly SvgSprite StarPattern = ArtFiles.Art("table", "star-pattern");
 
     public override double Bleed => Shadow.Panel.Reach;

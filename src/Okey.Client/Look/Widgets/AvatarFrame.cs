@@ -49,7 +49,7 @@ public class AvatarFrame : Node
             crown.Active = value;
             var side = 0.46 * Width;
             var (angle, radius) = (double.DegreesToRadians(32), Width / 2);
-            crown.Sized(side).Centred(-radius * Math.Sin(angle) * 0.9, radius * Math.Cos(angle) * 0.9);
+            crown.Sized(side).Centred(-radius * Math.Sin(angle) * 1.1, radius * Math.Cos(angle) * 1.1);
         }
     }
 

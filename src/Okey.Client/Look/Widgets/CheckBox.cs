@@ -8,7 +8,7 @@ public class CheckBox : Toggle
     const double Side = 36;
     const double Gap = 16;
 
-    static readonly Sprite OnBox = new BoxArt(Hue.Green.Face, 10, Hue.Green.Dark, 2);
+    static readonly Sprite OnBox = new BoxArt(new Gradient(Theme.Grass.Mix(Color.White, 0.15), Theme.Grass), 10, Hue.Green.Bottom, 2);
     static readonly Sprite OffBox = new BoxArt(Theme.Well, 10, Theme.Edge, 2);
 
     readonly Image box = new Image().Sized(Side).Pin(Anchor.Left);

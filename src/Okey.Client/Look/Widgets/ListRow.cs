@@ -12,9 +12,9 @@ public class ListRow : Image
         : base(Surfaces.Row(own))
     {
         Height = RowHeight;
-        Add(new Label(rank, Fonts.Heading.In(Theme.GoldLight)).At(Anchor.Left, 8 + RankWidth / 2));
-        Avatar = Add(new AvatarFrame(AvatarDiameter, picture).At(Anchor.Left, RankWidth + 8 + AvatarDiameter / 2));
-        var textStart = RankWidth + AvatarDiameter + 28;
+        Add(new Label(rank, Fonts.Heading.In(Theme.GoldLight)).At(Anchor.Left, 2 + RankWidth / 2));
+        Avatar = Add(new AvatarFrame(AvatarDiameter, picture).At(Anchor.Left, RankWidth + 6 + AvatarDiameter / 2));
+        var textStart = RankWidth + AvatarDiameter + 20;
         PlayerName = Add(new Label(name, Fonts.Name.Left).Pin(Anchor.Left, textStart, 16));
         Detail = Add(new Row(8) { Align = Anchor.Left }.Pin(Anchor.Left, textStart, -18));
     }

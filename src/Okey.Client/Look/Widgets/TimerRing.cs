@@ -8,7 +8,7 @@ public class TimerRing : Node
     const double Gap = 8;
     const double TrackWidth = 16;
     const double ArcWidth = 9;
-    const double Glow = 4;
+    const double Glow = 2.5;
 
     static readonly Sprite Track = new RingArt(Theme.Night.WithAlpha(0.85), TrackWidth);
     static readonly Sprite IdleTrack = new RingArt(Theme.Night.WithAlpha(0.3), TrackWidth);
