@@ -26,7 +26,11 @@ public class CheckBox : Toggle
 
     protected override double NaturalHeight => Math.Max(Side, label.Height);
 
-    protected override void OnLayout()
+    protected override void OnStateChanged() => Restyle();
+
+    protected override void OnLayout() => Restyle();
+
+    void Restyle()
     {
         if (shownOn == IsOn)
             return;

@@ -47,9 +47,12 @@ public class GameButton : Button
         set => label.Text = value;
     }
 
-    protected override void OnStateChanged() => styled = null;
+    // At once, because the pointer is heard after this frame's layout.
+    protected override void OnStateChanged() => Restyle();
 
-    protected override void OnLayout()
+    protected override void OnLayout() => Restyle();
+
+    void Restyle()
     {
         var state = State;
         if (styled == (state, Height))

@@ -27,9 +27,12 @@ public class RoundButton : Button
     /// <summary>The glyph's share of the diameter.</summary>
     public double GlyphShare { get; init; } = 0.54;
 
-    protected override void OnStateChanged() => styled = null;
+    // At once, because the pointer is heard after this frame's layout.
+    protected override void OnStateChanged() => Restyle();
 
-    protected override void OnLayout()
+    protected override void OnLayout() => Restyle();
+
+    void Restyle()
     {
         if (styled == State)
             return;

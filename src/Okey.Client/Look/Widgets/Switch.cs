@@ -24,7 +24,11 @@ public class Switch : Toggle
         Add(knob);
     }
 
-    protected override void OnLayout()
+    protected override void OnStateChanged() => Restyle();
+
+    protected override void OnLayout() => Restyle();
+
+    void Restyle()
     {
         if (shownOn == IsOn)
             return;

@@ -65,9 +65,11 @@ public class TabBar : Image
             label = Add(new Label(text, Fonts.Rounded(28)).Fill(12, 0, 12, 0));
         }
 
-        protected override void OnStateChanged() => styled = null;
+        protected override void OnStateChanged() => Restyle();
 
-        protected override void OnLayout()
+        protected override void OnLayout() => Restyle();
+
+        void Restyle()
         {
             if (styled == (IsOn, State, Height))
                 return;
