@@ -1,5 +1,6 @@
 using Okey.LocalServer.Accounts;
 using Okey.LocalServer.Hosting;
+using Okey.LocalServer.Tables;
 
 namespace Okey.LocalServer;
 
@@ -26,6 +27,7 @@ public sealed class World : IDisposable
         new Linking(this).Register(Routes);
         new ProfileEditing(this).Register(Routes);
         new Uploads(this).Register(Routes);
+        Tables = new TableBook(this);
     }
 
     public ServerOptions Options { get; }
@@ -39,6 +41,7 @@ public sealed class World : IDisposable
     public Sessions Sessions { get; }
     public Profiles Profiles { get; }
     public Discovery Discovery { get; }
+    public TableBook Tables { get; }
 
     /// <summary>Where the server listens, ending in a slash. Known once it has started.</summary>
     public Uri Address { get; internal set; } = new("http://127.0.0.1/");
