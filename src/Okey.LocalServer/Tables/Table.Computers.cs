@@ -43,12 +43,13 @@ public sealed partial class Table
         Throw(seat, ComputerPlayer.ChooseThrow(view, careful), answer: null);
     }
 
-    /// <summary>Seats residents in the empty seats of quick play's tables, while a person sits there waiting.</summary>
-    internal void SeatResidents()
+    /// <summary>Seats residents in the empty seats of quick play's tables, while a person sits there waiting or is about to.</summary>
+    /// <param name="spare">Seats to leave empty.</param>
+    internal void SeatResidents(int spare = 0)
     {
         phase?.Cancel();
         phase = null;
-        for (var seat = 0; seat < Seats && Status == TableStatus.NotStarted && HasSeatedPeople; seat++)
+        for (var seat = spare; seat < Seats && Status == TableStatus.NotStarted && (HasSeatedPeople || spare > 0); seat++)
         {
             if (seats[seat] is not null)
                 continue;

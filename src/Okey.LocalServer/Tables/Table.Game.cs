@@ -52,7 +52,7 @@ public sealed partial class Table
         if (Seated == Seats && HasPeople)
             phase = world.Scheduler.After(Settle, StartCountDown);
         else if (WithComputers && HasSeatedPeople)
-            phase = world.Scheduler.After(FillDelay, SeatResidents);
+            phase = world.Scheduler.After(FillDelay, () => SeatResidents());
     }
 
     void Start()

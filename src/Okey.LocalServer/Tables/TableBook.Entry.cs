@@ -9,10 +9,16 @@ public sealed partial class TableBook
     {
         routes.Command("quick_play", QuickPlay);
         routes.Command("join_table", command => Watch(command, Find(command.Int("table_id")), banned: new Refusal("banned")));
-        routes.Command("go_to_table", command => Watch(
-            command,
-            Find(command.Int("table_id")) is { } table && table.Room.Id == command.Int("room_id") ? table : null,
-            banned: world.Sessions.Banned(command.Account.PlayBanEndsAt)));
+        routes.Command("go_to_table", command =>
+        {
+            var table = Find(command.Int("table_id")) is { } found && found.Room.Id == command.Int("room_id") ? found : null;
+            // Going to someone's table is going to play there, so the room's limits apply as they do to sitting.
+            if (table is not null && command.Account.Coin < table.Bet)
+                throw new Refusal("insufficient_coin");
+            if (table is not null && command.Account.Coin > table.Room.CoinCap)
+                throw new Refusal("coin_cap_reached");
+            Watch(command, table, banned: world.Sessions.Banned(command.Account.PlayBanEndsAt));
+        });
         routes.Command("create_private_table", CreatePrivate);
         routes.Command("go_last_seat", command =>
         {
@@ -43,12 +49,17 @@ public sealed partial class TableBook
             ?? throw new Refusal(account.Coin < Room.All.Min(room => room.MinBet) ? "insufficient_coin" : Refusal.NotFound);
 
         var table = In(room).FirstOrDefault(table =>
-                table is { WithComputers: true, IsPrivate: false, Status: TableStatus.NotStarted, Seated: < Table.Seats }
-                && TableOf(account) != table)
-            ?? Open(room, withComputers: true, isPrivate: false);
+            table is { WithComputers: true, IsPrivate: false, Status: TableStatus.NotStarted, Seated: < Table.Seats }
+            && TableOf(account) != table);
+        if (table is null)
+        {
+            // The residents sit down first, so that the player hears of them only in the reply.
+            table = Open(room, withComputers: true, isPrivate: false);
+            table.SeatResidents(spare: 1);
+        }
+
         table.Admit(account);
         table.Sit(account, Enumerable.Range(0, Table.Seats).First(seat => table.At(seat) is null));
-        table.SeatResidents();
         command.Reply(table.Describe(account));
     }
 

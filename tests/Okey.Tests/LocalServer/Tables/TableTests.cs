@@ -17,6 +17,7 @@ public sealed class TableTests : IDisposable
     {
         var me = await server.Join();
         var table = await me.Ask("quick_play");
+        Assert.DoesNotContain(await me.Drain(), frame => frame.Name is "user_joined_table" or "player_sit");
         Assert.Equal(me.Id, (string)Player(table, 0)!["id"]!);
         Assert.Equal(4, table["users"]!.AsArray().Count);
         Assert.All([1, 2, 3], seat => Assert.True(Player(table, seat)!["profile_info"]!["username"]!.GetValue<string>().Length > 0));
@@ -74,6 +75,19 @@ public sealed class TableTests : IDisposable
         server.Pass(Table.ResetDelay);
         var reset = await me.Event("reset_table");
         Assert.Equal(breaks ? me.Id : null, (string?)reset["last_pot"]?["profile"]?["id"]);
+    }
+
+    [Fact]
+    public async Task PlayersWhoCannotPayTheNextBetAreSentAway()
+    {
+        var (me, table) = await Started(RiggedDeal.Win);
+        await me.Call("play", Move("finish", new { card = Tile("K13"), paired_hand = Groups(Melds) }));
+        server.Control.Edit(me.Id, account => account.Coin = (int)table["bet"]! - 1);
+
+        server.Pass(Table.ResetDelay);
+        Assert.Equal("not_enough_money", (string)(await me.Event("kicked_from_table"))["reason"]!);
+        Assert.Equal("not_found", await me.ErrorOf("get_table_data"));
+        Assert.Empty(server.World.Read(() => server.World.Tables.All.ToList()));
     }
 
     [Fact]
@@ -180,6 +194,11 @@ public sealed class TableTests : IDisposable
         var drawn = await owner.Call("play", Move("get_card_deck"));
         Assert.Equal(top.ToJsonString(), drawn.Data!["card"]!.ToJsonString());
         Assert.Null((await guest.Event("next_move"))["card"]);
+
+        await owner.Ask("leave_table");
+        Assert.Equal(guest.Id, (string)(await guest.Event("owner_changed"))["player_id"]!);
+        var standIn = (await guest.Event("player_sit"))["player_data"]!;
+        Assert.Equal((0, 15), ((int)standIn["seat"]!, server.World.Read(() => server.World.Tables.Find((int)table["id"]!)!.Round!.HandOf(0).Count)));
 
         foreach (var client in new[] { owner, guest })
         {
