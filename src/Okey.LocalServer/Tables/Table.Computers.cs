@@ -24,7 +24,7 @@ public sealed partial class Table
 
         if (idle)
         {
-            Throw(seat, view.Hand[0], answer: null);
+            Throw(seat, view.Hand.First(tile => tile != view.Taken), answer: null);
             return;
         }
 

@@ -176,7 +176,8 @@ public sealed partial class Table
         phase = null;
         Status = TableStatus.NotStarted;
         Round = null;
-        foreach (var gone in present.Where(account => away.Contains(account)).ToList())
+        // Residents only stand in for those who left a private table in the middle of a hand.
+        foreach (var gone in present.Where(account => away.Contains(account) || (account.IsResident && !WithComputers)).ToList())
             Remove(gone);
         foreach (var poor in seats.OfType<Account>().Where(account => !account.IsResident && account.Coin < Bet).ToList())
             Kick(poor, "not_enough_money");

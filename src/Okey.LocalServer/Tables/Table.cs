@@ -94,6 +94,7 @@ public sealed partial class Table
         Stand(account);
         if (!present.Remove(account))
             return;
+        away.Remove(account);
         book.Forget(account);
         Tell("user_left_table", _ => With(new JsonObject { ["user_id"] = account.Id }));
         if (!HasPeople)
