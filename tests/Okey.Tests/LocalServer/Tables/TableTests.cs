@@ -151,6 +151,11 @@ public sealed class TableTests : IDisposable
         Assert.Contains(seen, frame => frame.Name == "player_sit" && (int)frame.Data!["player_data"]!["seat"]! == 0);
         Assert.Equal(me.Id, (string)seen.Single(frame => frame.Name == "user_left_table").Data!["user_id"]!);
         Assert.Equal("not_found", await me.ErrorOf("get_table_data"));
+
+        var thrownOnSeatZero = seen.Where(frame => frame.Name == "next_turn" && (int)frame.Data!["seat"]! == 0)
+            .Select(frame => frame.Data!["card"]!.ToJsonString()).Reverse();
+        var pile = (await watcher.Ask("get_table_data"))["sides"]!["0"]!.AsArray().Select(tile => tile!.ToJsonString());
+        Assert.Equal(thrownOnSeatZero, pile);
     }
 
     [Fact]
