@@ -129,6 +129,27 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public async Task EntriesAreRefusedByTheRoomsLimitsAndByBans()
+    {
+        var owner = await server.Join("Ada");
+        var table = await owner.Ask("create_private_table", new { room_id = 1 });
+        var (roomId, tableId) = ((int)table["room_id"]!, (int)table["id"]!);
+        var friend = await server.Join("Ekin");
+
+        Assert.Equal("not_found", await friend.ErrorOf("go_to_table", new { room_id = roomId + 1, table_id = tableId }));
+        server.Control.Edit(friend.Id, account => account.Coin = 5_000_000);
+        Assert.Equal("coin_cap_reached", await friend.ErrorOf("go_to_table", new { room_id = roomId, table_id = tableId }));
+        Assert.Equal("coin_cap_reached", await friend.ErrorOf("create_private_table", new { room_id = roomId }));
+
+        var bannedUntil = server.World.Now + 3600;
+        server.Control.Edit(friend.Id, account => (account.Coin, account.PlayBanEndsAt) = (50_000, bannedUntil));
+        var refused = await friend.Call("go_to_table", new { room_id = roomId, table_id = tableId });
+        Assert.Equal(("banned", bannedUntil), (refused.Error, (long)refused.Data!["ends_at"]!));
+        Assert.Equal("banned", await friend.ErrorOf("quick_play"));
+        Assert.Equal("not_found", await friend.ErrorOf("go_last_seat"));
+    }
+
+    [Fact]
     public async Task OnlyTheLateHearOfTheirTimeOutAndThreeSendThemAway()
     {
         var (me, table) = await Started(RiggedDeal.Hopeless);
