@@ -1,5 +1,6 @@
 using Okey.LocalServer.Accounts;
 using Okey.LocalServer.Hosting;
+using Okey.LocalServer.Tables;
 
 namespace Okey.LocalServer;
 
@@ -28,6 +29,7 @@ public sealed class World : IDisposable
         new ProfileEditing(this).Register(Routes);
         new Uploads(this).Register(Routes);
         Exchange.Register(Routes);
+        Tables = new TableBook(this);
     }
 
     public ServerOptions Options { get; }
@@ -41,6 +43,7 @@ public sealed class World : IDisposable
     public Sessions Sessions { get; }
     public Profiles Profiles { get; }
     public Discovery Discovery { get; }
+    public TableBook Tables { get; }
 
     internal StandInTokens StandIns { get; }
 
