@@ -21,6 +21,7 @@ public enum Ease
     OutBounce,
     InOutBounce,
     Spring,
+    OutElastic,
 }
 
 /// <summary>The curves of the eases.</summary>
@@ -49,6 +50,7 @@ public static class Easing
         Ease.OutBounce => Bounce(t),
         Ease.InOutBounce => InOut(Ease.InBounce, t),
         Ease.Spring => 1 - Math.Cos(t * 3.5 * Math.PI) * Math.Exp(-6 * t),
+        Ease.OutElastic => 1 + Math.Pow(2, -10 * t) * Math.Sin((10 * t - 0.75) * Math.Tau / 3),
         _ => throw new ArgumentOutOfRangeException(nameof(ease)),
     };
 

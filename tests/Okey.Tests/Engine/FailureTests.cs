@@ -1,0 +1,105 @@
+using Okey.Engine;
+using Okey.Engine.Drawing;
+using Okey.Engine.Interaction;
+using Okey.Engine.Motion;
+using Okey.Engine.Nodes;
+using Okey.Engine.Widgets;
+
+namespace Okey.Tests.Engine;
+
+public sealed class FailureTests
+{
+    public static TheoryData<string> Places => ["create", "start", "update", "layout", "draw", "click", "tween", "timer", "dispatch", "drag"];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void AFailureIsLoggedWithItsStackAndTheFrameGoesOn(string place)
+    {
+        using var game = new TestGame();
+        game.Host.ThrowsErrors = false;
+        var errors = new List<string>();
+        game.Host.Logged += (level, message) =>
+        {
+            if (level == LogLevel.Error)
+                errors.Add(message);
+        };
+        var bystander = new Counter();
+
+        game.Show(new Node { new Faulty(place).Sized(200, 200), bystander }.Fill());
+        game.Host.Drag(Screen.Centre, Screen.Centre + (0, 100));
+        game.Host.Click(Screen.Centre);
+        game.Host.Wait(0.5);
+        game.Host.Capture();
+
+        var error = Assert.Single(errors.Distinct());
+        Assert.Contains($"Failed in {place}", error, StringComparison.Ordinal);
+        Assert.Contains(" at Okey.Tests.Engine.FailureTests", error, StringComparison.Ordinal);
+        Assert.Equal(game.Stage.FrameCount, bystander.Updates);
+    }
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void AHeadlessGameFailsTheTestThatMadeAFailure(string place)
+    {
+        var game = new TestGame();
+        var failure = Assert.Throws<InvalidOperationException>(() =>
+        {
+            game.Show(new Faulty(place).Sized(200, 200));
+            game.Host.Drag(Screen.Centre, Screen.Centre + (0, 100));
+            game.Host.Click(Screen.Centre);
+            game.Host.Wait(0.5);
+            game.Host.Capture();
+            game.Dispose();
+        });
+        Assert.Contains($"Failed in {place}", failure.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>A button that fails at one chosen place and nowhere else.</summary>
+    sealed class Faulty : Button, IDraggable
+    {
+        readonly string place;
+
+        public Faulty(string place)
+        {
+            this.place = place;
+            Clicked += () => Fail("click");
+        }
+
+        protected override void OnCreate() => Fail("create");
+
+        protected override void OnStart()
+        {
+            Fail("start");
+            this.FadeTo(0.5, 0.1).Then(() => Fail("tween"));
+            After(0.1, () => Fail("timer"));
+            Stage.Dispatcher.Enqueue(() => Fail("dispatch"));
+        }
+
+        protected override void OnUpdate() => Fail("update");
+
+        protected override void OnLayout() => Fail("layout");
+
+        protected override void OnDraw(Renderer renderer, Vec size) => Fail("draw");
+
+        bool IDraggable.OnDragStart(Pointer pointer) => true;
+
+        void IDraggable.OnDrag(Pointer pointer) => Fail("drag");
+
+        void IDraggable.OnDragEnd(Pointer pointer)
+        {
+        }
+
+        void Fail(string at)
+        {
+            if (at == place)
+                throw new InvalidOperationException($"Failed in {at}");
+        }
+    }
+
+    sealed class Counter : Node
+    {
+        public int Updates { get; private set; }
+
+        protected override void OnUpdate() => Updates++;
+    }
+}
