@@ -1,0 +1,114 @@
+using Okey.Engine;
+using Okey.Engine.Drawing;
+using Okey.Engine.Nodes;
+using Okey.Engine.Widgets;
+
+namespace Okey.Tests.Engine;
+
+public sealed class ScrollViewTests
+{
+    const double RowHeight = 100;
+
+    [Fact]
+    public void AFlingCoastsOnAndSlowsToAStopWithinTheEnds()
+    {
+        using var game = new TestGame();
+        var view = game.Show(Rows(50));
+
+        game.Host.Press(Screen.Centre);
+        game.Host.Sweep(Screen.Centre + (0, 300), frames: 3);
+        var released = view.Offset;
+        game.Host.Release();
+        game.Host.Wait(4);
+
+        Assert.Equal(300, released, 0.01);
+        Assert.InRange(view.Offset, released + 300, view.MaxOffset);
+        Assert.Equal(0, view.Velocity);
+        var stopped = view.Offset;
+        game.Host.Wait(1);
+        Assert.Equal(stopped, view.Offset);
+    }
+
+    [Fact]
+    public void ADragThatHeldStillBeforeTheReleaseBarelyCoasts()
+    {
+        using var game = new TestGame();
+        var view = game.Show(Rows(50));
+
+        game.Host.Press(Screen.Centre);
+        game.Host.Sweep(Screen.Centre + (0, 300), frames: 10);
+        for (var i = 0; i < 20; i++)
+            game.Host.MoveTo(Screen.Centre + (0, 300));
+        game.Host.Release();
+        var released = view.Offset;
+        game.Host.Wait(2);
+
+        Assert.InRange(view.Offset - released, 0, 20);
+    }
+
+    [Theory]
+    [InlineData(Movement.Elastic, -300, -250, -20)]
+    [InlineData(Movement.Elastic, 300, 20, 250)]
+    [InlineData(Movement.Clamped, -300, 0, 0)]
+    [InlineData(Movement.Clamped, 300, 0, 0)]
+    public void PulledBeyondAnEndTheContentGivesLessThanThePullAndComesBack(Movement movement, double pull, double least, double most)
+    {
+        using var game = new TestGame();
+        var view = game.Show(Rows(50));
+        view.Movement = movement;
+        var end = pull < 0 ? 0 : view.MaxOffset;
+        view.Offset = end;
+
+        game.Host.Press(Screen.Centre);
+        game.Host.Sweep(Screen.Centre + (0, pull), frames: 20);
+        var beyond = view.Offset - end;
+        game.Host.Release();
+        game.Host.Wait(1);
+
+        Assert.InRange(beyond, least, most);
+        Assert.Equal(end, view.Offset, 0.5);
+    }
+
+    [Theory]
+    [InlineData(1, 140)]
+    [InlineData(3, 420)]
+    [InlineData(100, 4200)]
+    [InlineData(-1, 0)]
+    public void TheWheelGlidesANotchAtATimeAndStopsAtTheEnds(double notches, double offset)
+    {
+        using var game = new TestGame();
+        var view = game.Show(Rows(50));
+
+        game.Host.Wheel(Screen.Centre, notches);
+        game.Host.Wait(1);
+
+        Assert.Equal(offset, view.Offset, 0.5);
+    }
+
+    [Fact]
+    public void AViewThatCannotScrollStaysWhereItIsAndAnUnrestrictedOneGoesAnywhere()
+    {
+        using var game = new TestGame();
+        var view = game.Show(Rows(50));
+        view.Movement = Movement.Unrestricted;
+
+        game.Host.Drag(Screen.Centre, Screen.Centre - (0, 200), frames: 20);
+        game.Host.Wait(1);
+        var pulled = view.Offset;
+        view.CanScroll = false;
+        game.Host.Drag(Screen.Centre, Screen.Centre + (0, 400), frames: 20);
+        game.Host.Wheel(Screen.Centre, 5);
+        game.Host.Wait(1);
+
+        Assert.InRange(pulled, -1000, -200);
+        Assert.Equal(pulled, view.Offset);
+    }
+
+    static ScrollView Rows(int count)
+    {
+        var column = new Column();
+        for (var i = 0; i < count; i++)
+            column.Add(new Solid(Color.Hex((uint)(i * 0x030507))).FullWidth(RowHeight));
+        return new ScrollView(column).Sized(600, 800).Centred();
+    }
+}
