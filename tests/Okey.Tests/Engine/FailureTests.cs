@@ -79,7 +79,7 @@ public sealed class FailureTests
 
         protected override void OnLayout() => Fail("layout");
 
-        protected override void OnDraw(Renderer renderer, Vec size) => Fail("draw");
+        protected internal override void OnDraw(Renderer renderer, Vec size) => Fail("draw");
 
         bool IDraggable.OnDragStart(Pointer pointer) => true;
 
