@@ -82,6 +82,20 @@ public sealed class DrawingTests
         Assert.Equal(Color.White, Picture.Decode(jpeg)!.PixelAt(50, 50) with { R = 255, G = 255, B = 255 });
     }
 
+    [Fact]
+    public void AHeadlessGameDrawsNothingUntilAPictureIsAskedFor()
+    {
+        using var game = new TestGame();
+        var drawn = game.Show(new Counting().Fill());
+
+        game.Host.Wait(2);
+        var beforeCapture = drawn.Draws;
+        game.Host.Capture();
+
+        Assert.Equal(0, beforeCapture);
+        Assert.InRange(drawn.Draws, 1, 2);
+    }
+
     static readonly Dictionary<string, (int X, int Y)> Points = new()
     {
         ["left"] = (150, 200),
@@ -102,6 +116,13 @@ public sealed class DrawingTests
         using var paint = new SKPaint { Color = SKColors.White };
         canvas.DrawRect(10, 10, 10, 10, paint);
     });
+
+    sealed class Counting : Node
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void OnDraw(Renderer renderer, Okey.Engine.Vec size) => Draws++;
+    }
 
     /// <summary>A white sprite that fills whatever box it is given.</summary>
     sealed record WhiteBox : Sprite

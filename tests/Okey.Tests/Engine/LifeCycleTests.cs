@@ -45,6 +45,22 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void GoingToTheBackgroundAndQuittingAreHeardBeforeTheSceneGoes()
+    {
+        var game = new TestGame();
+        var log = new List<string>();
+        game.Show(new Probe("N", log));
+        log.Clear();
+
+        game.Stage.SetInBackground(true);
+        game.Stage.SetInBackground(true);
+        game.Stage.SetInBackground(false);
+        game.Dispose();
+
+        Assert.Equal(["N focus False", "N pause True", "N pause False", "N focus True", "N quit", "N disable", "N destroy"], log);
+    }
+
+    [Fact]
     public void TweensTimersAndRoutinesEndWithTheirNode()
     {
         using var game = new TestGame();
@@ -101,6 +117,33 @@ public sealed class LifeCycleTests
         Assert.InRange((game.Clock.GetUtcNow() - start).TotalSeconds, 0.999, 1.001);
     }
 
+    [Fact]
+    public void NodesAreFoundByNameAndTagAmongThoseShowing()
+    {
+        using var game = new TestGame();
+        var hidden = new Node { Name = "Seat", Tag = "seat" }.Hidden();
+        var back = new Node { Name = "Seat", Tag = "seat" };
+        var front = new Node { Name = "Seat", Tag = "seat" };
+        game.Show(new Node { hidden, back, new Node { front } });
+
+        Assert.Same(front, game.Stage.Canvas.Find("Seat"));
+        Assert.Equal([back, front], game.Stage.Canvas.FindTagged("seat"));
+        Assert.Null(game.Stage.Canvas.Find("Nobody"));
+    }
+
+    [Fact]
+    public void TheBackKeyIsHeardByEveryShowingNodeAndTakesTheKeyboardAway()
+    {
+        using var game = new TestGame();
+        var heard = new List<string>();
+        game.Show(new Node { new Listener("A", heard), new Listener("B", heard), new Listener("Hidden", heard).Hidden() });
+        game.Stage.Managers.Add(new Listener("Manager", heard));
+
+        game.Host.PressKey(Okey.Engine.Interaction.Key.Back);
+
+        Assert.Equal(["Manager", "A", "B"], heard);
+    }
+
     static IEnumerable<double> Steps(List<string> ran)
     {
         while (true)
@@ -127,5 +170,20 @@ public sealed class LifeCycleTests
         protected override void OnDisable() => log.Add($"{Name} disable");
 
         protected override void OnDestroy() => log.Add($"{Name} destroy");
+
+        protected internal override void OnFocus(bool hasFocus) => log.Add($"{Name} focus {hasFocus}");
+
+        protected internal override void OnPause(bool paused) => log.Add($"{Name} pause {paused}");
+
+        protected internal override void OnQuit() => log.Add($"{Name} quit");
+    }
+
+    sealed class Listener : Node
+    {
+        readonly List<string> heard;
+
+        public Listener(string name, List<string> heard) => (Name, this.heard) = (name, heard);
+
+        protected internal override void OnBack() => heard.Add(Name);
     }
 }

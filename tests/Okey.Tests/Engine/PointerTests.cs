@@ -131,6 +131,23 @@ public sealed class PointerTests
         Assert.Equal((0.25, 0.75, 1.0), (pressed, dragged, slider.Value));
     }
 
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(400, 0, true)]
+    [InlineData(0, -300, true)]
+    public void APressOutsideANodeIsHeardByItWhateverTakesThePress(double x, double y, bool outside)
+    {
+        using var game = new TestGame();
+        var heard = 0;
+        game.Show(new Button().Fill());
+        var panel = game.Show(new Node().Sized(400, 300).Centred());
+        panel.PressedOutside += () => heard++;
+
+        game.Host.Click(Screen.Centre + (x, y));
+
+        Assert.Equal(outside ? 1 : 0, heard);
+    }
+
     sealed class Zone(List<string> log) : Node, IDropTarget
     {
         void IDropTarget.OnDrop(Pointer pointer) => log.Add($"drop {Name.ToLowerInvariant()}");

@@ -104,6 +104,28 @@ public sealed class ScrollViewTests
         Assert.Equal(pulled, view.Offset);
     }
 
+    [Fact]
+    public void AHorizontalViewScrollsSidewaysAndGivesItsPlaceAsAShareOfTheWay()
+    {
+        using var game = new TestGame();
+        var row = new Row();
+        for (var i = 0; i < 20; i++)
+            row.Add(new Solid(Color.White).Sized(100, 100));
+        var view = game.Show(new ScrollView(row, Axis.Horizontal) { Movement = Movement.Clamped }.Sized(600, 200).Centred());
+
+        game.Host.Drag(Screen.Centre, Screen.Centre - (350, 20), frames: 30);
+        game.Host.Wait(2);
+        var dragged = view.Offset;
+        view.Progress = 1;
+        var end = view.Offset;
+        game.Host.Wheel(Screen.Centre, -2);
+        game.Host.Wait(1);
+
+        Assert.InRange(dragged, 345, 800);
+        Assert.Equal((1400, 1120), (end, view.Offset));
+        Assert.Equal(0.8, view.Progress, 6);
+    }
+
     static ScrollView Rows(int count)
     {
         var column = new Column();
