@@ -50,7 +50,8 @@ public sealed class Input(Stage stage)
         Keyboard = pressedOn?.Nearest<IKeyTarget>();
         Refresh();
         pressed = pressedOn?.Nearest<IPressable>();
-        pressed?.OnPress(Pointer, true);
+        if (pressed is { } target)
+            Log.Guard(() => target.OnPress(Pointer, true));
         stage.Broadcast(node => node.OnAnyPress(Pointer.Position));
     });
 
@@ -89,8 +90,10 @@ public sealed class Input(Stage stage)
             return;
         var former = input.hovered;
         input.hovered = over;
-        former?.OnHover(false);
-        over?.OnHover(true);
+        if (former is not null)
+            Log.Guard(() => former.OnHover(false));
+        if (over is not null)
+            Log.Guard(() => over.OnHover(true));
     });
 
     static Node? HitTest(Node node, Vec inParent, Vec parentSize)
@@ -123,7 +126,7 @@ public sealed class Input(Stage stage)
             if (node is not IDraggable draggable)
                 continue;
             Pointer.Dragged = node;
-            if (draggable.OnDragStart(Pointer))
+            if (Accepts(draggable))
             {
                 wasDragged = true;
                 LetGo();
@@ -133,6 +136,20 @@ public sealed class Input(Stage stage)
         }
         // Nobody wants it, and nobody is asked again: the press can still become a click.
         wasDragged = true;
+    }
+
+    // A drag start that fails counts as a refusal, so that the node hears nothing more of this drag.
+    bool Accepts(IDraggable draggable)
+    {
+        try
+        {
+            return draggable.OnDragStart(Pointer);
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+            return false;
+        }
     }
 
     void LetGo()

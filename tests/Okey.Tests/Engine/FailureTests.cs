@@ -9,7 +9,8 @@ namespace Okey.Tests.Engine;
 
 public sealed class FailureTests
 {
-    public static TheoryData<string> Places => ["create", "start", "update", "layout", "draw", "click", "tween", "timer", "dispatch", "drag"];
+    public static TheoryData<string> Places =>
+        ["create", "start", "update", "layout", "draw", "press", "hover", "click", "drag start", "drag", "tween", "timer", "dispatch"];
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -31,10 +32,14 @@ public sealed class FailureTests
         game.Host.Wait(0.5);
         game.Host.Capture();
 
-        var error = Assert.Single(errors.Distinct());
-        Assert.Contains($"Failed in {place}", error, StringComparison.Ordinal);
-        Assert.Contains(" at Okey.Tests.Engine.FailureTests", error, StringComparison.Ordinal);
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error =>
+        {
+            Assert.StartsWith($"System.InvalidOperationException: Failed in {place}", error, StringComparison.Ordinal);
+            Assert.Contains(" at Okey.Tests.Engine.FailureTests", error, StringComparison.Ordinal);
+        });
         Assert.Equal(game.Stage.FrameCount, bystander.Updates);
+        Assert.Equal(2, bystander.PressesHeard);
     }
 
     [Theory]
@@ -55,7 +60,7 @@ public sealed class FailureTests
     }
 
     /// <summary>A button that fails at one chosen place and nowhere else.</summary>
-    sealed class Faulty : Button, IDraggable
+    sealed class Faulty : Button, IDraggable, IPressable
     {
         readonly string place;
 
@@ -81,7 +86,17 @@ public sealed class FailureTests
 
         protected internal override void OnDraw(Renderer renderer, Vec size) => Fail("draw");
 
-        bool IDraggable.OnDragStart(Pointer pointer) => true;
+        Cursor IPressable.Cursor => Cursor.Hand;
+
+        void IPressable.OnHover(bool isOver) => Fail("hover");
+
+        void IPressable.OnPress(Pointer pointer, bool isDown) => Fail("press");
+
+        bool IDraggable.OnDragStart(Pointer pointer)
+        {
+            Fail("drag start");
+            return true;
+        }
 
         void IDraggable.OnDrag(Pointer pointer) => Fail("drag");
 
@@ -98,7 +113,11 @@ public sealed class FailureTests
 
     sealed class Counter : Node
     {
+        public Counter() => PressedOutside += () => PressesHeard++;
+
         public int Updates { get; private set; }
+
+        public int PressesHeard { get; private set; }
 
         protected override void OnUpdate() => Updates++;
     }

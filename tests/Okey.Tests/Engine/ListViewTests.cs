@@ -44,6 +44,24 @@ public sealed class ListViewTests
     }
 
     [Fact]
+    public void ASourceThatNeverReusesCellsLeavesNoPileOfOldOnes()
+    {
+        using var game = new TestGame();
+        var (list, source) = Show(game, rows: 10_000);
+        source.Reuses = false;
+
+        for (var i = 0; i < 200; i++)
+        {
+            list.Offset += 61;
+            game.Host.Step();
+        }
+
+        Assert.InRange(source.Made, 100, 120);
+        Assert.InRange(list.Content.Children.Count, 9, 9 + 4);
+        Assert.All(Showing(list), row => Assert.Equal(row, ((Cell)list.CellForRow(row)!).Row));
+    }
+
+    [Fact]
     public void RowsMayDifferInHeightAndAReloadKeepsTheOffsetWithinTheNewEnd()
     {
         using var game = new TestGame();
@@ -85,6 +103,8 @@ public sealed class ListViewTests
 
         public int Asked { get; private set; }
 
+        public bool Reuses { get; set; } = true;
+
         public int GetNumberOfRowsForTableView(ListView listView) => Rows;
 
         public double GetHeightForRowInTableView(ListView listView, int row) => HeightOf(row);
@@ -92,11 +112,12 @@ public sealed class ListViewTests
         public Node GetCellForRowInTableView(ListView listView, int row)
         {
             Asked++;
-            var cell = listView.Reuse(() =>
+            Cell Make()
             {
                 Made++;
                 return new Cell();
-            });
+            }
+            var cell = Reuses ? listView.Reuse(Make) : Make();
             cell.Row = row;
             return cell;
         }
