@@ -132,6 +132,25 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void ANodeCannotBePlacedBelowItselfAndAMoveKeepsItsSteps()
+    {
+        using var game = new TestGame();
+        var log = new List<string>();
+        var shown = game.Show(new Node());
+        var hidden = game.Show(new Node().Hidden());
+        var child = shown.Add(new Probe("C", log));
+        game.Host.Step();
+
+        Assert.Throws<ArgumentException>(() => child.Add(shown));
+        Assert.Throws<ArgumentException>(() => child.Add(child));
+        hidden.Add(child);
+        shown.Add(child);
+        game.Host.Step();
+
+        Assert.Equal(["C create", "C enable", "C start", "C update", "C disable", "C enable", "C update"], log);
+    }
+
+    [Fact]
     public void TheBackKeyIsHeardByEveryShowingNodeAndTakesTheKeyboardAway()
     {
         using var game = new TestGame();

@@ -105,6 +105,29 @@ public sealed class ScrollViewTests
     }
 
     [Fact]
+    public void ADragThatBeginsOnAButtonScrollsInsteadOfClickingAndATapStillClicks()
+    {
+        using var game = new TestGame();
+        var clicks = new List<int>();
+        var column = new Column();
+        for (var i = 0; i < 30; i++)
+        {
+            var row = i;
+            column.Add(new Button(() => clicks.Add(row)).FullWidth(RowHeight));
+        }
+        var view = game.Show(new ScrollView(column).Sized(600, 800).Centred());
+        var top = view.ScreenRect.Top;
+
+        game.Host.Drag((960, top - 150), (960, top + 50), frames: 10);
+        game.Host.Wait(3);
+        var scrolled = view.Offset;
+        game.Host.Click((960, top - 150));
+
+        Assert.InRange(scrolled, 200, view.MaxOffset);
+        Assert.Equal([(int)((scrolled + 150) / RowHeight)], clicks);
+    }
+
+    [Fact]
     public void AHorizontalViewScrollsSidewaysAndGivesItsPlaceAsAShareOfTheWay()
     {
         using var game = new TestGame();
