@@ -55,6 +55,28 @@ public sealed class TweenTests
         Assert.Equal((100, 1), (node.X, ended));
     }
 
+    [Fact]
+    public void ADelayedTweenWaitsWhileAnotherRunsAndThenTakesOverFromWhereThatOneLeftIt()
+    {
+        using var game = new TestGame();
+        var node = game.Show(new Node());
+        var ran = new List<string>();
+        node.SlideBy((200, -80), 0.5).Delay(1.5).Then(() => ran.Add("by"));
+        node.SlideX(50, 1).Then(() => ran.Add("x"));
+        node.SlideY(30, 4).Then(() => ran.Add("y"));
+
+        game.Host.Wait(1.25);
+        Assert.Equal(50, node.X);
+        Assert.Equal(30 * 1.25 / 4, node.Y, 6);
+        game.Host.Wait(0.5);
+        Assert.Equal(150, node.X, 6);
+        game.Host.Wait(1);
+
+        Assert.Equal(250, node.X, 6);
+        Assert.Equal(30 * 1.5 / 4 - 80, node.Y, 0.2);
+        Assert.Equal(["x", "by"], ran);
+    }
+
     [Theory]
     [InlineData(false, 1.25, 25)]
     [InlineData(false, 2.5, 50)]
