@@ -80,8 +80,13 @@ public sealed partial class Stage
 
     void SwitchScene()
     {
-        if (nextScene is not { } name)
-            return;
+        if (nextScene is { } name)
+            SwitchTo(name);
+    }
+
+    // Apart from the check above, so that a frame without a switch makes nothing for the lambda below.
+    void SwitchTo(string name)
+    {
         nextScene = null;
         var old = Canvas;
         old.Destroy();

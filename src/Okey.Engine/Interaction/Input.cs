@@ -91,9 +91,9 @@ public sealed class Input(Stage stage)
         var former = input.hovered;
         input.hovered = over;
         if (former is not null)
-            Log.Guard(() => former.OnHover(false));
+            Log.Guard((former, false), static hover => hover.Item1.OnHover(hover.Item2));
         if (over is not null)
-            Log.Guard(() => over.OnHover(true));
+            Log.Guard((over, true), static hover => hover.Item1.OnHover(hover.Item2));
     });
 
     static Node? HitTest(Node node, Vec inParent, Vec parentSize)
