@@ -95,7 +95,7 @@ public sealed partial class Renderer(Stage stage) : IDisposable
         var opacity = parentAlpha * Math.Min(1, node.Alpha);
         if (!node.IsShowing || opacity < 0.002 || node.Scale.X == 0 || node.Scale.Y == 0 || hiddenUntil?.IsWithin(node) == false)
             return;
-        if (SizeOf(node) is not { } size)
+        if (!node.TryMeasure(out var size))
             return;
         var matrix = toPixels = node.ToParent(size, parentSize) * parentToPixels;
         alpha = opacity;
@@ -119,20 +119,6 @@ public sealed partial class Renderer(Stage stage) : IDisposable
         if (node.Clips)
             canvas.Restore();
         clip = outerClip;
-    }
-
-    // A node whose size cannot be worked out is left out with all below it, and the rest of the frame is drawn.
-    static Vec? SizeOf(Node node)
-    {
-        try
-        {
-            return node.Size;
-        }
-        catch (Exception failure)
-        {
-            Log.Error(failure);
-            return null;
-        }
     }
 
     void DrawNode(Node node, Vec size)

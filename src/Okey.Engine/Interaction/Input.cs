@@ -98,9 +98,8 @@ public sealed class Input(Stage stage)
 
     static Node? HitTest(Node node, Vec inParent, Vec parentSize)
     {
-        if (!node.IsShowing || node.PassesHits || (!node.TakesHits && node.ChildList.Count == 0))
+        if (!node.IsShowing || node.PassesHits || (!node.TakesHits && node.ChildList.Count == 0) || !node.TryMeasure(out var size))
             return null;
-        var size = node.Size;
         if (!Matrix3x2.Invert(node.ToParent(size, parentSize), out var inverse))
             return null;
         var local = inParent.Through(inverse);

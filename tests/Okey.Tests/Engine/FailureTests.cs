@@ -10,7 +10,7 @@ namespace Okey.Tests.Engine;
 public sealed class FailureTests
 {
     public static TheoryData<string> Places =>
-        ["create", "start", "update", "layout", "draw", "press", "hover", "click", "drag start", "drag", "tween", "timer", "dispatch"];
+        ["create", "start", "update", "layout", "measure", "draw", "press", "hover", "click", "drag start", "drag", "tween", "timer", "dispatch"];
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -26,7 +26,7 @@ public sealed class FailureTests
         };
         var bystander = new Counter();
 
-        game.Show(new Node { new Faulty(place).Sized(200, 200), bystander }.Fill());
+        game.Show(new Node { new Faulty(place).Sized(200, place == "measure" ? Node.Auto : 200), bystander }.Fill());
         game.Host.Drag(Screen.Centre, Screen.Centre + (0, 100));
         game.Host.Click(Screen.Centre);
         game.Host.Wait(0.5);
@@ -49,7 +49,7 @@ public sealed class FailureTests
         var game = new TestGame();
         var failure = Assert.Throws<InvalidOperationException>(() =>
         {
-            game.Show(new Faulty(place).Sized(200, 200));
+            game.Show(new Faulty(place).Sized(200, place == "measure" ? Node.Auto : 200));
             game.Host.Drag(Screen.Centre, Screen.Centre + (0, 100));
             game.Host.Click(Screen.Centre);
             game.Host.Wait(0.5);
@@ -78,6 +78,15 @@ public sealed class FailureTests
             this.FadeTo(0.5, 0.1).Then(() => Fail("tween"));
             After(0.1, () => Fail("timer"));
             Stage.Dispatcher.Enqueue(() => Fail("dispatch"));
+        }
+
+        protected override double NaturalHeight
+        {
+            get
+            {
+                Fail("measure");
+                return 200;
+            }
         }
 
         protected override void OnUpdate() => Fail("update");
