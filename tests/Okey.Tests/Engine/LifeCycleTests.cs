@@ -71,13 +71,16 @@ public sealed class LifeCycleTests
         child.After(1, () => ran.Add("timer"));
         child.Every(0.25, () => ran.Add("tick"));
         child.Run(Steps(ran));
+        var answer = child.Bind<string>(ran.Add);
 
         game.Host.Wait(0.5);
+        answer("answer");
         var before = ran.Count;
         parent.Destroy();
+        answer("late answer");
         game.Host.Wait(2);
 
-        Assert.Equal(["step", "tick", "step", "tick", "step"], ran[..before]);
+        Assert.Equal(["step", "tick", "step", "tick", "step", "answer"], ran[..before]);
         Assert.Equal(before, ran.Count);
         Assert.InRange(child.Alpha, 0.4, 0.6);
     }
