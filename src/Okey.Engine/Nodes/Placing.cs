@@ -78,6 +78,13 @@ public static class Placing
             return node;
         }
 
+        /// <summary>Adds one child. A node is also a list of its children, so without this a single node would add its children instead.</summary>
+        public T With(Node child)
+        {
+            node.Add(child);
+            return node;
+        }
+
         public T With(params IEnumerable<Node> children)
         {
             foreach (var child in children)

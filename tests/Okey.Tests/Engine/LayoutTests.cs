@@ -65,6 +65,20 @@ public sealed class LayoutTests
         Assert.Equal(new Rect(left, bottom, width, height), node.ScreenRect);
     }
 
+    [Fact]
+    public void WithAddsASingleNodeItselfAndNotItsChildren()
+    {
+        using var game = new TestGame();
+        var child = new Node { new Node() };
+
+        var parent = new Node().With(child);
+        var many = new Node().With(new Node(), new Node());
+
+        Assert.Same(child, Assert.Single(parent.Children));
+        Assert.Single(child.Children);
+        Assert.Equal(2, many.Children.Count);
+    }
+
     static string Describe(Node parent)
     {
         var origin = new Vec(parent.ScreenRect.Left, parent.ScreenRect.Bottom);

@@ -114,6 +114,36 @@ public sealed class TextFieldTests
         Assert.False(field.HasFocus);
     }
 
+    [Fact]
+    public void AFocusedFieldShowsItsCaretAndItsSelection()
+    {
+        using var game = new TestGame();
+        var (field, _) = Focused(game);
+        game.Host.Type("merhaba");
+        var withCaret = Lit(game.Host.Capture(), field, light: 200);
+        game.Host.PressKey(Key.SelectAll);
+        var selected = Lit(game.Host.Capture(), field, light: 60);
+        field.Unfocus();
+        game.Host.Step();
+        var unfocused = Lit(game.Host.Capture(), field, light: 60);
+        var plain = Lit(game.Host.Capture(), field, light: 200);
+
+        Assert.InRange(withCaret - plain, 3 * 30, 5 * 60);
+        Assert.True(selected > unfocused + 100 * 40, $"{selected} pixels lit with the selection, {unfocused} without");
+    }
+
+    static int Lit(Picture picture, TextField field, int light)
+    {
+        var box = field.ScreenRect;
+        var count = 0;
+        for (var x = (int)box.Left; x < box.Right; x++)
+        {
+            for (var y = (int)(1080 - box.Top); y < 1080 - box.Bottom; y++)
+                count += picture.PixelAt(x, y).R >= light ? 1 : 0;
+        }
+        return count;
+    }
+
     static (TextField Field, List<string> Changes) Focused(TestGame game)
     {
         var field = game.Show(new TextField(TestGame.Style(), Color.Hex(0x888888), Color.White, (12, 8)).Sized(700, 80).Centred());
