@@ -45,9 +45,9 @@ public sealed class DrawingTests
         var picture = game.Host.Capture();
 
         Assert.Equal(
-            ["red", "white", "red", "red", "white", "red"],
-            new (int X, int Y)[] { (104, 200), (116, 200), (496, 200), (300, 104), (300, 116), (300, 296) }
-                .Select(point => picture.PixelAt(point.X, point.Y).G > 128 ? "white" : "red"));
+            ["red", "white", "white", "red", "red", "white", "red"],
+            new (int X, int Y)[] { (108, 200), (111, 200), (489, 200), (492, 200), (300, 108), (300, 111), (300, 292) }
+                .Select(point => picture.PixelAt(point.X, point.Y).G switch { > 240 => "white", < 80 => "red", _ => "blurred" }));
     }
 
     [Fact]
