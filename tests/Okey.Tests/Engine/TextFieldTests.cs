@@ -114,6 +114,30 @@ public sealed class TextFieldTests
         Assert.False(field.HasFocus);
     }
 
+    [Theory]
+    [InlineData(Key.Up)]
+    [InlineData(Key.Down)]
+    public void UpAndDownMoveTheCaretBetweenTheLinesOfAWrappingField(Key key)
+    {
+        using var game = new TestGame();
+        var field = game.Show(new TextField(TestGame.Style(36).Wrapped, Color.Hex(0x888888), Color.White, (12, 8)).Sized(600, 150).Centred());
+        game.Host.Click(field.ScreenRect.Centre);
+        const string message = "Merhaba! Bugün masada çok güzel bir el oynadık, yarın yine görüşelim mi? Işıl ışıl bir gün.";
+        game.Host.Type(message);
+        if (key == Key.Down)
+        {
+            game.Host.PressKey(Key.Up);
+            game.Host.PressKey(Key.Up);
+        }
+
+        game.Host.PressKey(key);
+        game.Host.Type("X");
+
+        // The middle line runs from "güzel" to "görüşelim", and the caret stays at about the same x.
+        var x = field.Text.IndexOf('X', StringComparison.Ordinal);
+        Assert.InRange(x, message.IndexOf("güzel", StringComparison.Ordinal) + 10, message.IndexOf("görüşelim", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AFocusedFieldShowsItsCaretAndItsSelection()
     {
