@@ -12,7 +12,7 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>The running game's diagnostic log.</summary>
+/// <summary>The running game's diagnostic log, on the game's thread. Code on another thread logs through its host, which takes lines from anywhere.</summary>
 public static class Log
 {
     public static void Info(string message) => Stage.Current.Host.Log(LogLevel.Info, message);

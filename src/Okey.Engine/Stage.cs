@@ -82,10 +82,11 @@ public sealed partial class Stage
     void SwitchScene()
     {
         if (nextScene is { } name)
-            EnterScene(name);
+            SwitchTo(name);
     }
 
-    void EnterScene(string name)
+    // Apart from the check above, so that a frame without a switch makes nothing for the lambda below.
+    void SwitchTo(string name)
     {
         nextScene = null;
         var old = Canvas;

@@ -12,13 +12,8 @@ public sealed record NineSlice(Sprite Source, double Border) : Sprite
         {
             foreach (var (top, height, fromTop, fromHeight) in Cuts(box.Top, box.Height, whole.Height))
             {
-                canvas.Save();
-                canvas.ClipRect(SKRect.Create(left, top, width, height));
-                canvas.Translate(left, top);
-                canvas.Scale(width / fromWidth, height / fromHeight);
-                canvas.Translate(-fromLeft, -fromTop);
-                Source.Paint(canvas, whole);
-                canvas.Restore();
+                if (width > 0 && height > 0 && fromWidth > 0 && fromHeight > 0)
+                    Source.PaintPart(canvas, SKRect.Create(fromLeft, fromTop, fromWidth, fromHeight), SKRect.Create(left, top, width, height));
             }
         }
     }

@@ -69,6 +69,14 @@ public sealed record Picture : Sprite
 
     public override void Paint(SKCanvas canvas, SKRect box) => canvas.DrawImage(image, box, Smooth);
 
+    // Sampled from the part alone, so that a stretched middle does not blur into the pixels around it.
+    internal override void PaintPart(SKCanvas canvas, SKRect part, SKRect box)
+    {
+        using var piece = image.Subset(SKRectI.Round(part));
+        if (piece is not null)
+            canvas.DrawImage(piece, box, Smooth);
+    }
+
     internal static Picture Painted(int width, int height, Action<SKCanvas> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height)));

@@ -95,7 +95,8 @@ public sealed partial class Renderer(Stage stage) : IDisposable
         var opacity = parentAlpha * Math.Min(1, node.Alpha);
         if (!node.IsShowing || opacity < 0.002 || node.Scale.X == 0 || node.Scale.Y == 0 || hiddenUntil?.IsWithin(node) == false)
             return;
-        var size = node.Size;
+        if (!node.TryMeasure(out var size))
+            return;
         var matrix = toPixels = node.ToParent(size, parentSize) * parentToPixels;
         alpha = opacity;
         if (node == hiddenUntil)

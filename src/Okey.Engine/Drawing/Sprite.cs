@@ -19,4 +19,16 @@ public abstract record Sprite
 
     /// <summary>Paints into a box, in units, y down.</summary>
     public abstract void Paint(SKCanvas canvas, SKRect box);
+
+    /// <summary>Paints one part of the picture, measured in its own size, into a box; nothing beyond the part shows.</summary>
+    internal virtual void PaintPart(SKCanvas canvas, SKRect part, SKRect box)
+    {
+        canvas.Save();
+        canvas.ClipRect(box);
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(box.Width / part.Width, box.Height / part.Height);
+        canvas.Translate(-part.Left, -part.Top);
+        Paint(canvas, SKRect.Create((float)Size.X, (float)Size.Y));
+        canvas.Restore();
+    }
 }

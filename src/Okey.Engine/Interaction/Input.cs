@@ -50,7 +50,8 @@ public sealed class Input(Stage stage)
         Keyboard = pressedOn?.Nearest<IKeyTarget>();
         Refresh();
         pressed = pressedOn?.Nearest<IPressable>();
-        pressed?.OnPress(Pointer, true);
+        if (pressed is { } target)
+            Log.Guard(() => target.OnPress(Pointer, true));
         stage.Broadcast(node => node.OnAnyPress(Pointer.Position));
     });
 
@@ -89,15 +90,16 @@ public sealed class Input(Stage stage)
             return;
         var former = input.hovered;
         input.hovered = over;
-        former?.OnHover(false);
-        over?.OnHover(true);
+        if (former is not null)
+            Log.Guard((former, false), static hover => hover.Item1.OnHover(hover.Item2));
+        if (over is not null)
+            Log.Guard((over, true), static hover => hover.Item1.OnHover(hover.Item2));
     });
 
     static Node? HitTest(Node node, Vec inParent, Vec parentSize)
     {
-        if (!node.IsShowing || node.PassesHits || (!node.TakesHits && node.ChildList.Count == 0))
+        if (!node.IsShowing || node.PassesHits || (!node.TakesHits && node.ChildList.Count == 0) || !node.TryMeasure(out var size))
             return null;
-        var size = node.Size;
         if (!Matrix3x2.Invert(node.ToParent(size, parentSize), out var inverse))
             return null;
         var local = inParent.Through(inverse);
@@ -123,7 +125,7 @@ public sealed class Input(Stage stage)
             if (node is not IDraggable draggable)
                 continue;
             Pointer.Dragged = node;
-            if (draggable.OnDragStart(Pointer))
+            if (Accepts(draggable))
             {
                 wasDragged = true;
                 LetGo();
@@ -133,6 +135,20 @@ public sealed class Input(Stage stage)
         }
         // Nobody wants it, and nobody is asked again: the press can still become a click.
         wasDragged = true;
+    }
+
+    // A drag start that fails counts as a refusal, so that the node hears nothing more of this drag.
+    bool Accepts(IDraggable draggable)
+    {
+        try
+        {
+            return draggable.OnDragStart(Pointer);
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+            return false;
+        }
     }
 
     void LetGo()

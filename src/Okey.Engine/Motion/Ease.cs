@@ -21,6 +21,7 @@ public enum Ease
     OutBounce,
     InOutBounce,
     Spring,
+    OutElastic,
 }
 
 /// <summary>The curves of the eases.</summary>
@@ -44,13 +45,23 @@ public static class Easing
         Ease.OutExpo => Out(Ease.InExpo, t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Out(Ease.InBack, t),
-        Ease.InOutBack => InOut(Ease.InBack, t),
+        Ease.InOutBack => InOutBack(t),
         Ease.InBounce => 1 - Bounce(1 - t),
         Ease.OutBounce => Bounce(t),
         Ease.InOutBounce => InOut(Ease.InBounce, t),
         Ease.Spring => 1 - Math.Cos(t * 3.5 * Math.PI) * Math.Exp(-6 * t),
+        Ease.OutElastic => 1 + Math.Pow(2, -10 * t) * Math.Sin((10 * t - 0.75) * Math.Tau / 3),
         _ => throw new ArgumentOutOfRangeException(nameof(ease)),
     };
+
+    // Both halves overshoot a little further than the one-sided curves, as is usual for this ease.
+    static double InOutBack(double t)
+    {
+        const double overshoot = Overshoot * 1.525;
+        var u = 2 * t < 1 ? 2 * t : 2 * t - 2;
+        var curve = u * u * ((overshoot + 1) * u + (u < 0 ? overshoot : -overshoot));
+        return 2 * t < 1 ? curve / 2 : (curve + 2) / 2;
+    }
 
     static double Out(Ease rising, double t) => 1 - rising.At(1 - t);
 

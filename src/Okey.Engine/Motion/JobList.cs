@@ -27,15 +27,13 @@ sealed class JobList
         jobs.RemoveAll(static job => !job.IsRunning);
     }
 
-    /// <summary>Ends the older tweens that would fight a starting one over its node's property.</summary>
+    /// <summary>Ends the running tweens that would fight a starting one over its node's property. Those still waiting out a delay stay.</summary>
     public void MakeWayFor(Tween starting)
     {
         foreach (var job in jobs)
         {
-            if (job == starting)
-                return;
-            if (job is Tween older && older.Owner == starting.Owner && (older.Channels & starting.Channels) != 0)
-                older.Cancel();
+            if (job is Tween { HasBegun: true } other && other != starting && other.Owner == starting.Owner && (other.Channels & starting.Channels) != 0)
+                other.Cancel();
         }
     }
 

@@ -16,8 +16,8 @@ enum Channels
 }
 
 /// <summary>
-/// An eased change from where a property stands when the tween starts. On starting it takes the property over
-/// from the node's older tweens, which end without running what was to follow them.
+/// An eased change from where a property stands when the tween starts, after its delay. On starting it takes the property over
+/// from the node's other running tweens, which end without running what was to follow them.
 /// </summary>
 public sealed class Tween : Job
 {
@@ -36,6 +36,8 @@ public sealed class Tween : Job
         (Channels, this.duration, this.ease, this.begin) = (channels, duration, ease, begin);
 
     internal Channels Channels { get; }
+
+    internal bool HasBegun => apply is not null;
 
     public Tween Delay(double seconds)
     {

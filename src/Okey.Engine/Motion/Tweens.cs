@@ -13,6 +13,9 @@ public static class Tweens
 
         public Tween SlideTo(Vec position, double seconds, Ease ease = Ease.Linear) => node.Travel(seconds, ease, () => position);
 
+        /// <summary>Slides by an offset from wherever the node stands when the tween starts, after its delay.</summary>
+        public Tween SlideBy(Vec offset, double seconds, Ease ease = Ease.Linear) => node.Travel(seconds, ease, () => node.Position + offset);
+
         public Tween MoveX(double screenX, double seconds, Ease ease = Ease.Linear) => node.Drive(
             Channels.X, seconds, ease, () => (node.X, node.PositionFor((screenX, node.ScreenPosition.Y)).X), value => node.X = value);
 

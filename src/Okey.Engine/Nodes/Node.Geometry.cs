@@ -95,6 +95,22 @@ public partial class Node
 
     double SpanY => StretchesY && Parent is not null ? (AnchorMax.Y - AnchorMin.Y) * Parent.Height : 0;
 
+    /// <summary>The size, or false when working it out fails; the failure is logged, and the node is then neither drawn nor hit.</summary>
+    internal bool TryMeasure(out Vec size)
+    {
+        try
+        {
+            size = Size;
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+            size = default;
+            return false;
+        }
+    }
+
     public bool Contains(Vec screenPoint) => new Rect(Size).Contains(ToLocal(screenPoint));
 
     /// <summary>A canvas point, measured from this node's lower left corner.</summary>

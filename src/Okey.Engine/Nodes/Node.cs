@@ -42,6 +42,8 @@ public partial class Node : IEnumerable<Node>
     /// <summary>Places a node in front of the other children, taking it from its former parent. A destroyed parent destroys it.</summary>
     public T Add<T>(T child) where T : Node
     {
+        if (IsWithin(child))
+            throw new ArgumentException("A node cannot be placed below itself.", nameof(child));
         if (IsDestroyed)
             child.Destroy();
         if (child.IsDestroyed)

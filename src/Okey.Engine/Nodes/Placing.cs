@@ -78,10 +78,16 @@ public static class Placing
             return node;
         }
 
-        /// <summary>Adds children. A node given alone is added itself, although it is also the list of its own children.</summary>
+        /// <summary>Adds one child. A node is also a list of its children, so without this a single node would add its children instead.</summary>
+        public T With(Node child)
+        {
+            node.Add(child);
+            return node;
+        }
+
         public T With(params IEnumerable<Node> children)
         {
-            foreach (var child in children is Node single ? [single] : children)
+            foreach (var child in children)
                 node.Add(child);
             return node;
         }

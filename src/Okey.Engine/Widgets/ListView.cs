@@ -14,6 +14,8 @@ public interface IListSource
 /// <summary>A vertical list that has cells only for the rows in view, and reuses those that leave it.</summary>
 public class ListView() : ScrollView(new Node())
 {
+    const int MostSpareCells = 4;
+
     readonly Dictionary<int, Node> cells = [];
     readonly List<Node> spare = [];
     double[] tops = [0];
@@ -77,6 +79,13 @@ public class ListView() : ScrollView(new Node())
         {
             if (!cells.ContainsKey(row))
                 Show(row);
+        }
+
+        // A source that makes new cells instead of reusing them would otherwise leave every old one behind.
+        while (spare.Count > MostSpareCells)
+        {
+            spare[0].Destroy();
+            spare.RemoveAt(0);
         }
     }
 

@@ -71,6 +71,13 @@ public class ScrollView : Node, IDraggable, IWheelTarget
 
     public double MaxOffset => Math.Max(0, (IsVertical ? Content.Height : Content.Width) - ViewLength);
 
+    /// <summary>The offset as a share of the way: 0 at the top or left end, 1 at the other. Content that fits the view is at 0.</summary>
+    public double Progress
+    {
+        get => MaxOffset == 0 ? 0 : Offset / MaxOffset;
+        set => Offset = (double.IsNaN(value) ? 0 : value) * MaxOffset;
+    }
+
     /// <summary>The change of the offset in units a second.</summary>
     public double Velocity { get; set; }
 

@@ -8,10 +8,16 @@ public partial class TextField
 
     int Behind => Math.Min(Text.Length, caret + (caret < Text.Length && char.IsSurrogatePair(Text, caret) ? 2 : 1));
 
-    void IKeyTarget.OnText(string text) => Replace(text);
+    void IKeyTarget.OnText(string text)
+    {
+        if (Interactable)
+            Replace(text);
+    }
 
     void IKeyTarget.OnKey(Key key, bool shift)
     {
+        if (!Interactable)
+            return;
         var (from, to) = Selection;
         switch (key)
         {

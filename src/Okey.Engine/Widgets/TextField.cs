@@ -56,7 +56,17 @@ public partial class TextField : Node, IPressable, IDraggable, IKeyTarget
 
     public int MaxLength { get; set; } = 500;
 
-    public bool Interactable { get; set; } = true;
+    /// <summary>A field that is not interactable gives up the keyboard at once and takes neither presses nor keys.</summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                Unfocus();
+        }
+    } = true;
 
     public bool HasFocus => Stage.Input.Keyboard == this;
 
@@ -78,7 +88,7 @@ public partial class TextField : Node, IPressable, IDraggable, IKeyTarget
 
     void IPressable.OnPress(Pointer pointer, bool isDown)
     {
-        if (!isDown)
+        if (!isDown || !Interactable)
             return;
         var index = IndexAt(pointer.Position);
         var isDouble = index == caret && Stage.Seconds - pressedAt < DoubleClickSeconds;

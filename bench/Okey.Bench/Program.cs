@@ -1,0 +1,11 @@
+using System.Globalization;
+using Okey.Bench;
+
+// Each figure prints one "name value" line; together they take well under a minute.
+(string Name, Func<double> Measure)[] figures =
+[
+    ("long_list_over_short", ListScrolling.LongOverShort),
+];
+
+foreach (var (name, measure) in figures)
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {measure():0.000}"));
