@@ -87,7 +87,7 @@ public sealed class SpriteCatalogueTests : IDisposable
 
     static AssetBundleManager Awake(string? season)
     {
-        var manager = new AssetBundleManager((_, _) => { });
+        var manager = new AssetBundleManager();
         manager.WakeUp(season);
         return manager;
     }
