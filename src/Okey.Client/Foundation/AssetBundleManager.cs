@@ -3,40 +3,33 @@ using Okey.Client.Look.Sprites;
 namespace Okey.Client.Foundation;
 
 /// <summary>Loads the gift-art bundle and the season's bundle from the read-only asset folder and hands out their sprites.</summary>
-public sealed class AssetBundleManager
+public sealed class AssetBundleManager : Singleton<AssetBundleManager>
 {
     /// <summary>The desktop game presents itself as the Android client.</summary>
     const string PlatformSuffix = "_android";
 
     const string FallbackName = "gameboard_gifticon";
 
-    readonly string folder;
-    readonly Action<object, NotificationType> post;
-
     // The gift art, and the season's pictures when the season has any.
     SpriteBundle? bundle, girlBundle;
-    string filePath, girlFilePath = "";
+    string girlFilePath = "";
     string? miniGameType;
 
-    /// <param name="post">Posts a notification of the bus, with its sender.</param>
-    /// <param name="folder">Where the bundle files are; by default those that ship with the game.</param>
-    public AssetBundleManager(Action<object, NotificationType> post, string? folder = null)
-    {
-        (this.post, this.folder) = (post, folder ?? Path.Combine(Art.AssetFolder, "bundles"));
-        // Known from the start, so that a look-up before the wake-up finds the art as well.
-        filePath = FileOf("gifts");
-    }
-
-    public static AssetBundleManager Instance => Stage.Current.Get<AssetBundleManager>();
+    /// <summary>Where the bundle files are; by default those that ship with the game.</summary>
+    public string Folder { get; init; } = Path.Combine(Art.AssetFolder, "bundles");
 
     /// <summary>The loading text that the launch scene shows.</summary>
     public string ProgressValue { get; } = "Yükleniyor";
+
+    // Known from the start, so that a look-up before the wake-up finds the art as well.
+    string filePath => FileOf("gifts");
 
     /// <summary>Loads the bundles for the season that the remote parameters name, once, and posts <c>AssetBundleLoaded</c>.</summary>
     public void WakeUp(string? miniGameType)
     {
         this.miniGameType = miniGameType;
-        if (bundle is null)
+        // The season is settled by the first wake-up that names one, even when a screen has already read the gift art.
+        if (girlFilePath.Length == 0)
         {
             girlFilePath = miniGameType switch
             {
@@ -44,14 +37,13 @@ public sealed class AssetBundleManager
                 "newyear" => FileOf("newyear"),
                 _ => "",
             };
-            bundle = SpriteBundle.Load(filePath);
             if (girlFilePath.Length > 0)
-                girlBundle = SpriteBundle.Load(girlFilePath);
-            bundle?.ReadAhead();
-            girlBundle?.ReadAhead();
+                (girlBundle = SpriteBundle.Load(girlFilePath))?.ReadAhead();
         }
+        if (bundle is null)
+            (bundle = SpriteBundle.Load(filePath))?.ReadAhead();
         // Posted even when a bundle failed: a failed one is tried again by the next look-up.
-        post(this, NotificationType.AssetBundleLoaded);
+        NotificationCenter.Instance?.PostNotification(this, NotificationType.AssetBundleLoaded);
     }
 
     /// <summary>The sprite of that name from the gift-art bundle, or "gameboard_gifticon" when the bundle has none of that name.</summary>
@@ -68,5 +60,5 @@ public sealed class AssetBundleManager
         return girlBundle?.Find(name + suffix) ?? GetSprite(name);
     }
 
-    string FileOf(string bundleName) => Path.Combine(folder, bundleName + PlatformSuffix + ".bundle");
+    string FileOf(string bundleName) => Path.Combine(Folder, bundleName + PlatformSuffix + ".bundle");
 }

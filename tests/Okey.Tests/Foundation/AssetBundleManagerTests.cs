@@ -1,5 +1,5 @@
-using Microsoft.Extensions.Time.Testing;
 using Okey.Client.Foundation;
+using Okey.Client.Foundation.Bus;
 using Okey.Client.Look.Sprites;
 using Okey.Engine;
 using Okey.Engine.Drawing;
@@ -11,17 +11,17 @@ namespace Okey.Tests.Foundation;
 
 public sealed class AssetBundleManagerTests : IDisposable
 {
-    readonly HeadlessHost host = new(new FakeTimeProvider());
-    readonly List<(object Sender, NotificationType Type)> posted = [];
-    readonly List<(LogLevel Level, string Message)> logged = [];
+    readonly Game game = new();
+    readonly List<object?> posted = [];
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("bundles");
 
-    public AssetBundleManagerTests() => host.Logged += (level, message) => logged.Add((level, message));
+    public AssetBundleManagerTests() =>
+        new Listener().subscribeToNotificationWithSelector(NotificationType.AssetBundleLoaded, notification => posted.Add(notification.Sender));
 
     public void Dispose()
     {
+        game.Dispose();
         folder.Delete(recursive: true);
-        host.Dispose();
     }
 
     [Theory]
@@ -33,7 +33,7 @@ public sealed class AssetBundleManagerTests : IDisposable
     [InlineData("newyear", "vipshop_girl", "people/hostess-vip")]
     public void TheSeasonsBundleDressesTheHostessAndTheGiftArtServesTheRest(string? season, string name, string art)
     {
-        var manager = new AssetBundleManager(Post);
+        var manager = AssetBundleManager.Instance!;
 
         manager.WakeUp(season);
 
@@ -43,21 +43,34 @@ public sealed class AssetBundleManagerTests : IDisposable
     [Fact]
     public void EveryWakeUpAnnouncesTheBundlesWhichAreLoadedOnlyOnce()
     {
-        var manager = new AssetBundleManager(Post);
+        var manager = AssetBundleManager.Instance!;
 
         manager.WakeUp("newyear");
         manager.WakeUp(null);
+        game.Step();
 
-        Assert.Equal([(manager, NotificationType.AssetBundleLoaded), (manager, NotificationType.AssetBundleLoaded)], posted);
+        Assert.Equal([manager, manager], posted);
         Assert.Equal(Art.Svg("people/hostess-new-year"), manager.GetGirlSprite("okey_girl"));
+    }
+
+    [Fact]
+    public void TheSeasonIsDressedAlsoWhenTheGiftArtWasReadBeforeTheWakeUp()
+    {
+        var manager = AssetBundleManager.Instance!;
+        Assert.Equal(Art.Svg("people/hostess"), manager.GetGirlSprite("okey_girl"));
+
+        manager.WakeUp("ramadan");
+
+        Assert.Equal(Art.Svg("people/hostess-holiday"), manager.GetGirlSprite("okey_girl"));
     }
 
     [Fact]
     public void ABundleThatCannotBeReadIsAnnouncedAllTheSameAndTriedAgainAtTheNextLookUp()
     {
-        var manager = new AssetBundleManager(Post, folder.FullName);
+        var manager = InFolder();
 
         manager.WakeUp(null);
+        game.Step();
         var early = manager.GetSprite("joker_12");
         File.Copy(Path.Combine(Art.AssetFolder, "bundles", "gifts_android.bundle"), Path.Combine(folder.FullName, "gifts_android.bundle"));
         var late = manager.GetSprite("joker_12");
@@ -65,17 +78,17 @@ public sealed class AssetBundleManagerTests : IDisposable
         Assert.Single(posted);
         Assert.Equal(BuiltInSprites.StandIn, Assert.IsType<MissingSprite>(early).StandIn);
         Assert.Equal(new TileFace(TileTheme.Ivory, TileFaceKind.FalseJoker), late);
-        Assert.Contains(logged, line => line.Level == LogLevel.Warning && line.Message.Contains("gifts_android.bundle", StringComparison.Ordinal));
+        Assert.Contains(game.Log, line => line.Level == LogLevel.Warning && line.Message.Contains("gifts_android.bundle", StringComparison.Ordinal));
     }
 
     [Fact]
     public void AnEntryWithoutArtIsLeftOutAsADefectAndTheRestServes()
     {
-        host.ThrowsErrors = false;
+        game.Host.ThrowsErrors = false;
         File.WriteAllText(
             Path.Combine(folder.FullName, "gifts_android.bundle"),
             """{ "tile_themes": { "12": "ivory", "13": "marble" }, "gifts": { "20": "gifts/rose", "21": "gifts/no-such-gift" } }""");
-        var manager = new AssetBundleManager(Post, folder.FullName);
+        var manager = InFolder();
 
         manager.WakeUp(null);
 
@@ -83,23 +96,29 @@ public sealed class AssetBundleManagerTests : IDisposable
         Assert.Equal(Art.Svg("gifts/rose"), manager.GetSprite("item_table_20"));
         Assert.IsType<MissingSprite>(manager.GetSprite("brick_2_9_13"));
         Assert.IsType<MissingSprite>(manager.GetSprite("item_21"));
-        Assert.Equal(2, logged.Count(line => line.Level == LogLevel.Error));
+        Assert.Equal(2, game.Log.Count(line => line.Level == LogLevel.Error));
     }
 
     [Fact]
     public void AMissingSpriteShowsTheGiftIconAndFailsTheGameOnceItIsDrawn()
     {
-        var manager = new AssetBundleManager(Post);
+        var manager = AssetBundleManager.Instance!;
         manager.WakeUp(null);
 
         var missing = Assert.IsType<MissingSprite>(manager.GetSprite("item_999"));
-        host.Stage.Canvas.Add(new Image(missing).Box(100, 100, 128, 128));
-        host.Step();
+        game.Stage.Canvas.Add(new Image(missing).Box(100, 100, 128, 128));
+        game.Step();
 
         Assert.Equal(manager.GetSprite("gameboard_gifticon"), missing.StandIn);
-        var failure = Assert.Throws<InvalidOperationException>(host.Capture);
+        var failure = Assert.Throws<InvalidOperationException>(game.Host.Capture);
         Assert.Contains("\"item_999\"", failure.Message, StringComparison.Ordinal);
     }
 
-    void Post(object sender, NotificationType type) => posted.Add((sender, type));
+    // A copy placed among the managers before anyone asks is the one that the game takes over.
+    AssetBundleManager InFolder()
+    {
+        var placed = game.Stage.Managers.Add(new AssetBundleManager { Folder = folder.FullName });
+        Assert.Same(placed, AssetBundleManager.Instance);
+        return placed;
+    }
 }

@@ -98,7 +98,7 @@ public sealed class BusTests : IDisposable
         { "ends its own subscription", "a b c", "b c" },
         { "ends the last one's subscription", "a b", "a b" },
         { "subscribes a newcomer", "a b c", "a b c newcomer" },
-        { "subscribes the second anew", "a c", "a renewed c" },
+        { "subscribes the second anew", "a renewed c", "a renewed c" },
     };
 
     [Theory]

@@ -85,9 +85,10 @@ public sealed class SpriteCatalogueTests : IDisposable
         _ => [],
     };
 
+    // A copy of its own for each season, since the game's one settles its season once.
     static AssetBundleManager Awake(string? season)
     {
-        var manager = new AssetBundleManager((_, _) => { });
+        var manager = new AssetBundleManager();
         manager.WakeUp(season);
         return manager;
     }

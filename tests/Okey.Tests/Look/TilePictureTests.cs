@@ -30,7 +30,7 @@ public sealed class TilePictureTests : IDisposable
     [Fact]
     public void EveryThemeReadsOnItsRackWithItsOwnInks()
     {
-        var bundles = new AssetBundleManager((_, _) => { });
+        var bundles = AssetBundleManager.Instance!;
         bundles.WakeUp(null);
         var canvas = host.Stage.Canvas;
         canvas.Add(new Solid(Color.Hex(0x0F6B55)).Fill());

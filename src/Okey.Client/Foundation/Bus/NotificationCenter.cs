@@ -32,15 +32,16 @@ public sealed class NotificationCenter : Singleton<NotificationCenter>
     }
 
     // The observers are those of the moment of delivery. One that fails, or that changes who listens, costs
-    // the others nothing: each that was there when the delivery began and still is when its turn comes hears it.
+    // the others nothing: each that was there when the delivery began and still is when its turn comes hears it,
+    // through the handler that it has then.
     void Deliver(Notification notification)
     {
         if (!notifications.TryGetValue(notification.Type, out var table))
             return;
-        foreach (var observer in table.Snapshot())
+        foreach (var observer in table.Observers())
         {
-            if (notifications.GetValueOrDefault(notification.Type)?.Holds(observer) == true)
-                Log.Guard(notification, observer.Handler);
+            if (notifications.GetValueOrDefault(notification.Type)?.HandlerOf(observer) is { } handler)
+                Log.Guard(notification, handler);
         }
     }
 }

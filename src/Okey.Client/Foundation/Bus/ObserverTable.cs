@@ -36,16 +36,11 @@ sealed class ObserverTable
         freed.Push(place);
     }
 
-    public Observer[] Snapshot() => [.. places.OfType<Observer>()];
+    /// <summary>The observers of this moment, in their order; a copy, which later changes leave as it is.</summary>
+    public object[] Observers() => [.. places.OfType<Observer>().Select(entry => entry.Target)];
 
-    /// <summary>Whether this very registration is still in force, and not ended or replaced by a later one.</summary>
-    public bool Holds(Observer entry) => placeOf.TryGetValue(entry.Target, out var place) && places[place] == entry;
+    /// <summary>The handler of an observer that is here now, or nothing.</summary>
+    public Action<Notification>? HandlerOf(object observer) => placeOf.TryGetValue(observer, out var place) ? places[place]!.Handler : null;
 
-    /// <summary>One registration; compared by identity, so that a renewed one is told apart from the old.</summary>
-    public sealed class Observer(object target, Action<Notification> handler)
-    {
-        public object Target { get; } = target;
-
-        public Action<Notification> Handler { get; } = handler;
-    }
+    sealed record Observer(object Target, Action<Notification> Handler);
 }
