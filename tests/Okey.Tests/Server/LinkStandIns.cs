@@ -6,8 +6,13 @@ using static Okey.Client.Foundation.TZConstants;
 namespace Okey.Tests.Server;
 
 /// <summary>The start-up, the alert window, the toasts, the screens and the device, as the link sees them, recording what they are asked.</summary>
-sealed class LinkStandIns(Uri server) : ILaunch, IAlerts, IToasts, IScreens, IPlayerState, IDeviceIdentity, IShop
+sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens, IPlayerState, IDeviceIdentity, IShop
 {
+    /// <summary>Where the HTTP paths go, the local server unless a test points them elsewhere.</summary>
+    public Uri HttpServer { get; set; } = gameServer;
+
+    readonly string socketAuthority = gameServer.Authority;
+
     public List<Alert> Alerts { get; } = [];
     public List<string> Calls { get; } = [];
     public Profile? MyProfile { get; set; }
@@ -16,9 +21,9 @@ sealed class LinkStandIns(Uri server) : ILaunch, IAlerts, IToasts, IScreens, IPl
     public string Version => "1.0.0";
     public bool ShouldOpenVIPTab { get; set; }
 
-    public Uri GetWSURL() => new($"ws://{server.Authority}/endpoint");
+    public Uri GetWSURL() => new($"ws://{socketAuthority}/endpoint");
 
-    public string GetHTTPURL() => server.ToString();
+    public string GetHTTPURL() => HttpServer.ToString();
 
     public void ShowMaintenanceAlert() => Calls.Add("maintenance");
 
