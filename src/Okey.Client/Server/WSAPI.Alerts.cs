@@ -100,6 +100,8 @@ public sealed partial class WSAPI
         {
             case "disabled":
                 host!.Log(LogLevel.Info, "DISABLED");
+                // Marked here, before the close that follows on this thread, so that the close is not taken for a drop.
+                isDisconnectManual = true;
                 Post(NotificationType.PermantentBan);
                 break;
             case "multiple_connections":

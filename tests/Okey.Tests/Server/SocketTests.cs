@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Okey.Client.Model.Account;
 using Okey.Client.Model.LiveEvents;
 using Okey.Client.Model.Profiles;
+using Okey.Client.Server;
 using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.Server;
@@ -136,6 +137,32 @@ public sealed class SocketTests : IDisposable
         alert.Yes!();
         link.Next(NotificationType.SocketConnected, mark);
         Assert.False(link.Socket.IsMultipleConnections);
+    }
+
+    [Fact]
+    public async Task ABannedDeviceIsToldSoAndItsCloseIsNeitherReportedNorReconnected()
+    {
+        var (credentials, login) = await link.LogIn();
+        link.Server.Control.Edit(login.Id!, account => account.IsDeviceBanned = true);
+        var mark = link.Heard.Count;
+        var socket = link.Socket;
+        socket.Login(credentials);
+
+        // No frame runs until the socket has closed, so the ban is still on its way to the game's thread.
+        Assert.True(SpinWait.SpinUntil(() => !socket.IsConnected, TimeSpan.FromSeconds(10)));
+        link.Game.Host.Wait(3);
+        Assert.Equal([NotificationType.PermantentBan], link.HeardTypes.Skip(mark));
+        Assert.Equal("ERİŞİM ENGELİ", Assert.Single(link.StandIns.Alerts).Title);
+        Assert.Empty(link.Server.Server.Connections);
+    }
+
+    [Fact]
+    public void AHalfOpenConnectionIsNoticedWithinTenSecondsAndLoopbackNeedsNoProxy()
+    {
+        using var network = new Network();
+        var options = network.NewSocket(new Uri("ws://127.0.0.1:9/endpoint")).Options;
+        Assert.InRange(options.KeepAliveInterval + options.KeepAliveTimeout, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(10));
+        Assert.Null(options.Proxy);
     }
 
     [Fact]
