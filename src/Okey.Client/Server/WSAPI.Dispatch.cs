@@ -33,9 +33,13 @@ public sealed partial class WSAPI
     /// <summary>Hands work to the game's thread.</summary>
     internal void OnMain(Action action) => Stage.Dispatcher.Enqueue(action);
 
-    void TakeView() => view = new(
-        Stage.TryGet<IPlayerState>()?.MyProfile?.Id,
-        SettingsManager.Instance?.IsInviteEnabled ?? true);
+    /// <summary>A new copy only when something changed, so that a still frame allocates nothing.</summary>
+    void TakeView()
+    {
+        var (myId, invites) = (Stage.TryGet<IPlayerState>()?.MyProfile?.Id, SettingsManager.Instance?.IsInviteEnabled ?? true);
+        if (myId != view.MyId || invites != view.InvitesEnabled)
+            view = new(myId, invites);
+    }
 
     /// <summary>A copy of the game's state that the socket's thread may read.</summary>
     internal sealed record View(string? MyId, bool InvitesEnabled);
