@@ -14,8 +14,9 @@ public sealed partial class HTTPAPI
     public string AssetHost { get; set; } = "";
 
     /// <summary>Avatars at the size they are shown: the social network's at that size, others in the small folder below 80 high.</summary>
-    public void LoadAvatar(string? id, string url, int width, int height, Action<Picture, string?>? success, Action<string>? failure)
+    public void LoadAvatar(string? id, string? url, int width, int height, Action<Picture, string?>? success, Action<string>? failure)
     {
+        url ??= "";
         var address = url.Contains("facebook", StringComparison.Ordinal)
             ? url + "?width=" + width.ToString(System.Globalization.CultureInfo.InvariantCulture)
                 + "&height=" + height.ToString(System.Globalization.CultureInfo.InvariantCulture)
@@ -27,8 +28,9 @@ public sealed partial class HTTPAPI
             Download(address, picture => success?.Invoke(picture, id), failure);
     }
 
-    public void LoadImage(string imgURL, Action<Picture>? success, Action<string>? failure)
+    public void LoadImage(string? imgURL, Action<Picture>? success, Action<string>? failure)
     {
+        imgURL ??= "";
         var permanent = IsOwnAvatar(imgURL, wholeAddress: true) || IsPreset(imgURL) || IsShopPicture(imgURL);
         if (permanent && permanentImageCache.TryGetValue(imgURL, out var kept))
             success?.Invoke(kept);
@@ -60,7 +62,7 @@ public sealed partial class HTTPAPI
 
     /// <summary>Downloads and decodes off the game's thread; only a whole picture is cached and handed on.</summary>
     void Download(string address, Action<Picture>? success, Action<string>? failure) =>
-        Send(new HttpRequestMessage(HttpMethod.Get, address), answer =>
+        Send(address, address => new HttpRequestMessage(HttpMethod.Get, address), answer =>
         {
             if (answer.Error is { } error)
             {

@@ -16,7 +16,7 @@ public sealed partial class HTTPAPI : Singleton<HTTPAPI>
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public void Get<T>(string call, Func<JsonToken, T> parser, Action<T>? onSuccess, Action<string>? onFailure) =>
-        Send(new HttpRequestMessage(HttpMethod.Get, GetURL(call)), MakeHandler(parser, onSuccess, onFailure));
+        Send(GetURL(call), address => new HttpRequestMessage(HttpMethod.Get, address), MakeHandler(parser, onSuccess, onFailure));
 
     /// <summary>A form: URL-encoded while every value is text, multipart once a byte array travels as a JPEG file.</summary>
     /// <param name="postParams">In order; a value that is absent is left out.</param>
@@ -26,7 +26,8 @@ public sealed partial class HTTPAPI : Singleton<HTTPAPI>
         var address = GetURL(call);
         // The query of an outside address may carry a token.
         Log.Info("HTTP POST > " + address.Split('?')[0]);
-        Send(new HttpRequestMessage(HttpMethod.Post, address) { Content = PostImpl(address, postParams) },
+        var fields = postParams.ToList();
+        Send(address, address => new HttpRequestMessage(HttpMethod.Post, address) { Content = PostImpl(address, fields) },
             MakeHandler(parser, onSuccess, onFailure));
     }
 
@@ -83,13 +84,14 @@ public sealed partial class HTTPAPI : Singleton<HTTPAPI>
     };
 
     /// <summary>Sends on the network's threads and hands the outcome, whatever it is, to the game's thread once.</summary>
+    /// <param name="build">Makes the request there, so that even an address that is no address ends in the failure callback.</param>
     /// <param name="decode">Whether the body is a picture, read there too.</param>
-    void Send(HttpRequestMessage request, Action<Answer> handle, bool decode = false)
+    void Send(string address, Func<string, HttpRequestMessage> build, Action<Answer> handle, bool decode = false)
     {
         var (http, dispatcher, host) = (Stage.Get<INetwork>().Http, Stage.Dispatcher, Stage.Host);
         _ = Task.Run(async () =>
         {
-            var answer = await Fetch(http, request, host);
+            var answer = await Fetch(http, () => build(address), host);
             if (decode && answer.Body is { } body)
                 answer = answer with { Picture = Decode(body) };
             dispatcher.Enqueue(() => handle(answer));
@@ -109,11 +111,11 @@ public sealed partial class HTTPAPI : Singleton<HTTPAPI>
         }
     }
 
-    static async Task<Answer> Fetch(HttpClient http, HttpRequestMessage request, IHost host)
+    static async Task<Answer> Fetch(HttpClient http, Func<HttpRequestMessage> build, IHost host)
     {
         try
         {
-            using (request)
+            using (var request = build())
             using (var response = await http.SendAsync(request, HttpCompletionOption.ResponseContentRead))
             {
                 if (!response.IsSuccessStatusCode)

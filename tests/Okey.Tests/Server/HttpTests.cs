@@ -37,7 +37,7 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
-    public void ABodyCutOffOrARefusedConnectionReachesTheFailureCallbackOnce()
+    public void ABodyCutOffARefusedConnectionOrNoAddressReachesTheFailureCallbackOnce()
     {
         using var cut = new RawHttp("HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: 400\r\nConnection: close\r\n\r\n{\"status\":");
         var closed = new TcpListener(IPAddress.Loopback, 0);
@@ -47,7 +47,8 @@ public sealed class HttpTests : IDisposable
 
         link.Http.Get(cut.Address + "v", token => token, Succeeded, failures.Add);
         link.Http.Get(nobody, token => token, Succeeded, failures.Add);
-        Settle(2);
+        link.Http.LoadImage("http://[not an address", Succeeded, failures.Add);
+        Settle(3);
         Assert.Equal(0, successes);
         Assert.All(failures, text => Assert.NotEqual("Parsing error", text));
     }
