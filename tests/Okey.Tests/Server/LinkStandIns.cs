@@ -11,7 +11,8 @@ sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens,
     /// <summary>Where the HTTP paths go, the local server unless a test points them elsewhere.</summary>
     public Uri HttpServer { get; set; } = gameServer;
 
-    readonly string socketAuthority = gameServer.Authority;
+    /// <summary>Where the socket goes: host and port.</summary>
+    public string SocketAuthority { get; set; } = gameServer.Authority;
 
     public List<Alert> Alerts { get; } = [];
     public List<string> Calls { get; } = [];
@@ -21,7 +22,7 @@ sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens,
     public string Version => "1.0.0";
     public bool ShouldOpenVIPTab { get; set; }
 
-    public Uri GetWSURL() => new($"ws://{socketAuthority}/endpoint");
+    public Uri GetWSURL() => new($"ws://{SocketAuthority}/endpoint");
 
     public string GetHTTPURL() => HttpServer.ToString();
 

@@ -157,6 +157,25 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
+    public void AServerThatCannotBeReachedIsTriedEveryThreeSecondsWithoutCountingAsADrop()
+    {
+        var free = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        free.Start();
+        var port = ((System.Net.IPEndPoint)free.LocalEndpoint).Port;
+        free.Stop();
+        link.StandIns.SocketAuthority = $"127.0.0.1:{port}";
+
+        link.Socket.ConnectToSocket();
+        link.Until(() => link.Game.Log.Count(line => line.Message == "Connect: 0") == 3, gameSeconds: 7);
+        Assert.InRange(link.Game.Stage.Seconds, 6, 7);
+        Assert.Empty(link.Heard);
+
+        using var later = new LocalServer.TestServer(new Okey.LocalServer.Hosting.ServerOptions { Seed = 1, Port = port });
+        link.Next(NotificationType.SocketConnected);
+        Assert.Equal(0, link.Socket.ConnectionRetryCount);
+    }
+
+    [Fact]
     public void AHalfOpenConnectionIsNoticedWithinTenSecondsAndLoopbackNeedsNoProxy()
     {
         using var network = new Network();
