@@ -40,6 +40,14 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState, IAlerts
     public void OpenOfferwall() => Calls.Add("offerwall");
 
     public void ShowAlertOk(string title, string text) => Calls.Add($"alert {title}");
+
+    public void ShowAlertOk(string title, string text, Action? okAction) => Calls.Add($"alert {title}");
+
+    public void ShowCustomAlertWithOneButtonAndCancel(string title, string text, string button1Text, Action? okAction, Action? cancelAction) =>
+        Calls.Add($"alert {title}");
+
+    public void ShowAlertGemConvertion(string title, string text, int requiredGem, Action? yesAction, Action? noAction) =>
+        Calls.Add($"alert {title}");
 }
 
 sealed class LaunchController : SceneController;

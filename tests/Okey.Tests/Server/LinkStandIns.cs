@@ -1,0 +1,62 @@
+using Okey.Client.Foundation;
+using Okey.Client.Model.Profiles;
+using Okey.Client.Server;
+using static Okey.Client.Foundation.TZConstants;
+
+namespace Okey.Tests.Server;
+
+/// <summary>The start-up, the alert window, the toasts, the screens and the device, as the link sees them, recording what they are asked.</summary>
+sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens, IPlayerState, IDeviceIdentity, IShop
+{
+    /// <summary>Where the HTTP paths go, the local server unless a test points them elsewhere.</summary>
+    public Uri HttpServer { get; set; } = gameServer;
+
+    /// <summary>Where the socket goes: host and port.</summary>
+    public string SocketAuthority { get; set; } = gameServer.Authority;
+
+    public List<Alert> Alerts { get; } = [];
+    public List<string> Calls { get; } = [];
+    public Profile? MyProfile { get; set; }
+    public string Platform => "android";
+    public string DeviceId => "device-1";
+    public string Version => "1.0.0";
+    public bool ShouldOpenVIPTab { get; set; }
+
+    public Uri GetWSURL() => new($"ws://{SocketAuthority}/endpoint");
+
+    public string GetHTTPURL() => HttpServer.ToString();
+
+    public void ShowMaintenanceAlert() => Calls.Add("maintenance");
+
+    public void ShowAlertOk(string title, string text) => Alerts.Add(new(title, text, null, null));
+
+    public void ShowAlertOk(string title, string text, Action? okAction) => Alerts.Add(new(title, text, okAction, null));
+
+    public void ShowCustomAlertWithOneButtonAndCancel(string title, string text, string button1Text, Action? okAction, Action? cancelAction) =>
+        Alerts.Add(new(title, text, okAction, cancelAction) { Button = button1Text });
+
+    public void ShowAlertGemConvertion(string title, string text, int requiredGem, Action? yesAction, Action? noAction) =>
+        Alerts.Add(new(title, text, yesAction, noAction) { Gems = requiredGem });
+
+    public void DisplayNegativeMessage(string message, InfoMessageType messageType, Action? callback) =>
+        Alerts.Add(new(messageType.ToString(), message, callback, null));
+
+    public void OpenFriends() => Calls.Add("friends");
+
+    public void OpenProfile(string? profileId) => Calls.Add("profile");
+
+    public void OpenShop() => Calls.Add(ShouldOpenVIPTab ? "shop on VIP" : "shop");
+
+    public void OpenOfferwall() => Calls.Add("offerwall");
+
+    public void GetAdId(Action<string> callback) => callback("ad-1");
+
+    public string GetBaseURL() => "http://pictures.invalid/shop/";
+
+    /// <summary>One alert or toast, with what its buttons do.</summary>
+    public sealed record Alert(string Title, string Text, Action? Yes, Action? No)
+    {
+        public string? Button { get; init; }
+        public int? Gems { get; init; }
+    }
+}
