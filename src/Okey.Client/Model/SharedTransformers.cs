@@ -31,13 +31,13 @@ public static class SharedTransformers
         return record;
     }
 
-    public static string? TransformString(this JsonToken token) => token.Text() is not "undefined" and var text ? text : null;
+    public static string? TransformString(this string? text) => text is "undefined" ? null : text;
 
     public static int TransformInt(this JsonToken token) => token.IsMissingOrNull || token.IsText ? 0 : token.Int();
 
     public static long TransformLong(this JsonToken token) => token.IsMissing || token.IsText ? 0 : token.Integer();
 
-    public static Currency TransformCurrency(this JsonToken token) => token.Text() switch
+    public static Currency TransformCurrency(this string? text) => text switch
     {
         "iap" => Currency.IAP,
         "gem" => Currency.Gem,
@@ -45,30 +45,30 @@ public static class SharedTransformers
         _ => Currency.None,
     };
 
-    public static GameStatus TransformStatus(this JsonToken token) => token.Text() switch
+    public static GameStatus TransformStatus(this string? text) => text switch
     {
         "not_started" => GameStatus.NotStarted,
         "inplay" => GameStatus.Inplay,
         _ => GameStatus.Ended,
     };
 
-    public static PlayCommandType TransformCommandType(this JsonToken token) => token.Text() switch
+    public static PlayCommandType TransformCommandType(this string? text) => text switch
     {
         "get_card_deck" => PlayCommandType.GetCardDeck,
         "get_card_left" => PlayCommandType.GetCardLeft,
         "throw_card" or "" or null => PlayCommandType.ThrowCard,
         "finish" => PlayCommandType.Finish,
-        _ => throw token.Expected($"a {nameof(PlayCommandType)}"),
+        _ => throw OutOfRange(nameof(PlayCommandType)),
     };
 
-    public static VIPAmountType TransformVIPAmountType(this JsonToken token) => token.Text() switch
+    public static VIPAmountType TransformVIPAmountType(this string? text) => text switch
     {
         "w" => VIPAmountType.Weekly,
         "m" => VIPAmountType.Monthly,
         _ => VIPAmountType.Daily,
     };
 
-    public static SectionType TransformSectionType(this JsonToken token) => token.Text() switch
+    public static SectionType TransformSectionType(this string? text) => text switch
     {
         "coin" => SectionType.Coin,
         "gem" => SectionType.Gem,
@@ -76,13 +76,14 @@ public static class SharedTransformers
         "pot" => SectionType.Pot,
         "campaign" => SectionType.Campaign,
         "item" => SectionType.Item,
-        _ => throw token.Expected($"a {nameof(SectionType)}"),
+        _ => throw OutOfRange(nameof(SectionType)),
     };
 
-    public static ItemCategory TransforItemCategory(this JsonToken token) => token.Text() switch
+    public static ItemCategory TransforItemCategory(this string? text) => text switch
     {
         "cue" => ItemCategory.Cue,
         "card" => ItemCategory.Card,
+        "food" => ItemCategory.Food,
         "drink" => ItemCategory.Drink,
         "tobacco" => ItemCategory.Tobacco,
         "flirt" => ItemCategory.Flirt,
@@ -95,7 +96,7 @@ public static class SharedTransformers
         _ => ItemCategory.Food,
     };
 
-    public static PotRewardType TransformPotRewardType(this JsonToken token) => token.Text() switch
+    public static PotRewardType TransformPotRewardType(this string? text) => text switch
     {
         "gem" => PotRewardType.Gem,
         "item" => PotRewardType.Item,
@@ -103,22 +104,22 @@ public static class SharedTransformers
         _ => PotRewardType.Coin,
     };
 
-    public static PotRewardContentType TransformPotRewardContentType(this JsonToken token) => token.Text() switch
+    public static PotRewardContentType TransformPotRewardContentType(this string? text) => text switch
     {
         "cue_card" => PotRewardContentType.CueCard,
         "gift" => PotRewardContentType.Gift,
         _ => PotRewardContentType.Coin,
     };
 
-    public static DBStateType TransformStateType(this JsonToken token) => token.Text() switch
+    public static DBStateType TransformStateType(this string? text) => text switch
     {
         "bonus" => DBStateType.Bonus,
         "time" => DBStateType.Time,
         "match_count" => DBStateType.MatchCount,
-        _ => throw token.Expected($"a {nameof(DBStateType)}"),
+        _ => throw OutOfRange(nameof(DBStateType)),
     };
 
-    public static MessageType TransformMessageType(this JsonToken token) => token.Text() switch
+    public static MessageType TransformMessageType(this string? text) => text switch
     {
         "emoji" => MessageType.Emoji,
         _ => MessageType.Text,
@@ -132,4 +133,7 @@ public static class SharedTransformers
         PotRewardType.VIP => "VIP",
         _ => "",
     };
+
+    // The word itself stays out of the message, which may be logged.
+    static ReadingException OutOfRange(string enumeration) => new($"Expected a word of {enumeration}, found another.");
 }

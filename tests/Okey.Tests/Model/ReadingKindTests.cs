@@ -19,7 +19,7 @@ public class ReadingKindTests
         ["undefined long"] = token => token.TransformUndefined<long>(),
         ["undefined flag"] = token => token.TransformUndefined<bool>(),
         ["undefined array"] = token => token.TransformUndefined(each => each.Int())?.Length,
-        ["TransformString"] = token => token.TransformString(),
+        ["TransformString"] = token => token.Text().TransformString(),
         ["TransformInt"] = token => token.TransformInt(),
         ["TransformLong"] = token => token.TransformLong(),
         ["nested"] = token => token.TransformUndefinedToBaseModel<Card>()?.Index,
@@ -63,21 +63,21 @@ public class ReadingKindTests
     public void ValuesAreRoundedAndKeptInRange(string kind, string json, string expected) =>
         Assert.Equal(expected, Read(kind, JsonToken.Parse(json)));
 
-    static readonly Dictionary<string, Func<JsonToken, object>> Words = new()
+    static readonly Dictionary<string, Func<string?, object>> Words = new()
     {
-        ["currency"] = token => token.TransformCurrency(),
-        ["status"] = token => token.TransformStatus(),
-        ["move"] = token => token.TransformCommandType(),
-        ["membership"] = token => token.TransformVIPAmountType(),
-        ["section"] = token => token.TransformSectionType(),
-        ["category"] = token => token.TransforItemCategory(),
-        ["reward"] = token => token.TransformPotRewardType(),
-        ["pot content"] = token => token.TransformPotRewardContentType(),
-        ["daily task"] = token => token.TransformStateType(),
-        ["message"] = token => token.TransformMessageType(),
+        ["currency"] = text => text.TransformCurrency(),
+        ["status"] = text => text.TransformStatus(),
+        ["move"] = text => text.TransformCommandType(),
+        ["membership"] = text => text.TransformVIPAmountType(),
+        ["section"] = text => text.TransformSectionType(),
+        ["category"] = text => text.TransforItemCategory(),
+        ["reward"] = text => text.TransformPotRewardType(),
+        ["pot content"] = text => text.TransformPotRewardContentType(),
+        ["daily task"] = text => text.TransformStateType(),
+        ["message"] = text => text.TransformMessageType(),
     };
 
-    [Theory] // Each word is read as it stands, so "Gem" is a word outside the map; "-" is a missing key.
+    [Theory] // Each word is read as it stands, so "Gem" is a word outside the map; "-" is the null of a missing key.
     [InlineData("currency", "iap=IAP gem=Gem coin=Coin Gem=None undefined=None -=None")]
     [InlineData("status", "not_started=NotStarted inplay=Inplay ended=Ended -=Ended")]
     [InlineData("move", "get_card_deck=GetCardDeck get_card_left=GetCardLeft throw_card=ThrowCard finish=Finish -=ThrowCard pass=fails")]
@@ -93,8 +93,7 @@ public class ReadingKindTests
     {
         foreach (var (word, expected) in cases.Split(' ').Select(pair => pair.Split('=')).Select(pair => (pair[0], pair[1])))
         {
-            var token = JsonToken.Parse(word is "-" ? "{}" : $$"""{"key": "{{word}}"}""")["key"];
-            Assert.Equal($"{word}={expected}", $"{word}={Read(() => Words[map](token))}");
+            Assert.Equal($"{word}={expected}", $"{word}={Read(() => Words[map](word is "-" ? null : word))}");
         }
         Assert.Equal("", PotRewardType.Item.ReverseLocalizedTransformPotRewardType());
     }

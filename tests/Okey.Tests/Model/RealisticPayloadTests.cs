@@ -99,9 +99,9 @@ public class RealisticPayloadTests
               'last_msg': {'id': 'm3', 'from_id': 'p2', 'to_id': 'me', 'type': 'emoji', 'emoji_type': 3, 'body': 'undefined'}}]
             """), myId: "me").Sessions;
         Assert.Equal([("zeynep", false, MessageType.Text), (null, true, MessageType.Emoji)],
-            sessions.Select(session => (session.Participant.Name, session.IsRead, session.LastMessage.Type)));
-        Assert.Equal((PCEmojiType.Kiss, "undefined", "#000000ff"),
-            (sessions[1].LastMessage.PCEmojiType, sessions[1].LastMessage.FilteredBody, sessions[1].LastMessage.NameColor));
+            sessions.Select(session => (session.Participant!.Name, session.IsRead, session.LastMessage!.Type)));
+        var emoji = sessions[1].LastMessage!;
+        Assert.Equal((PCEmojiType.Kiss, "undefined", "#000000ff"), (emoji.PCEmojiType, emoji.FilteredBody, emoji.NameColor));
 
         var board = new LeaderboardData(Token("""
             {'ends_at': 1767225600, 'league': 3, 'league_data': [{'rank': 4, 'user_info': {'id': 'd'}}, {'rank': 5, 'user_info': {'id': 'e'}}],

@@ -69,6 +69,13 @@ public class RecordTests
         Assert.Equal(isRead, new ChatSession(Token(json), myId: "me").IsRead);
     }
 
+    [Fact]
+    public void AConversationThatTheClientOpensHasNoMessageYet()
+    {
+        var opened = new ChatSession { Participant = new() { Id = "p1" } };
+        Assert.Equal((null, false), (opened.LastMessage, opened.IsRead));
+    }
+
     [Theory]
     [InlineData("a", "VELİ isimli oyuncuya <color=#ffff77ff>Çay</color> hediye ettin")]
     [InlineData("v", "ALİ sana <color=#ffff77ff>Çay</color> hediye etti")]

@@ -8,5 +8,5 @@ public sealed class ClaimReward(JsonToken token)
     public int State { get; set; } = token["state"].Int();
     public int Reward { get; set; } = token["reward"].Int();
     public int BannerReward { get; set; } = token["banner_reward"].Int();
-    public Currency Currency { get; set; } = token["currency"].TransformCurrency();
+    public Currency Currency { get; set; } = token["currency"].Text().TransformCurrency();
 }

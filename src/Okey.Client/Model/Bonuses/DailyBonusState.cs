@@ -4,7 +4,7 @@ namespace Okey.Client.Model.Bonuses;
 public sealed class DailyBonusState(JsonToken token)
 {
     public int State { get; set; } = token["state"].Int();
-    public DBStateType Type { get; set; } = token["type"].TransformStateType();
+    public DBStateType Type { get; set; } = token["type"].Text().TransformStateType();
 
     /// <summary>Seconds to wait or games to play.</summary>
     public int Limit { get; set; } = token["limit"].Int();

@@ -16,7 +16,7 @@ public sealed partial class ChatMsg
         TableId = token["table_id"].TransformInt();
         RoomId = token["room_id"].TransformInt();
         PCEmojiType = (PCEmojiType)token["emoji_type"].Int();
-        Type = token["type"].TransformMessageType();
+        Type = token["type"].Text().TransformMessageType();
         Profile = token["user_info"].IfPresent(value => new Profile(value));
         NameColor = "#000000ff";
     }

@@ -1,6 +1,7 @@
 namespace Okey.Client.Model.Chat;
 
 /// <summary>One private conversation.</summary>
+/// <remarks>One that the client opens with a player has no last message yet, and is not read.</remarks>
 public sealed class ChatSession
 {
     public ChatSession() { }
@@ -10,12 +11,12 @@ public sealed class ChatSession
         Participant = new(token["participant_info"]);
         LastMessage = new(token["last_msg"]);
         FirstMessageId = token["first_msg_id"].Text();
-        LastReadMessageId = token["last_read_msg_id"].TransformString();
+        LastReadMessageId = token["last_read_msg_id"].Text().TransformString();
         IsRead = LastMessage.Id == LastReadMessageId || LastMessage.FromId == myId;
     }
 
-    public Profile Participant { get; set; } = new();
-    public ChatMsg LastMessage { get; set; } = new();
+    public Profile? Participant { get; set; }
+    public ChatMsg? LastMessage { get; set; }
     public string? FirstMessageId { get; set; }
     public string? LastReadMessageId { get; set; }
     public bool IsRead { get; set; }

@@ -5,5 +5,5 @@ public sealed class PotRewardContentDetail(JsonToken token)
 {
     public int MaxCount { get; set; } = token["data"]["max_count"].Int();
     public int MinCount { get; set; } = token["data"]["min_count"].Int();
-    public PotRewardContentType RewardType { get; set; } = token["type"].TransformPotRewardContentType();
+    public PotRewardContentType RewardType { get; set; } = token["type"].Text().TransformPotRewardContentType();
 }

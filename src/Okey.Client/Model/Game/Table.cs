@@ -12,8 +12,8 @@ public sealed class Table
         Bet = token["bet"].Int();
         Pot = new(token["pot"]);
         LastPot = token["last_pot"].TransformUndefinedToBaseModel<Pot>();
-        Status = token["status"].TransformStatus();
-        Owner = token["owner"].TransformString();
+        Status = token["status"].Text().TransformStatus();
+        Owner = token["owner"].Text().TransformString();
         Dealer = token["dealer"].Int();
         Turn = token["turn"].Int();
         Vault = token["vault"].Int();

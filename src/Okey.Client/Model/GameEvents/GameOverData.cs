@@ -5,11 +5,11 @@ public sealed class GameOverData(JsonToken token)
 {
     public int Seat { get; set; } = token["seat"].Int();
     public Player Player { get; set; } = new(token["player"]);
-    public PlayCommandType CommandType { get; set; } = token["type"].TransformCommandType();
+    public PlayCommandType CommandType { get; set; } = token["type"].Text().TransformCommandType();
     public int Turn { get; set; } = token["turn"].Int();
     public Card? Card { get; set; } = token["card"].TransformUndefinedToBaseModel<Card>();
     public Card[] Deck { get; set; } = token["deck"].ArrayIfPresent(tile => new Card(tile)) ?? [];
-    public GameStatus Status { get; set; } = token["status"].TransformStatus();
+    public GameStatus Status { get; set; } = token["status"].Text().TransformStatus();
 
     /// <summary>The seat of the player who finished, or -1 when nobody did.</summary>
     public int Result { get; set; } = token["result"].Int();

@@ -4,7 +4,7 @@ namespace Okey.Client.Model.GameEvents;
 public sealed class NextMoveData(JsonToken token)
 {
     public int Seat { get; set; } = token["seat"].Int();
-    public PlayCommandType CommandType { get; set; } = token["type"].TransformCommandType();
+    public PlayCommandType CommandType { get; set; } = token["type"].Text().TransformCommandType();
     public Card? Card { get; set; } = token["card"].TransformUndefinedToBaseModel<Card>();
     public Card[] Deck { get; set; } = token["deck"].ArrayIfPresent(tile => new Card(tile)) ?? [];
     public int DeckCardCount { get; set; } = token["deck_card_count"].Int();

@@ -6,7 +6,7 @@ public sealed class NextTurnData(JsonToken token)
     /// <summary>The seat that threw.</summary>
     public int Seat { get; set; } = token["seat"].Int();
 
-    public PlayCommandType CommandType { get; set; } = token["type"].TransformCommandType();
+    public PlayCommandType CommandType { get; set; } = token["type"].Text().TransformCommandType();
 
     /// <summary>The seat whose turn it is now.</summary>
     public int Turn { get; set; } = token["turn"].Int();

@@ -7,7 +7,7 @@ public sealed class ItemCategoryData
 
     public ItemCategoryData(JsonToken token)
     {
-        Type = token["type"].TransforItemCategory();
+        Type = token["type"].Text().TransforItemCategory();
         Items = token["items"].Array(each => new Item(each) { Category = Type });
         Title = TitleOf(Type);
     }

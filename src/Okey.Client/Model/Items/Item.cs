@@ -28,9 +28,9 @@ public sealed class Item : BaseModel
     {
         Id = token["id"].Int();
         Title = token["title"].Text();
-        CostType = token["cost_type"].TransformCurrency();
+        CostType = token["cost_type"].Text().TransformCurrency();
         Cost = token["cost"].TransformUndefined<int>();
-        Category = token["category_type"].TransforItemCategory();
+        Category = token["category_type"].Text().TransforItemCategory();
         Expirable = token["expirable"].Flag();
         Wearable = token["wearable"].Flag();
         ExpireCount = token["expire_count"].TransformUndefined<int>();

@@ -18,7 +18,7 @@ public sealed class PotRewardData : BaseModel
     {
         Item = token["item"].TransformUndefinedToBaseModel<Item>();
         Count = token["count"].TransformUndefined<int>();
-        Type = token["type"].TransformPotRewardType();
+        Type = token["type"].Text().TransformPotRewardType();
         Amount = token["amount"].TransformUndefined<int>();
         if (Type == PotRewardType.Item)
             (Item ?? throw token["item"].Expected("an item")).ItemCount = Count;

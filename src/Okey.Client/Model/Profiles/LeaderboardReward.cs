@@ -18,7 +18,7 @@ public sealed class LeaderboardReward : BaseModel
     {
         League = token["league"].TransformUndefined<int>();
         Rank = token["rank"].TransformUndefined<int>();
-        RewardType = token["reward_type"].TransformPotRewardType();
+        RewardType = token["reward_type"].Text().TransformPotRewardType();
         Reward = token["reward"].TransformUndefined<int>();
     }
 }

@@ -9,7 +9,7 @@ public sealed class ProfileExtra(JsonToken token)
     public long VIPEndsAt { get; set; } = token["vip_ends_at"].TransformLong();
     public AnnouncementData? Announcement { get; set; } = token["announcement_data"].TransformUndefinedToBaseModel<AnnouncementData>();
     public bool Rated { get; set; } = token["rated"].Flag();
-    public string? PendingGiftBatchId { get; set; } = token["pending_gift_batch_id"].TransformString();
+    public string? PendingGiftBatchId { get; set; } = token["pending_gift_batch_id"].Text().TransformString();
     public int PendingGiftsCount { get; set; } = token["pending_gifts_count"].Int();
     public long ChatBanEndsAt { get; set; } = token["chat_ban_ends_at"].TransformLong();
     public long DestitutionEndsAt { get; set; } = token["ban_ends_at"].TransformLong();

@@ -39,7 +39,7 @@ public sealed class Campaign : BaseModel
         Contents = token["contents"].List(each => new CampaignProduct(each));
         CreatedAt = token["created_at"].Long();
         EndsAt = token["ends_at"].Long();
-        Currency = token["currency"].TransformCurrency();
+        Currency = token["currency"].Text().TransformCurrency();
         Cost = token["amount"].TransformUndefined<int>();
         ExtraPot = (PotType)token["extra_pot"].Int();
         ExtraPotHeader = token["extra_pot_header"].Text();

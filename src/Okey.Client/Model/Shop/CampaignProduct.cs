@@ -10,5 +10,5 @@ public sealed class CampaignProduct(JsonToken token)
 
     public long Count { get; set; } = token["count"].TransformUndefined<long>();
     public int ItemId { get; set; } = token["item_id"].TransformUndefined<int>();
-    public PotRewardType CampaignRewardType { get; set; } = token["type"].TransformPotRewardType();
+    public PotRewardType CampaignRewardType { get; set; } = token["type"].Text().TransformPotRewardType();
 }

@@ -9,7 +9,7 @@ public sealed class Product
     {
         Id = token["id"].Text();
         Cost = token["cost"].TransformUndefined<int>();
-        Currency = token["cost_type"].TransformCurrency();
+        Currency = token["cost_type"].Text().TransformCurrency();
         Amount = token["amount"].Int();
         Title = token["title"].Text();
         ItemId = Id switch { "pot_pack_10" => 5, "pot_pack_20" => 6, "pot_pack_30" => 7, _ => 0 };

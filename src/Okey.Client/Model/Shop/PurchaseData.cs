@@ -7,7 +7,7 @@ public sealed class PurchaseData
 
     public PurchaseData(JsonToken token)
     {
-        Type = token["type"].TransformSectionType();
+        Type = token["type"].Text().TransformSectionType();
         DeltaAmount = token["delta"].TransformInt();
         ProductId = token["product_id"].Text();
         switch (Type)
@@ -26,7 +26,7 @@ public sealed class PurchaseData
                 break;
             case SectionType.Vip:
                 ReadOptionalWallet(token);
-                CorrelationId = token["corr_id"].TransformString();
+                CorrelationId = token["corr_id"].Text().TransformString();
                 VIPEndsAt = token["vip_ends_at"].Long();
                 break;
             case SectionType.Campaign:

@@ -6,7 +6,7 @@ public sealed class ShopSection
     public ShopSection(JsonToken token)
     {
         Header = token["header"].Text();
-        Type = token["type"].TransformSectionType();
+        Type = token["type"].Text().TransformSectionType();
         Products = token["products"].List(product => new Product(product) { SectionType = Type });
         Header = Type switch
         {
