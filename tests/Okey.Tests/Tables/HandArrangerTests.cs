@@ -33,7 +33,7 @@ public sealed class HandArrangerTests
         var substitute = () => new Card(CardType.Joker, Face.OkeyOf(indicator).Value) { IsJoker = true };
         List<Card> hand = [.. Rack(tiles).Select(card => card.CardType == CardType.Joker ? substitute() : card)];
 
-        var candidates = new MeldFinder(hand, new CardDictionary(hand), indicator).FindCandidates();
+        var candidates = new MeldFinder(new CardDictionary(hand), indicator).FindCandidates();
 
         Assert.Equal(expected, string.Join(", ", candidates.Select(group => string.Join(' ', group.Select(Text)))));
     }
