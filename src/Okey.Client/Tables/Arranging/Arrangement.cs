@@ -20,7 +20,7 @@ public sealed class Arrangement
     public IReadOnlyList<ArrangedCard> Cards => cards;
 
     /// <summary>The tile that takes over the part of the one taken last: of two with its face, the later laid.</summary>
-    public ArrangedCard? FindLastCard(Card? lastTaken) => cards.FindLast(laid => IsSameFace(laid.Card, lastTaken));
+    public ArrangedCard? FindLastCard(Card? lastTaken) => cards.FindLast(laid => IsLastCard(laid.Card, lastTaken));
 
     /// <summary>Lays the groups and then every tile of <paramref name="dict"/> that they leave, and clears its marks.</summary>
     internal static Arrangement SetOrderedHand(Face[][] groups, CardDictionary dict, IReadOnlyList<Card?> rack, Card sign)
@@ -33,8 +33,8 @@ public sealed class Arrangement
     }
 
     /// <summary>False jokers are all alike, whatever value they carry.</summary>
-    static bool IsSameFace(Card card, Card? other) =>
-        card.CardType == CardType.Joker ? other?.CardType == CardType.Joker : card.Equals(other);
+    static bool IsLastCard(Card card, Card? last) =>
+        card.CardType == CardType.Joker ? last?.CardType == CardType.Joker : card.Equals(last);
 
     void LayGroups(Face[][] groups, CardDictionary dict)
     {
@@ -83,15 +83,15 @@ public sealed class Arrangement
             ? new Card(CardType.Joker, 0)
             : new Card(card.CardType, card.CardValue) { IsReversed = card.IsReversed || card.IsOk(sign) };
         shown.Index = slot;
-        cards.Add(new ArrangedCard(shown, slot, FindOldSlot(shown) ?? slot));
+        cards.Add(new ArrangedCard(shown, slot, FindOldSlot(card) ?? slot));
     }
 
     /// <summary>Of two tiles alike, the first laid glides from the first in slot order.</summary>
-    int? FindOldSlot(Card shown)
+    int? FindOldSlot(Face face)
     {
         for (var old = 0; old < rack.Count; old++)
         {
-            if (!hasLeft[old] && rack[old] is { } card && IsSameFace(shown, card))
+            if (!hasLeft[old] && rack[old] is { } card && face == Face.OnRack(card, sign))
             {
                 hasLeft[old] = true;
                 return old;
