@@ -38,6 +38,7 @@ public sealed class HandArrangerTests
         Assert.Equal(expected, string.Join(", ", candidates.Select(group => string.Join(' ', group.Select(Text)))));
     }
 
+    /// <summary>The last two racks run through all thirteen values, and what the bottom row cannot hold goes on top.</summary>
     [Theory]
     [InlineData("K1 K2 K3 B4 B5 B6 B7 R9 R10 R11 Y11 Y12 Y13 K8 Y6",
         "K1 K2 K3 . B4 B5 B6 B7 . R9 R10 R11 . | Y11 Y12 Y13 . . . . . . . . Y6 K8")]
