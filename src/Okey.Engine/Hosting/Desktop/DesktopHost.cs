@@ -1,0 +1,191 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Okey.Engine.Audio;
+using SDL;
+using static SDL.SDL3;
+
+namespace Okey.Engine.Hosting.Desktop;
+
+/// <summary>Runs a game in a window of its own, with the system's mouse, keyboard, sound, clipboard and file dialog.</summary>
+public sealed unsafe partial class DesktopHost : IHost, IDisposable
+{
+    // A frame that comes later than this, after a stall, moves the game on by no more.
+    const double LongestFrame = 0.25;
+
+    static readonly string[] OpenedSchemes = ["http", "https", "mailto"];
+
+    readonly GameWindow window;
+    readonly Mixer? mixer;
+    readonly PosixSignalRegistration[] signals;
+    volatile bool quitAsked;
+    bool isDisposed;
+
+    /// <summary>Opens the window, still hidden, and the sound device if there is one.</summary>
+    /// <exception cref="NoDisplayException">There is no display to open a window on.</exception>
+    public DesktopHost(DesktopOptions options)
+    {
+        Options = options;
+        // Painted on the processor, the frame is handed straight to the window, not through a renderer of SDL's own.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        // Ctrl+C and SIGTERM are caught below, the same on every system.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, options.Title);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
+            throw new NoDisplayException($"No display to open a window on: {SDL_GetError()}");
+        try
+        {
+            window = GameWindow.Open(options, Log);
+        }
+        catch
+        {
+            SDL_Quit();
+            throw;
+        }
+
+        Stage = new Stage(this);
+        Resize();
+        mixer = Mixer.Open(Log);
+        // SDL keeps the display awake from the start; the game asks for that only where it wants it.
+        KeepsDisplayAwake = false;
+        signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+    }
+
+    public DesktopOptions Options { get; }
+
+    public Stage Stage { get; }
+
+    public TimeProvider Clock { get; } = TimeProvider.System;
+
+    public Random Random { get; } = new();
+
+    /// <summary>Whether frames are painted with OpenGL rather than on the processor.</summary>
+    public bool UsesGl => window.UsesGl;
+
+    public string Clipboard
+    {
+        get => SDL_HasClipboardText() ? SDL_GetClipboardText() ?? "" : "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public bool KeepsDisplayAwake
+    {
+        get;
+        set
+        {
+            field = value;
+            _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    public void Log(LogLevel level, string message)
+    {
+        if (level == LogLevel.Info)
+            Console.Out.WriteLine(message);
+        else
+            Console.Error.WriteLine($"{level}: {message}");
+    }
+
+    public void Play(SoundClip clip) => mixer?.Play(clip);
+
+    /// <summary>Only web and mail addresses are handed on, and never through a shell.</summary>
+    public void Open(Uri address)
+    {
+        if (!address.IsAbsoluteUri || !OpenedSchemes.Contains(address.Scheme, StringComparer.OrdinalIgnoreCase))
+        {
+            Log(LogLevel.Warning, $"An address of the kind \"{(address.IsAbsoluteUri ? address.Scheme : "relative")}\" is not opened.");
+            return;
+        }
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log(LogLevel.Warning, $"The address cannot be opened: {SDL_GetError()}");
+    }
+
+    /// <summary>Shows the window and runs frames until the game or the player ends it, then runs the quit steps.</summary>
+    public void Run()
+    {
+        ObjectDisposedException.ThrowIf(isDisposed, this);
+        window.Show();
+        var period = Stopwatch.Frequency / (double)Math.Max(1, Stage.FrameRate);
+        var last = Stopwatch.GetTimestamp();
+        var due = (double)last;
+        Frame(0);
+        while (!quitAsked && !Stage.WantsToQuit)
+        {
+            period = Stopwatch.Frequency / (double)Math.Max(1, Stage.FrameRate);
+            due += period;
+            Sleep(due);
+            var now = Stopwatch.GetTimestamp();
+            // Far behind, after a stall or a sleeping laptop, the frames start again from now rather than catch up.
+            if (now - due > period)
+                due = now;
+            if (quitAsked)
+                break;
+            Frame(Math.Min(LongestFrame, (now - last) / (double)Stopwatch.Frequency));
+            last = now;
+        }
+        Stage.Stop();
+    }
+
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+        isDisposed = true;
+        foreach (var signal in signals)
+            signal.Dispose();
+        Stage.Stop();
+        mixer?.Dispose();
+        window.Dispose();
+        SDL_Quit();
+    }
+
+    void Frame(double seconds)
+    {
+        Stage.Advance(seconds);
+        FollowKeyboard();
+        if (window.IsMinimised)
+            return;
+        var (width, height) = window.PixelSize;
+        if (window.Target.Begin(width, height) is not { } canvas)
+            return;
+        Stage.Renderer.Draw(canvas);
+        window.Target.Present();
+    }
+
+    /// <summary>Handles events as they come until a frame is due.</summary>
+    void Sleep(double due)
+    {
+        SDL_Event happening;
+        while (!quitAsked)
+        {
+            var left = (due - Stopwatch.GetTimestamp()) * 1000 / Stopwatch.Frequency;
+            if (left <= 0)
+            {
+                while (SDL_PollEvent(&happening))
+                    Handle(happening);
+                return;
+            }
+            if (SDL_WaitEventTimeout(&happening, (int)Math.Ceiling(left)))
+                Handle(happening);
+        }
+    }
+
+    void Resize()
+    {
+        var (width, height) = window.PixelSize;
+        Stage.Resize(width, height);
+    }
+
+    void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        AskToQuit();
+    }
+
+    /// <summary>May be called from any thread: it wakes the loop, which then stops.</summary>
+    void AskToQuit()
+    {
+        quitAsked = true;
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&wake);
+    }
+}
