@@ -30,6 +30,8 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         // Ctrl+C and SIGTERM are caught below, the same on every system.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, options.Title);
+        // With XInput 2 on X11 each click of a synthetic pointer arrives twice; the game needs nothing that only it gives.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
             throw new NoDisplayException($"No display to open a window on: {SDL_GetError()}");
         try

@@ -8,18 +8,21 @@ namespace Okey.Engine.Hosting.Desktop;
 sealed unsafe class RasterTarget(SDL_Window* window) : IDrawTarget
 {
     SDL_Surface* shown;
+    (nint Pixels, int Width, int Height) shownLayout;
     SKSurface? surface;
     SKBitmap? spare;
 
     public SKCanvas? Begin(int pixelWidth, int pixelHeight)
     {
-        // The window's surface is made anew whenever the window changes size.
+        // The window's surface is made anew whenever the window changes size, perhaps at the same address.
         var current = SDL_GetWindowSurface(window);
         if (current is null)
             return null;
-        if (current != shown || surface is null)
+        var layout = (current->pixels, current->w, current->h);
+        if (current != shown || layout != shownLayout || surface is null)
         {
             shown = current;
+            shownLayout = layout;
             surface?.Dispose();
             spare?.Dispose();
             spare = null;
