@@ -89,10 +89,13 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
 
     public void Play(SoundClip clip) => mixer?.Play(clip);
 
-    /// <summary>Only web and mail addresses are handed on, and never through a shell.</summary>
+    /// <summary>Whether <see cref="Open"/> hands an address on: only web and mail addresses are.</summary>
+    public static bool Opens(Uri address) => address.IsAbsoluteUri && OpenedSchemes.Contains(address.Scheme, StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Hands a web or mail address to the system, which starts the program for it without a shell between.</summary>
     public void Open(Uri address)
     {
-        if (!address.IsAbsoluteUri || !OpenedSchemes.Contains(address.Scheme, StringComparer.OrdinalIgnoreCase))
+        if (!Opens(address))
         {
             Log(LogLevel.Warning, $"An address of the kind \"{(address.IsAbsoluteUri ? address.Scheme : "relative")}\" is not opened.");
             return;
@@ -105,14 +108,15 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
     public void Run()
     {
         ObjectDisposedException.ThrowIf(isDisposed, this);
+        // The first frame reads the scene's art, which takes a while: done before the window shows, it is not seen blank.
+        Frame(0);
         window.Show();
-        var period = Stopwatch.Frequency / (double)Math.Max(1, Stage.FrameRate);
         var last = Stopwatch.GetTimestamp();
         var due = (double)last;
-        Frame(0);
         while (!quitAsked && !Stage.WantsToQuit)
         {
-            period = Stopwatch.Frequency / (double)Math.Max(1, Stage.FrameRate);
+            // The game may change its frame rate as it goes.
+            var period = Stopwatch.Frequency / (double)Math.Max(1, Stage.FrameRate);
             due += period;
             Sleep(due);
             var now = Stopwatch.GetTimestamp();
