@@ -74,8 +74,9 @@ public sealed unsafe partial class DesktopHost
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 OnKey(happening.key);
                 break;
-            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                Stage.Input.Type(Marshal.PtrToStringUTF8((nint)happening.text.text) ?? "");
+            // An empty text would replace the selection with nothing.
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT when Marshal.PtrToStringUTF8((nint)happening.text.text) is { Length: > 0 } typed:
+                Stage.Input.Type(typed);
                 break;
             case SDL_EventType.SDL_EVENT_DROP_FILE:
                 OnDrop(Marshal.PtrToStringUTF8((nint)happening.drop.data));

@@ -61,7 +61,7 @@ public sealed unsafe partial class DesktopHost
 
         public Action<string?> Chosen => chosen;
 
-        public byte* Label { get; } = (byte*)Marshal.StringToCoTaskMemUTF8(host.Options.PicturesLabel);
+        public byte* Label { get; } = (byte*)Marshal.StringToCoTaskMemUTF8(host.options.PicturesLabel);
 
         public byte* Pattern { get; } = (byte*)Marshal.StringToCoTaskMemUTF8(string.Join(';', PictureTypes));
 

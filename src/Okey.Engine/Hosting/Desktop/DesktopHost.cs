@@ -14,6 +14,7 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
 
     static readonly string[] OpenedSchemes = ["http", "https", "mailto"];
 
+    readonly DesktopOptions options;
     readonly GameWindow window;
     readonly Mixer? mixer;
     readonly PosixSignalRegistration[] signals;
@@ -24,7 +25,7 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
     /// <exception cref="NoDisplayException">There is no display to open a window on.</exception>
     public DesktopHost(DesktopOptions options)
     {
-        Options = options;
+        this.options = options;
         // Painted on the processor, the frame is handed straight to the window, not through a renderer of SDL's own.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         // Ctrl+C and SIGTERM are caught below, the same on every system.
@@ -52,16 +53,11 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
     }
 
-    public DesktopOptions Options { get; }
-
     public Stage Stage { get; }
 
     public TimeProvider Clock { get; } = TimeProvider.System;
 
     public Random Random { get; } = new();
-
-    /// <summary>Whether frames are painted with OpenGL rather than on the processor.</summary>
-    public bool UsesGl => window.UsesGl;
 
     public string Clipboard
     {

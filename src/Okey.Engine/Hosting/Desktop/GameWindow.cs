@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -19,10 +18,6 @@ sealed unsafe class GameWindow : IDisposable
     public SDL_Window* Handle { get; }
 
     public IDrawTarget Target { get; }
-
-    public bool UsesGl => Target is GlTarget;
-
-    public SDL_WindowID Id => SDL_GetWindowID(Handle);
 
     public (int Width, int Height) PixelSize
     {
@@ -119,7 +114,7 @@ sealed unsafe class GameWindow : IDisposable
                 SDL_DestroySurface(surface);
             }
         }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or System.Xml.XmlException or ExternalException)
+        catch (Exception failure) when (failure is IOException or InvalidDataException or System.Xml.XmlException)
         {
             log(LogLevel.Warning, $"The window has no icon: {failure.Message}");
         }

@@ -12,7 +12,7 @@ sealed unsafe class GlTarget : IDrawTarget
     const uint Renderer = 0x1F01;
 
     // Painting into the window's surface costs a tenth of what these cost, as they too draw on the processor.
-    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer"];
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer", "GDI Generic"];
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
