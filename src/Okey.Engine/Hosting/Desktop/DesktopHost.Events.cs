@@ -108,7 +108,8 @@ public sealed unsafe partial class DesktopHost
     /// <summary>From the window's own units, y down, to the canvas's, y up.</summary>
     Vec ToCanvas(float x, float y)
     {
-        var pixels = new Vec(x, y) * window.PixelDensity / Stage.Density;
-        return (pixels.X, Stage.Size.Y - pixels.Y);
+        // The mouse is reported at a pixel's top left corner; its centre keeps the top row inside the canvas.
+        var units = (new Vec(x, y) * window.PixelDensity + (0.5, 0.5)) / Stage.Density;
+        return (units.X, Stage.Size.Y - units.Y);
     }
 }
