@@ -8,9 +8,9 @@ static class Program
 {
     static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    static int Main(string[] args) => CommandLine.Run(args, Console.Error, Play);
+    static int Main(string[] args) => CommandLine.Run(args, Console.Error, _ => Play());
 
-    static int Play(Options options)
+    static int Play()
     {
         using var host = new DesktopHost(new DesktopOptions("Okey")
         {
