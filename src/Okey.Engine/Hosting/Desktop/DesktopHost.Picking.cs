@@ -15,7 +15,8 @@ public sealed unsafe partial class DesktopHost
     public void PickPicture(Action<string?> chosen)
     {
         // One question at a time: a new one answers the former with none.
-        Answer(picking, null);
+        if (picking is { } former)
+            Stage.Dispatcher.Enqueue(() => former.Chosen(null));
         var asked = picking = new Picking(this, chosen);
         var handle = GCHandle.Alloc(asked);
         SDL_DialogFileFilter filter = new() { name = asked.Label, pattern = asked.Pattern };
@@ -46,9 +47,9 @@ public sealed unsafe partial class DesktopHost
             Stage.Dispatcher.Enqueue(() => Answer(asked, path));
     }
 
-    void Answer(Picking? asked, string? path)
+    void Answer(Picking asked, string? path)
     {
-        if (asked is null || picking != asked)
+        if (picking != asked)
             return;
         picking = null;
         asked.Chosen(path);
