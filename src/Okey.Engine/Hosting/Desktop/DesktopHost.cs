@@ -144,7 +144,7 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
     {
         Stage.Advance(seconds);
         FollowKeyboard();
-        if (window.IsMinimised)
+        if (window.IsUnseen)
             return;
         var (width, height) = window.PixelSize;
         if (window.Target.Begin(width, height) is not { } canvas)

@@ -32,7 +32,9 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Window pixels to a unit of the window's own coordinates, in which the mouse is reported.</summary>
     public double PixelDensity => SDL_GetWindowPixelDensity(Handle) is > 0 and var density ? density : 1;
 
-    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    /// <summary>Whether nothing of the window can be seen, so that painting it would be wasted.</summary>
+    public bool IsUnseen =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     /// <summary>Makes the window, hidden until <see cref="Show"/>.</summary>
     public static GameWindow Open(DesktopOptions options, Action<LogLevel, string> log)
