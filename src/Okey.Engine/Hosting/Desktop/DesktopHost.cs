@@ -30,7 +30,9 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         // Ctrl+C and SIGTERM are caught below, the same on every system.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // Named after the game, not the runtime that starts it, for the desktop to group and label its windows.
         SDL_SetHint(SDL_HINT_APP_NAME, options.Title);
+        SDL_SetHint(SDL_HINT_APP_ID, options.Title);
         // With XInput 2 on X11 each click of a synthetic pointer arrives twice; the game needs nothing that only it gives.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
