@@ -9,11 +9,7 @@ namespace Okey.Engine.Hosting.Desktop;
 /// <summary>Plays clips over each other through the default sound device, which asks for more from its own thread.</summary>
 sealed unsafe class Mixer : IDisposable
 {
-    // Beyond this many at once the oldest is cut: a burst of coins must not swamp the rest.
-    const int MostVoices = 12;
-
-    readonly Lock gate = new();
-    readonly List<Voice> voices = [];
+    readonly Voices voices = new();
     readonly SDL_AudioStream* stream;
     GCHandle self;
     float[] mix = [];
@@ -48,16 +44,7 @@ sealed unsafe class Mixer : IDisposable
         return mixer;
     }
 
-    public void Play(SoundClip clip)
-    {
-        var samples = clip.Samples;
-        lock (gate)
-        {
-            if (voices.Count == MostVoices)
-                voices.RemoveAt(0);
-            voices.Add(new Voice(samples));
-        }
-    }
+    public void Play(SoundClip clip) => voices.Add(clip);
 
     public void Dispose()
     {
@@ -76,37 +63,14 @@ sealed unsafe class Mixer : IDisposable
 
     void Fill(int count)
     {
-        lock (gate)
-        {
-            // With nothing playing the stream runs dry, which the device hears as silence.
-            if (count <= 0 || voices.Count == 0)
-                return;
-            if (mix.Length < count)
-                mix = new float[count];
-            var span = mix.AsSpan(0, count);
-            span.Clear();
-            foreach (var voice in voices)
-                voice.AddTo(span);
-            voices.RemoveAll(static voice => voice.IsDone);
-            foreach (ref var sample in span)
-                sample = Math.Clamp(sample, -1f, 1f);
-        }
+        if (count <= 0)
+            return;
+        if (mix.Length < count)
+            mix = new float[count];
+        // With nothing playing the stream runs dry, which the device hears as silence.
+        if (!voices.Fill(mix.AsSpan(0, count)))
+            return;
         fixed (float* start = mix)
             SDL_PutAudioStreamData(stream, (nint)start, count * sizeof(float));
-    }
-
-    sealed class Voice(float[] samples)
-    {
-        int played;
-
-        public bool IsDone => played >= samples.Length;
-
-        public void AddTo(Span<float> mix)
-        {
-            var part = samples.AsSpan(played, Math.Min(mix.Length, samples.Length - played));
-            for (var i = 0; i < part.Length; i++)
-                mix[i] += part[i];
-            played += part.Length;
-        }
     }
 }
