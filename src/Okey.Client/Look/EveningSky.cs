@@ -12,7 +12,7 @@ public sealed record EveningSky : Sprite
     static readonly float[] Stops = [0, 0.3f, 0.6f, 0.8f, 1];
     static readonly SvgSprite Stars = Art.Of("table/star-pattern");
 
-    /// <summary>Where the skyline stands on the sky, and the colour of the ground below it.</summary>
+    /// <summary>The colour of the ground below the skyline that stands on the sky.</summary>
     public static Color Ground => Color.Hex(0x26174A);
 
     public override bool IsOpaque => true;
