@@ -1,4 +1,5 @@
 using Okey.Client.Look;
+using Okey.Client.Look.Art;
 
 namespace Okey.Client.Foundation;
 
@@ -6,9 +7,9 @@ public sealed partial class LaunchScene
 {
     static Node Build() => new Node
     {
-        new Image(new EveningSky()) { Stretches = true }.Fill(),
-        new Solid(EveningSky.Ground).AlongBottom(140),
-        new Image(Art.Of("table/skyline")) { Stretches = true }.AlongBottom(420, inset: 140),
-        new Image(Art.Of("table/logo")).Sized(680, 340).Centred(y: 60),
+        new Image(Surfaces.EveningSky) { Stretches = true }.Fill(),
+        new Solid(SkyArt.Ground).AlongBottom(140),
+        new Image(ArtFiles.Svg("table/skyline")) { Stretches = true }.AlongBottom(420, inset: 140),
+        new Image(ArtFiles.Svg("table/logo")).Sized(680, 340).Centred(y: 60),
     }.Fill();
 }

@@ -20,7 +20,7 @@ public sealed class LaunchSceneTests
     {
         using var host = new HeadlessHost(new FakeTimeProvider());
         host.Stage.Resize(width, height);
-        Game.Start(host.Stage);
+        Client.Game.Start(host.Stage);
         host.Step();
 
         var shot = host.Capture();
