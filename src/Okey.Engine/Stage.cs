@@ -78,10 +78,15 @@ public sealed partial class Stage
 
     static Node NewCanvas() => new Node { Name = "Canvas" }.Fill();
 
+    // The switch itself lives apart: its lambda's captures would otherwise be allocated on every frame.
     void SwitchScene()
     {
-        if (nextScene is not { } name)
-            return;
+        if (nextScene is { } name)
+            EnterScene(name);
+    }
+
+    void EnterScene(string name)
+    {
         nextScene = null;
         var old = Canvas;
         old.Destroy();

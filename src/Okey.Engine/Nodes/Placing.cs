@@ -78,9 +78,10 @@ public static class Placing
             return node;
         }
 
+        /// <summary>Adds children. A node given alone is added itself, although it is also the list of its own children.</summary>
         public T With(params IEnumerable<Node> children)
         {
-            foreach (var child in children)
+            foreach (var child in children is Node single ? [single] : children)
                 node.Add(child);
             return node;
         }

@@ -24,7 +24,7 @@ public partial class TextField : Node, IPressable, IDraggable, IKeyTarget
         style = (style.Wraps ? style.Top : style).Left.Cut;
         var corner = style.Wraps ? Anchor.TopLeft : Anchor.Left;
         words = new Label(style).Pin(corner).With(marks = new Marks(caretColor).Fill());
-        hint = new Label((style with { LeastScale = 0.7 }).In(placeholderColor)).Fill();
+        hint = new Label((style with { LeastScale = Math.Max(0.7, style.LeastScale) }).In(placeholderColor)).Fill();
         window = Add(new Node { hint, words }.Fill(padding.X, padding.Y, padding.X, padding.Y).Clipping());
     }
 

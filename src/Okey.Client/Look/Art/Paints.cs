@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Okey.Client.Look.Art;
+
+/// <summary>The strokes that the look is painted with: gradient fills, inner rims, shadows and glows, all in units, y down.</summary>
+static class Paints
+{
+    public static SKRoundRect Round(SKRect box, double radius)
+    {
+        var r = (float)Math.Clamp(radius, 0, Math.Min(box.Width, box.Height) / 2);
+        return new SKRoundRect(box, r);
+    }
+
+    public static SKRoundRect Disc(SKPoint centre, double radius) =>
+        new(new SKRect(centre.X - (float)radius, centre.Y - (float)radius, centre.X + (float)radius, centre.Y + (float)radius), (float)radius);
+
+    public static void Fill(SKCanvas canvas, SKRoundRect shape, Gradient fill)
+    {
+        using var paint = Brush(shape.Rect, fill);
+        canvas.DrawRoundRect(shape, paint);
+    }
+
+    /// <summary>A rim that lies inside the shape.</summary>
+    public static void Rim(SKCanvas canvas, SKRoundRect shape, double width, Gradient colour)
+    {
+        var half = (float)width / 2;
+        var box = shape.Rect;
+        box.Inflate(-half, -half);
+        using var inner = Round(box, shape.Radii[0].X - half);
+        using var paint = Brush(shape.Rect, colour);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, (float)width);
+        canvas.DrawRoundRect(inner, paint);
+    }
+
+    public static void Drop(SKCanvas canvas, SKRoundRect shape, Shadow shadow)
+    {
+        if (shadow.Opacity <= 0)
+            return;
+        using var paint = Blurred(Theme.Shade.WithAlpha(shadow.Opacity), shadow.Sigma);
+        canvas.Save();
+        canvas.Translate(0, (float)shadow.Drop);
+        canvas.DrawRoundRect(shape, paint);
+        canvas.Restore();
+    }
+
+    public static void Glow(SKCanvas canvas, SKRoundRect shape, Color colour, double sigma, double width = 0)
+    {
+        using var paint = Blurred(colour, sigma);
+        if (width > 0)
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, (float)width);
+        canvas.DrawRoundRect(shape, paint);
+    }
+
+    /// <summary>A vertical gradient across a box, or a plain colour.</summary>
+    public static SKPaint Brush(SKRect box, Gradient fill)
+    {
+        var paint = new SKPaint { IsAntialias = true };
+        if (fill.Top == fill.Bottom && fill.Middle is null)
+            paint.Color = fill.Top;
+        else
+            paint.Shader = Vertical(box, fill);
+        return paint;
+    }
+
+    public static SKShader Vertical(SKRect box, Gradient fill)
+    {
+        SKColor[] colours = fill.Middle is { } middle ? [fill.Top, middle, fill.Bottom] : [fill.Top, fill.Bottom];
+        return SKShader.CreateLinearGradient(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), colours, SKShaderTileMode.Clamp);
+    }
+
+    /// <summary>Paints a sprite tiled over the shape, faint.</summary>
+    public static void Pattern(SKCanvas canvas, SKRoundRect shape, Sprite tile, double side, double opacity)
+    {
+        var box = shape.Rect;
+        canvas.Save();
+        canvas.ClipRoundRect(shape, antialias: true);
+        using var faint = new SKPaint { Color = SKColors.White.WithAlpha((byte)Math.Round(opacity * 255)) };
+        canvas.SaveLayer(box, faint);
+        for (var y = box.Top; y < box.Bottom; y += (float)side)
+        {
+            for (var x = box.Left; x < box.Right; x += (float)side)
+                tile.Paint(canvas, SKRect.Create(x, y, (float)side, (float)side));
+        }
+        canvas.Restore();
+        canvas.Restore();
+    }
+
+    static SKPaint Blurred(Color colour, double sigma) => new()
+    {
+        IsAntialias = true,
+        Color = colour,
+        MaskFilter = sigma > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, (float)sigma) : null,
+    };
+}
