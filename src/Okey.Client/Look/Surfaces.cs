@@ -19,8 +19,9 @@ public static class Surfaces
         ? new BoxArt(Theme.Well, radius, Theme.Turquoise, 3)
         : new BoxArt(Theme.Well, radius, Theme.PanelLight, 2);
 
-    /// <summary>The box of a closed drop-down list.</summary>
-    public static Sprite Choice(double radius = 16) => new BoxArt(new Gradient(Theme.Violet, Theme.PanelLight), radius, Theme.Edge, 2);
+    /// <summary>The box of a closed drop-down list, a little lighter under the pointer.</summary>
+    public static Sprite Choice(bool lit = false, double radius = 16) =>
+        new BoxArt(new Gradient(Theme.Violet, Theme.PanelLight).Mix(Color.White, lit ? 0.08 : 0), radius, Theme.Edge, 2);
 
     /// <summary>A row of a list; the player's own is lighter and rimmed in gold.</summary>
     public static Sprite Row(bool own = false, double radius = 20) => own
@@ -29,6 +30,12 @@ public static class Surfaces
 
     /// <summary>A disc of a button's hue, as behind a toast's sign or under a badge's number.</summary>
     public static Sprite Disc(Hue hue) => new BoxArt(hue.Face, BoxArt.Round);
+
+    /// <summary>The band across the top of a screen, 120 high, over a brass line.</summary>
+    public static Sprite Header => new HeaderArt();
+
+    /// <summary>The lobby's sky at dusk, faintly starred; the skyline stands on it where each screen puts it.</summary>
+    public static Sprite EveningSky => new SkyArt();
 
     /// <summary>What lies between a pop-up and the screen behind it.</summary>
     public static Color Dimmer => Theme.Shade.WithAlpha(0.72);

@@ -19,11 +19,9 @@ public class DropBox : Button
 
     public Label Caption { get; }
 
-    protected override void OnStateChanged() =>
-        box.Tint = State switch
-        {
-            ButtonState.Hover => Color.White,
-            ButtonState.Disabled => Theme.Disabled,
-            _ => Color.Hex(0xF0F0F0),
-        };
+    protected override void OnStateChanged()
+    {
+        box.Sprite = Surfaces.Choice(lit: State is ButtonState.Hover or ButtonState.Pressed);
+        box.Tint = State == ButtonState.Disabled ? Theme.Disabled : Color.White;
+    }
 }

@@ -11,7 +11,7 @@ public class Panel : Image
     {
         Size = size;
         HeaderHeight = headerHeight;
-        Title = Add(new Label(title, Fonts.Title(headerHeight > 88 ? 52 : 44)).AlongTop(headerHeight, margin: CloseDiameter));
+        Title = Add(new Label(title, Fonts.Title(headerHeight > 88 ? 56 : 44)).AlongTop(headerHeight, margin: CloseDiameter));
         if (onClose is not null)
         {
             Close = Add(new RoundButton(ArtFiles.Glyph("close"), Hue.Red, onClose, CloseDiameter)

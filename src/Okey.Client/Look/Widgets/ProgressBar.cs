@@ -36,7 +36,8 @@ public class ProgressBar : Image
         var height = Height - 2 * Inset;
         var value = double.IsNaN(Value) ? 0 : Math.Clamp(Value, 0, 1);
         fill.Active = value > 0;
-        fill.Size = (Math.Max(height, room * value), height);
+        // Whole units, so that a bar that fills slowly is painted anew only when it has grown by one.
+        fill.Size = (Math.Round(Math.Max(height, room * value)), height);
         fill.Pin(Anchor.Left, Inset);
     }
 

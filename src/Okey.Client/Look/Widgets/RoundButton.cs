@@ -8,7 +8,7 @@ public class RoundButton : Button
     readonly Image body = new Image().Fill();
     readonly Image shade;
     readonly Image glyph;
-    ButtonState? styled;
+    (ButtonState, Vec)? styled;
 
     public RoundButton(Sprite glyph, Hue hue, Action? onClick = null, double diameter = 88) : base(onClick)
     {
@@ -34,9 +34,9 @@ public class RoundButton : Button
 
     void Restyle()
     {
-        if (styled == State)
+        if (styled == (State, Size))
             return;
-        styled = State;
+        styled = (State, Size);
         body.Sprite = new RoundButtonArt(Hue, State, Ringed);
         var side = GlyphShare * Math.Min(Width, Height);
         var sink = State == ButtonState.Pressed ? RoundButtonArt.Lip / 2 : 0;

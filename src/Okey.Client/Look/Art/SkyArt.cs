@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Okey.Client.Look.Art;
+
+/// <summary>The lobby's sky at dusk, from night down to a warm glow, faintly starred.</summary>
+public sealed record SkyArt : Sprite
+{
+    const float PatternSide = 160;
+    const double PatternOpacity = 0.035;
+    static readonly SvgSprite StarPattern = ArtFiles.Art("table", "star-pattern");
+    static readonly SKColor[] Stops = [Theme.Night, Theme.Plum, Color.Hex(0x5A2F7E), Color.Hex(0xB85A66), Color.Hex(0xE8915A)];
+    static readonly float[] Places = [0, 0.3f, 0.6f, 0.8f, 1];
+
+    public override bool IsOpaque => true;
+
+    public override void Paint(SKCanvas canvas, SKRect box)
+    {
+        using var paint = new SKPaint();
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), Stops, Places, SKShaderTileMode.Clamp);
+        canvas.DrawRect(box, paint);
+        using var whole = new SKRoundRect(box, 0);
+        Paints.Pattern(canvas, whole, StarPattern, PatternSide, PatternOpacity);
+    }
+}
