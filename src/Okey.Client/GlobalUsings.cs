@@ -1,4 +1,5 @@
 global using Okey.Client.Foundation;
+global using Okey.Client.Foundation.Alerts;
 global using Okey.Client.Foundation.Bus;
 global using Okey.Client.Foundation.Scenes;
 global using Okey.Client.Foundation.Services;
