@@ -1,6 +1,7 @@
 global using Okey.Client.Foundation;
 global using Okey.Client.Foundation.Alerts;
 global using Okey.Client.Foundation.Bus;
+global using Okey.Client.Foundation.Hints;
 global using Okey.Client.Foundation.Scenes;
 global using Okey.Client.Foundation.Services;
 global using Okey.Client.Foundation.Storage;
