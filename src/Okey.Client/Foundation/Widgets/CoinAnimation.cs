@@ -1,0 +1,60 @@
+namespace Okey.Client.Foundation.Widgets;
+
+/// <summary>The gold-reward burst: the amount won over a turning light, and a stream of coins that flies to the header's gold counter.</summary>
+/// <remarks>Placed over a scene and given its amount with <see cref="SetData"/>; it takes itself away when it is done.</remarks>
+public sealed partial class CoinAnimation : Node
+{
+    const int CoinCount = 20;
+    const double CoinInterval = 0.05, DriftTime = 1, FlightDelay = 0.2, FlightTime = 0.5, StayTime = 2.5;
+    const double Shake = 5, ShakeTime = 0.05;
+    const int ShakeCount = 7;
+
+    public CoinAnimation()
+    {
+        this.Fill();
+        Build();
+    }
+
+    /// <summary>Where the coins fly: the scene's node named "TZGoldPanel", the header's gold counter.</summary>
+    public Node? GoldPanel { get; private set; }
+
+    public void SetData(int coin)
+    {
+        Amount.Text = coin.FormatTR() + " ALTIN";
+        GoldPanel = Stage.Canvas.Find("TZGoldPanel");
+        Body.SlideX(Body.X + Shake, ShakeTime).PingPong(ShakeCount);
+
+        // The coins fly beside the shaking body, so that it does not shake them off their way. Without a gold counter on
+        // screen they fly off the top of it.
+        var (start, end) = (Circle.ScreenPosition, GoldPanel?.ScreenPosition ?? (Screen.Width / 2, Screen.Height + 100));
+        for (var i = 0; i < CoinCount; i++)
+        {
+            var gold = Add(GoldImage());
+            gold.ScreenPosition = start;
+            gold.MoveTo(start + (Chance.Whole(20, 119), i * 10 - 80), DriftTime, Ease.OutQuad).Delay(i * CoinInterval);
+            gold.MoveTo(end, FlightTime, Ease.InExpo).Delay(i * CoinInterval + FlightDelay).Then(gold.Destroy);
+        }
+        After(StayTime, ShrinkAway);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Light.Scale = Circle.Scale = TitleText.Scale = CoinText.Scale = Vec.Zero;
+        Dimmer.Alpha = 0;
+        Dimmer.FadeTo(1, 0.4);
+        Light.ScaleTo(1, 0.8);
+        Circle.ScaleTo(1, 0.4, Ease.OutBounce).Then(() => Light.RotateTo(Light.Rotation + 360, 5).Loop());
+        TitleText.ScaleTo(1, 0.4);
+        CoinText.ScaleTo(1, 0.4);
+    }
+
+    void ShrinkAway()
+    {
+        Dimmer.FadeTo(0, 0.4);
+        Light.ScaleTo(0, 0.8);
+        Circle.ScaleTo(0, 0.4, Ease.OutBounce);
+        TitleText.ScaleTo(0, 0.4);
+        CoinText.ScaleTo(0, 0.4).Then(Destroy);
+    }
+}
