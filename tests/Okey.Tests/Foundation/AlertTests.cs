@@ -118,6 +118,21 @@ public sealed class AlertTests : IDisposable
         Assert.True(dimmed.R + dimmed.G + dimmed.B < 120, "the home screen is dimmed behind the alert");
     }
 
+    [Fact]
+    public void EveryPopUpMayAppearWhateverWasReportedBefore()
+    {
+        var popUps = PopUpManager.Instance!;
+        var random = new Random(7);
+        for (var i = 0; i < 200; i++)
+        {
+            if (random.Next(2) == 0)
+                popUps.IAmAppeared();
+            else
+                popUps.IAmDisappeared();
+            Assert.True(popUps.CanIAppear());
+        }
+    }
+
     IEnumerable<Button> Buttons() => Window.Container!.Descendants().OfType<Button>().OrderBy(button => button.ScreenRect.Left)
         .OrderBy(button => button is RoundButton);
 

@@ -15,6 +15,7 @@ public sealed partial class HintsPanel : Node
         balloonWidth = width;
         (Active, Alpha) = (false, 0);
         this.Blocking();
+        PressedOutside += Hide;
     }
 
     public HintLocation location { get; private set; }
@@ -57,13 +58,6 @@ public sealed partial class HintsPanel : Node
             Active = false;
             HintsManager.Instance?.Remove();
         });
-    }
-
-    protected override void OnAnyPress(Vec point)
-    {
-        base.OnAnyPress(point);
-        if (!Contains(point))
-            Hide();
     }
 
     // A balloon whose arrow leaves its top or bottom bobs up and down, one whose arrow leaves a side bobs across.

@@ -4,10 +4,9 @@ namespace Okey.Client.Foundation.Widgets;
 /// <remarks>Placed over a scene and given its amount with <see cref="SetData"/>; it takes itself away when it is done.</remarks>
 public sealed partial class CoinAnimation : Node
 {
-    const int CoinCount = 20;
-    const double CoinInterval = 0.05, DriftTime = 1, FlightDelay = 0.2, FlightTime = 0.5, StayTime = 2.5;
-    const double Shake = 5, ShakeTime = 0.05;
+    const double StayTime = 2.5, Shake = 5, ShakeTime = 0.05;
     const int ShakeCount = 7;
+    static readonly CoinFlight Coins = new(Count: 20, Interval: 0.05, DriftTime: 1, FlightDelay: 0.2, FlightTime: 0.5);
 
     public CoinAnimation()
     {
@@ -26,14 +25,7 @@ public sealed partial class CoinAnimation : Node
 
         // The coins fly beside the shaking body, so that it does not shake them off their way. Without a gold counter on
         // screen they fly off the top of it.
-        var (start, end) = (Circle.ScreenPosition, GoldPanel?.ScreenPosition ?? (Screen.Width / 2, Screen.Height + 100));
-        for (var i = 0; i < CoinCount; i++)
-        {
-            var gold = Add(GoldImage());
-            gold.ScreenPosition = start;
-            gold.MoveTo(start + (Chance.Whole(20, 119), i * 10 - 80), DriftTime, Ease.OutQuad).Delay(i * CoinInterval);
-            gold.MoveTo(end, FlightTime, Ease.InExpo).Delay(i * CoinInterval + FlightDelay).Then(gold.Destroy);
-        }
+        Coins.Launch(this, Circle.ScreenPosition, GoldPanel?.ScreenPosition ?? (Screen.Width / 2, Screen.Height + 100), GoldImage);
         After(StayTime, ShrinkAway);
     }
 
