@@ -114,6 +114,10 @@ public sealed class AlertTests : IDisposable
         var picture = game.Host.Capture();
         Screens.Save("AlertWindowPanel", picture);
 
+        Window.ShowCustomAlertWithOneButtonAndCancel("MASA YOK", "Sana uygun bir masa bulunamadı.", "KAPAT");
+        game.Host.Wait(0.6);
+        Screens.Save("AlertWindowPanel-notice", game.Host.Capture());
+
         var dimmed = picture.PixelAt(100, 540);
         Assert.True(dimmed.R + dimmed.G + dimmed.B < 120, "the home screen is dimmed behind the alert");
     }

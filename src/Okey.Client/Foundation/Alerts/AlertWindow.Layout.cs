@@ -11,14 +11,8 @@ public sealed partial class AlertWindow
 
     static Sprite FriendsPicture => ArtFiles.Art("objects", "friends");
 
-    static AlertLayout Build(string title, string text, Sprite? picture, GameButton? other, GameButton yes, Action? onClose)
-    {
-        var layout = new AlertLayout(title, text, picture, other, yes, onClose);
-        // Without a picture the sentence takes the room between the header and the buttons.
-        if (picture is null)
-            layout.Text.Box(40, 128, 760, 272);
-        return layout;
-    }
+    /// <summary>The picture of an alert that has none of its own.</summary>
+    static Sprite NoticePicture => new AlertEmblem(ArtFiles.Glyph("info"));
 
     static Choice Yes(string label, Action? action) => new(label, Hue.Green, action);
 

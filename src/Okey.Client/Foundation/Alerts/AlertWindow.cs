@@ -86,7 +86,7 @@ public sealed partial class AlertWindow : Node, IAlerts
         AlertLayout layout = null!;
         GameButton Button(Choice choice) => new(choice.Label, choice.Hue, () => Press(layout, choice.Action), choice.Glyph);
         var onClose = other is { Cancels: true } ? () => Press(layout, other.Action) : (Action?)null;
-        layout = shown = Add(Build(headerStr, descriptionStr, picture, other is null ? null : Button(other), Button(yes), onClose));
+        layout = shown = Add(new AlertLayout(headerStr, descriptionStr, picture ?? NoticePicture, other is null ? null : Button(other), Button(yes), onClose));
         (isClosing, Active) = (false, true);
         ComeForward();
 
