@@ -84,7 +84,9 @@ public sealed partial class Dropdown : Node
             return;
         }
         (Container.Alpha, Container.Active) = (0, true);
-        BringToFront();
+        // Over whatever was placed after it, unless that would move it within a row or column.
+        if (Parent is not Lineup)
+            BringToFront();
         Container.FadeTo(1, OpenFade);
     }
 
