@@ -51,6 +51,16 @@ public sealed class CoinAnimationTests : IDisposable
         Assert.True(landing.Y > game.Stage.Size.Y);
     }
 
+    [Fact]
+    public void ACollectedCoinLeapsUpFadesAndTakesItselfAway()
+    {
+        var coin = game.Stage.Canvas.Add(new CoinAnimScript().Centred());
+        game.Host.Wait(0.6);
+        Assert.True(coin.Y > 100 && coin.Alpha < 1);
+        game.Host.Wait(0.25);
+        Assert.True(coin.IsDestroyed);
+    }
+
     // A coin is placed from the middle of the burst, which covers the screen; once gone it has no parent to place it on the canvas.
     static Vec Landing(CoinAnimation burst, Node coin) => burst.ScreenRect.Centre + coin.Position;
 
