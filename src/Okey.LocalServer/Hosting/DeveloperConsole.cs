@@ -17,6 +17,9 @@ sealed class DeveloperConsole(World world)
         raise USER EVENT [JSON]      send the player an event
         refuse NAME ERROR            refuse the next command or HTTP path of that name
         restore NAME                 stop refusing it
+        jug ROOM GOLD                fill or empty a room's jug
+        cruse GOLD                   fill or empty the cruse
+        clear TABLE                  send everyone away from a table
         """;
 
     ServerControl Control => world.Control;
@@ -49,6 +52,9 @@ sealed class DeveloperConsole(World world)
                 ["raise", var user, var name, var data] => Done(() => Control.Raise(user, name, JsonNode.Parse(data))),
                 ["refuse", var name, var error] => Done(() => Control.Refuse(name, error)),
                 ["restore", var name] => Done(() => Control.Restore(name)),
+                ["jug", var room, var gold] when Number(room) is { } id && Number(gold) is { } value => Done(() => Control.SetJug(id, value)),
+                ["cruse", var gold] when Number(gold) is { } value => Done(() => Control.SetCruse(value)),
+                ["clear", var table] when Number(table) is { } id => Done(() => Control.ClearTable(id)),
                 _ => Help,
             };
         }
@@ -61,6 +67,8 @@ sealed class DeveloperConsole(World world)
             return "That is not JSON.";
         }
     }
+
+    static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     static string Done(Action action)
     {
