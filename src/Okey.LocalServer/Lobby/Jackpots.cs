@@ -97,7 +97,7 @@ public sealed partial class Jackpots
     {
         var jug = jugs[table.Room];
         var broken = new BrokenJug(table.Room, winner, jug.Value, jug.Card);
-        winner.Coin = Saturated(winner.Coin, broken.Value);
+        winner.Earn(broken.Value);
         lastJugs[table.Room] = broken;
         (jug.Value, jug.Card) = (0, RandomTile());
 
@@ -110,7 +110,7 @@ public sealed partial class Jackpots
     void BreakCruse(Account winner)
     {
         var won = Cruse.Value;
-        winner.Coin = Saturated(winner.Coin, won);
+        winner.Earn(won);
         Cruse.Breaks++;
         Cruse.Last = (winner, Cruse.Tries, won);
         (Cruse.Value, Cruse.Tries) = (0, 0);
@@ -123,6 +123,4 @@ public sealed partial class Jackpots
     }
 
     Tile RandomTile() => Tile.OfKind(world.Random.Next(Tile.Kinds));
-
-    static long Saturated(long coin, int gain) => coin > long.MaxValue - gain ? long.MaxValue : coin + gain;
 }

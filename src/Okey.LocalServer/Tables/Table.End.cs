@@ -33,7 +33,7 @@ public sealed partial class Table
         else
         {
             foreach (var account in seats.OfType<Account>())
-                account.Coin += vault / Seated;
+                account.Earn(vault / Seated);
         }
 
         vault = 0;
@@ -66,7 +66,7 @@ public sealed partial class Table
     void Pay(Account winner, int seat, Finish finish, bool potTaken)
     {
         var doubled = finish.IsPairs || Round!.IsGoingDouble(seat);
-        winner.Coin += vault + (potTaken ? pot.Value : 0);
+        winner.Earn(vault + (potTaken ? pot.Value : 0));
         winner.TotalWon++;
         winner.Xp += 10 * Seated * (doubled ? 2 : 1);
         if (doubled)
