@@ -65,7 +65,11 @@ public sealed partial class Table
         drift?.Cancel();
         drift = null;
         // A hand that exists only as a word on the table's card cannot be shown; the residents deal a real one.
-        Status = TableStatus.NotStarted;
+        if (Status == TableStatus.InPlay)
+        {
+            Status = TableStatus.NotStarted;
+            world.Hall.Tell(this, "room_table_game_ended", Describe(viewer: null));
+        }
         vault = 0;
         Plan();
     }
