@@ -60,7 +60,7 @@ sealed class DeveloperConsole(World world)
         }
         catch (Refusal)
         {
-            return "No such player.";
+            return "No such player, room or table.";
         }
         catch (JsonException)
         {

@@ -19,7 +19,7 @@ public sealed class Cruse(int minimum)
     /// <summary>Who broke it last, at which try, and what it held then.</summary>
     public (Account Breaker, int Try, int Value)? Last { get; internal set; }
 
-    public bool IsFull => Value >= Minimum;
+    public bool IsFull => Value > 0 && Value >= Minimum;
 
     internal void Fill(long gold) => Value = (int)Math.Clamp(Value + gold, 0, int.MaxValue);
 }

@@ -14,7 +14,7 @@ public sealed class Jug(Room room, Tile card)
 
     public Tile Card { get; internal set; } = card;
 
-    public bool IsFull => Value >= Room.JugMinimum;
+    public bool IsFull => Value > 0 && Value >= Room.JugMinimum;
 
     internal void Fill(long gold) => Value = (int)Math.Clamp(Value + gold, 0, int.MaxValue);
 }
