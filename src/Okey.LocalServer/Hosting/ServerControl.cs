@@ -99,6 +99,12 @@ public sealed class ServerControl(World world)
 
     public void SetCruse(int value) => world.Run(() => world.Jackpots.SetCruse(value));
 
+    /// <summary>Breaks a room's jug for the player or resident at once, telling the room, so that it has a last breaker to show.</summary>
+    public void BreakJug(int roomId, string userId) =>
+        world.Run(() => world.Jackpots.BreakJug(RoomNumbered(roomId), world.Accounts.Get(userId)));
+
+    public void BreakCruse(string userId) => world.Run(() => world.Jackpots.BreakCruse(world.Accounts.Get(userId)));
+
     /// <summary>Sends everyone away from a table and keeps its seats empty until it is next left to itself, as a lobby may show it.</summary>
     public void ClearTable(int tableId) => world.Run(() => (world.Tables.Find(tableId) ?? throw new Refusal(Refusal.NotFound)).Clear());
 

@@ -52,6 +52,16 @@ public sealed partial class Jackpots
 
     public void SetCruse(int value) => Cruse.Value = Math.Max(value, 0);
 
+    /// <summary>Breaks a room's jug for someone at once, whatever it holds, as if that one had finished with its tile.</summary>
+    public void BreakJug(Room room, Account winner) => BreakJug(room, winner, [winner]);
+
+    /// <summary>Breaks the cruse for someone at once, whatever it holds.</summary>
+    public void BreakCruse(Account winner)
+    {
+        Cruse.Tries++;
+        Break(winner);
+    }
+
     internal void Bet(Room room, int bet, int players)
     {
         var stake = (long)bet * players;
@@ -78,36 +88,36 @@ public sealed partial class Jackpots
     {
         var jug = jugs[table.Room];
         if (rig?.BreaksJug ?? (jug.IsFull && tile == jug.Card))
-            BreakJug(table, winner);
+            BreakJug(table.Room, winner, table.Present.Where(account => !account.IsResident));
         if (!withOkey)
             return;
         Cruse.Tries++;
         if (rig?.BreaksCruse ?? (Cruse.IsFull && world.Random.Next(CruseOdds) == 0))
-            BreakCruse(winner);
+            Break(winner);
     }
 
     /// <summary>A hand that only its table's card showed has ended; now and then a resident won the jug with it.</summary>
     internal void PlayedAlone(Table table, List<Account> players)
     {
         if (players.Count > 0 && jugs[table.Room].IsFull && world.Random.Next(ResidentJugOdds) == 0)
-            BreakJug(table, players[world.Random.Next(players.Count)]);
+            BreakJug(table.Room, players[world.Random.Next(players.Count)], []);
     }
 
-    void BreakJug(Table table, Account winner)
+    /// <param name="alsoTold">Those at the breaker's table, who may have come without going through the room.</param>
+    void BreakJug(Room room, Account winner, IEnumerable<Account> alsoTold)
     {
-        var jug = jugs[table.Room];
-        var broken = new BrokenJug(table.Room, winner, jug.Value, jug.Card);
+        var jug = jugs[room];
+        var broken = new BrokenJug(room, winner, jug.Value, jug.Card);
         winner.Earn(broken.Value);
-        lastJugs[table.Room] = broken;
+        lastJugs[room] = broken;
         (jug.Value, jug.Card) = (0, RandomTile());
 
         var news = Describe(broken);
-        var told = world.Hall.InRoom(table.Room).Union(table.Present.Where(account => !account.IsResident));
-        foreach (var account in told)
+        foreach (var account in world.Hall.InRoom(room).Union(alsoTold))
             account.Push("jug_broken", news);
     }
 
-    void BreakCruse(Account winner)
+    void Break(Account winner)
     {
         var won = Cruse.Value;
         winner.Earn(won);

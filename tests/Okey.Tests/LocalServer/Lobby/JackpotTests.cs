@@ -92,6 +92,22 @@ public sealed class JackpotTests : IDisposable
         Assert.Equal(int.MaxValue, (int)(await me.Event("jug_broken"))["value"]!);
     }
 
+    [Fact]
+    public async Task TheControlBreaksAJackpotForAnyoneSoThatThereIsABreakerToShow()
+    {
+        var me = await server.Join();
+        await me.Ask("join_room", new { room_id = 1 });
+        var resident = server.World.Read(() => server.World.Accounts.Residents[0]);
+        server.Control.SetJug(1, 1_234);
+        server.Control.BreakJug(1, resident.Id);
+        server.Control.BreakCruse(me.Id);
+
+        var jug = await me.Event("jug_broken");
+        Assert.Equal((resident.Id, 1_234), ((string)jug["profile"]!["id"]!, (int)jug["value"]!));
+        Assert.Equal((me.Id, 1), ((string)(await me.Event("cruse_broken"))["profile"]!["id"]!, (int)(await me.Ask("get_cruse_jug_data"))["cruse"]!["broken_pot_count"]!));
+        Assert.Equal(resident.Id, (string)(await me.Ask("get_cruse_jug_data"))["last_jug"]!["profile"]!["id"]!);
+    }
+
     async Task<JsonNode> Hand(RawClient me, RiggedDeal rig)
     {
         server.World.Run(() => server.World.Tables.Rig(me.Id, rig));
