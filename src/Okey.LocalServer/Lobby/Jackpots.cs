@@ -97,10 +97,10 @@ public sealed partial class Jackpots
     }
 
     /// <summary>A hand that only its table's card showed has ended; now and then a resident won the jug with it.</summary>
-    internal void PlayedAlone(Table table, List<Account> players)
+    internal void PlayedAlone(Room room, Account winner)
     {
-        if (players.Count > 0 && jugs[table.Room].IsFull && world.Random.Next(ResidentJugOdds) == 0)
-            BreakJug(table.Room, players[world.Random.Next(players.Count)], []);
+        if (jugs[room].IsFull && world.Random.Next(ResidentJugOdds) == 0)
+            BreakJug(room, winner, []);
     }
 
     /// <param name="alsoTold">Those at the breaker's table, who may have come without going through the room.</param>

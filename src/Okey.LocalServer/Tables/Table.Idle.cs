@@ -1,3 +1,4 @@
+using Okey.LocalServer.Accounts;
 using Okey.LocalServer.Hosting;
 
 namespace Okey.LocalServer.Tables;
@@ -74,6 +75,20 @@ public sealed partial class Table
         Plan();
     }
 
+    /// <summary>Pays out a hand that nobody saw, so that the rankings move with the residents' luck.</summary>
+    void PayOutUnseen(Account winner, List<Account> players)
+    {
+        foreach (var loser in players.Where(player => player != winner))
+        {
+            TableBook.TopUp(loser, Bet);
+            loser.Coin -= Bet;
+            loser.TotalLost++;
+            winner.Earn(Bet);
+        }
+        winner.TotalWon++;
+        world.Jackpots.PlayedAlone(Room, winner);
+    }
+
     void Doze() => drift = world.Scheduler.After(DriftLeast + world.Random.NextDouble() * (DriftMost - DriftLeast), Step);
 
     /// <summary>One step of a table left to itself: a hand ends or begins, or a resident sits down or gets up.</summary>
@@ -86,7 +101,8 @@ public sealed partial class Table
         {
             Status = TableStatus.NotStarted;
             vault = 0;
-            world.Jackpots.PlayedAlone(this, seats.OfType<Accounts.Account>().ToList());
+            if (seats.OfType<Account>().ToList() is { Count: > 0 } players)
+                PayOutUnseen(players[world.Random.Next(players.Count)], players);
             world.Hall.Tell(this, "room_table_game_ended", Describe(viewer: null));
         }
         else if (Seated == Seats && world.Random.NextDouble() > LeaveChance)
