@@ -21,9 +21,7 @@ public sealed partial class Leagues
     internal Leagues(World world)
     {
         this.world = world;
-        // Leagues end together, at a week's boundary counted from the Unix epoch's Thursday.
-        EndsAt = (world.Now / Length + 1) * Length;
-        world.Scheduler.After(TimeSpan.FromSeconds(EndsAt - world.Now), End);
+        Begin();
         Register(world.Routes);
         world.Profiles.Describing += (account, profile) => profile["league"] = LeagueOf(account);
         world.Profiles.DescribingOwn += (account, profile, _) =>
@@ -71,7 +69,14 @@ public sealed partial class Leagues
             player.Gem = (int)Math.Min(int.MaxValue, (long)player.Gem + gems);
             player.LeagueReward = new LeagueReward(LeagueOf(player), rank, gems);
         }
-        EndsAt += Length;
+        Begin();
+    }
+
+    /// <summary>Leagues end together, at the next week's boundary counted from the Unix epoch; weeks that a stopped server missed
+    /// are not rewarded afterwards.</summary>
+    void Begin()
+    {
+        EndsAt = (world.Now / Length + 1) * Length;
         world.Scheduler.After(TimeSpan.FromSeconds(EndsAt - world.Now), End);
     }
 }

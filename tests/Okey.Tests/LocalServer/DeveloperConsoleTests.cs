@@ -29,6 +29,8 @@ public sealed class DeveloperConsoleTests : IDisposable
         await client.Closed();
         Assert.Equal(server.World.Now + 2 * 86_400, client.Account.LoginBanEndsAt);
 
+        Assert.Matches(@"^101  \w+ unwatched  ", console.Obey("tables 1"));
+        Assert.Equal("No tables.", console.Obey("tables 99"));
         Assert.Equal("Done.", console.Obey("jug 2 12345"));
         Assert.Equal("Done.", console.Obey("cruse 777"));
         Assert.Equal((12_345, 777), server.World.Read(() => (server.World.Jackpots[server.World.Hall.Rooms[1]].Value, server.World.Jackpots.CruseValue)));
