@@ -59,7 +59,7 @@ public sealed partial class Jackpots
     public void BreakCruse(Account winner)
     {
         Cruse.Tries++;
-        Break(winner);
+        PayOutCruse(winner);
     }
 
     internal void Bet(Room room, int bet, int players)
@@ -93,7 +93,7 @@ public sealed partial class Jackpots
             return;
         Cruse.Tries++;
         if (rig?.BreaksCruse ?? (Cruse.IsFull && world.Random.Next(CruseOdds) == 0))
-            Break(winner);
+            PayOutCruse(winner);
     }
 
     /// <summary>A hand that only its table's card showed has ended; now and then a resident won the jug with it.</summary>
@@ -117,7 +117,7 @@ public sealed partial class Jackpots
             account.Push("jug_broken", news);
     }
 
-    void Break(Account winner)
+    void PayOutCruse(Account winner)
     {
         var won = Cruse.Value;
         winner.Earn(won);
