@@ -46,7 +46,9 @@ public sealed partial class TableBook
         if (IsBanned(account))
             throw new Refusal("banned");
         var rooms = world.Options.Rooms;
-        var room = Room.ForQuickPlay(rooms, account.Coin)
+        // From the rooms screen quick play means the room on show, while the player still fits it.
+        var joined = world.Hall.RoomOf(account) is { } shown && shown.Admits(account.Coin) && (!shown.IsVip || account.IsVip(world.Now)) ? shown : null;
+        var room = joined ?? Room.ForQuickPlay(rooms, account.Coin)
             ?? throw new Refusal(rooms.Count > 0 && rooms.All(room => account.Coin < room.MinBet) ? "insufficient_coin" : Refusal.NotFound);
 
         var table = In(room).FirstOrDefault(table =>

@@ -65,6 +65,8 @@ public sealed class RoomTests : IDisposable
 
         server.Control.Edit(me.Id, account => (account.PlayBanEndsAt, account.Coin) = (0, 50_000));
         Assert.Equal(2, (int)(await me.Ask("join_room"))["id"]!);
+        await me.Ask("join_room", new { room_id = 1 });
+        Assert.Equal(1, (int)(await me.Ask("quick_play"))["room_id"]!);
         server.Control.Edit(me.Id, account => account.Coin = 10);
         Assert.Equal("insufficient_coin", await me.ErrorOf("join_room"));
     }
