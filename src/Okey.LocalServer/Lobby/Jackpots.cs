@@ -16,8 +16,8 @@ public sealed partial class Jackpots
     /// <summary>One finish with the okey in so many breaks a full cruse.</summary>
     const int CruseOdds = 5;
 
-    /// <summary>One hand in so many that the residents play by themselves breaks a full jug.</summary>
-    const int ResidentJugOdds = 12;
+    /// <summary>One hand in so many that the residents play by themselves breaks a full jug, and one in so many ends with the okey.</summary>
+    const int ResidentJugOdds = 12, ResidentOkeyOdds = 8;
 
     readonly World world;
     readonly Dictionary<Room, Jug> jugs;
@@ -96,11 +96,16 @@ public sealed partial class Jackpots
             PayOutCruse(winner);
     }
 
-    /// <summary>A hand that only its table's card showed has ended; now and then a resident won the jug with it.</summary>
+    /// <summary>A hand that only its table's card showed has ended; now and then a resident won a jackpot with it.</summary>
     internal void PlayedAlone(Room room, Account winner)
     {
         if (jugs[room].IsFull && world.Random.Next(ResidentJugOdds) == 0)
             BreakJug(room, winner, []);
+        if (world.Random.Next(ResidentOkeyOdds) != 0)
+            return;
+        Cruse.Tries++;
+        if (Cruse.IsFull && world.Random.Next(CruseOdds) == 0)
+            PayOutCruse(winner);
     }
 
     /// <param name="alsoTold">Those at the breaker's table, who may have come without going through the room.</param>

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Okey.LocalServer.Hosting;
 using Okey.LocalServer.Lobby;
 using Okey.LocalServer.Rules;
 using Okey.LocalServer.Tables;
@@ -9,7 +10,8 @@ public sealed class JackpotTests : IDisposable
 {
     const string Melds = "R1 R2 R3 R4 | B5 B6 B7 | K9 B9 R9 Y9 | Y11 Y12 Y13";
 
-    readonly TestServer server = new();
+    // Without the residents' own tables, nothing but the hands of a test fills or breaks a jackpot.
+    readonly TestServer server = new(new ServerOptions { Seed = 1, Rooms = [.. Room.All.Select(room => room with { StandingTables = 0 })] });
 
     public void Dispose() => server.Dispose();
 
