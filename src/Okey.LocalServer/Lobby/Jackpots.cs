@@ -8,7 +8,7 @@ namespace Okey.LocalServer.Lobby;
 /// <summary>The jug of each room and the cruse of all: how bets fill them, who breaks them, and how they are told.</summary>
 public sealed partial class Jackpots
 {
-    /// <summary>Of every bet, this part goes to the room's jug and this part to the cruse; the house pays them, not the table.</summary>
+    /// <summary>A hand's bets add a tenth of themselves to the room's jug and a twentieth to the cruse; the house pays that, not the table.</summary>
     const int JugShare = 10, CruseShare = 20;
 
     public const int CruseMinimum = 250_000;
