@@ -1,5 +1,6 @@
 using Okey.LocalServer.Accounts;
 using Okey.LocalServer.Hosting;
+using Okey.LocalServer.Lobby;
 using Okey.LocalServer.Tables;
 
 namespace Okey.LocalServer;
@@ -30,6 +31,11 @@ public sealed class World : IDisposable
         new Uploads(this).Register(Routes);
         Exchange.Register(Routes);
         Tables = new TableBook(this);
+        Hall = new Hall(this);
+        Jackpots = new Jackpots(this);
+        Leagues = new Leagues(this);
+        new Invitations(this);
+        Hall.Furnish();
     }
 
     public ServerOptions Options { get; }
@@ -44,6 +50,9 @@ public sealed class World : IDisposable
     public Profiles Profiles { get; }
     public Discovery Discovery { get; }
     public TableBook Tables { get; }
+    public Hall Hall { get; }
+    public Jackpots Jackpots { get; }
+    public Leagues Leagues { get; }
 
     internal StandInTokens StandIns { get; }
 

@@ -85,6 +85,9 @@ public sealed partial class Account
 
     public bool IsVip(long now) => VipEndsAt > now;
 
+    /// <summary>Adds winnings; a fortune already near the 64-bit limit stays at the limit rather than turning negative.</summary>
+    public void Earn(long gold) => Coin = Coin > long.MaxValue - gold ? long.MaxValue : Coin + gold;
+
     /// <summary>Sends it an event, if it is connected.</summary>
     public void Push(string name, JsonNode? data = null) => Connection?.Send(reply: null, name, error: null, data);
 

@@ -42,7 +42,7 @@ public sealed class Discovery
             ["contact_mail"] = "destek@example.com",
             ["fb_invite_reward"] = 500,
             ["pot_reward_data"] = PotRewards.Describe(),
-            // Rooms belong to the lobby, which lists their jugs; without it every room's jug starts where the client assumes.
+            // The lobby puts each room's minimum here; a server without rooms has none.
             ["min_jug_values"] = new JsonArray(),
             ["inhouse_ads"] = new JsonArray(),
             ["group_gifts"] = true,

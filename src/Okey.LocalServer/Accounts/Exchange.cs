@@ -22,7 +22,7 @@ public static class Exchange
         if (gems > account.Gem)
             throw new Refusal("insufficient_gem");
         account.Gem -= gems;
-        account.Coin += gems * CoinPerGem;
+        account.Earn(gems * CoinPerGem);
         command.Reply(new JsonObject
         {
             ["gem"] = account.Gem,

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Okey.LocalServer.Tables;
 
 namespace Okey.LocalServer.Hosting;
 
@@ -17,6 +18,10 @@ sealed class DeveloperConsole(World world)
         raise USER EVENT [JSON]      send the player an event
         refuse NAME ERROR            refuse the next command or HTTP path of that name
         restore NAME                 stop refusing it
+        tables ROOM                  the tables of a room, with who sits there
+        jug ROOM GOLD                fill or empty a room's jug
+        cruse GOLD                   fill or empty the cruse
+        clear TABLE                  send everyone away from a table
         """;
 
     ServerControl Control => world.Control;
@@ -49,18 +54,32 @@ sealed class DeveloperConsole(World world)
                 ["raise", var user, var name, var data] => Done(() => Control.Raise(user, name, JsonNode.Parse(data))),
                 ["refuse", var name, var error] => Done(() => Control.Refuse(name, error)),
                 ["restore", var name] => Done(() => Control.Restore(name)),
+                ["tables", var room] when Number(room) is { } id => Tables(id),
+                ["jug", var room, var gold] when Number(room) is { } id && Number(gold) is { } value => Done(() => Control.SetJug(id, value)),
+                ["cruse", var gold] when Number(gold) is { } value => Done(() => Control.SetCruse(value)),
+                ["clear", var table] when Number(table) is { } id => Done(() => Control.ClearTable(id)),
                 _ => Help,
             };
         }
         catch (Refusal)
         {
-            return "No such player.";
+            return "No such player, room or table.";
         }
         catch (JsonException)
         {
             return "That is not JSON.";
         }
     }
+
+    string Tables(int roomId) => world.Read(() =>
+    {
+        var lines = world.Tables.All.Where(table => table.Room.Id == roomId).OrderBy(table => table.Id).Select(table =>
+            $"{table.Id}  {table.Status}{(table.IsPrivate ? " private" : "")}{(table.IsAsleep ? " unwatched" : "")}  "
+            + string.Join(", ", Enumerable.Range(0, Table.Seats).Select(seat => table.At(seat)?.Name ?? "-")));
+        return string.Join('\n', lines) is { Length: > 0 } text ? text : "No tables.";
+    });
+
+    static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     static string Done(Action action)
     {

@@ -94,6 +94,20 @@ public sealed class ServerControl(World world)
     /// <summary>Changes every account that is registered from now on, before its first login.</summary>
     public void EditNewcomers(Action<Account> edit) => world.Run(() => world.Accounts.Created += edit);
 
+    /// <summary>Fills or empties a room's jug; it breaks once it holds the room's minimum.</summary>
+    public void SetJug(int roomId, int value) => world.Run(() => world.Jackpots.SetJug(RoomNumbered(roomId), value));
+
+    public void SetCruse(int value) => world.Run(() => world.Jackpots.SetCruse(value));
+
+    /// <summary>Breaks a room's jug for the player or resident at once, telling the room, so that it has a last breaker to show.</summary>
+    public void BreakJug(int roomId, string userId) =>
+        world.Run(() => world.Jackpots.BreakJug(RoomNumbered(roomId), world.Accounts.Get(userId)));
+
+    public void BreakCruse(string userId) => world.Run(() => world.Jackpots.BreakCruse(world.Accounts.Get(userId)));
+
+    /// <summary>Sends everyone away from a table and keeps its seats empty until it is next left to itself, as a lobby may show it.</summary>
+    public void ClearTable(int tableId) => world.Run(() => (world.Tables.Find(tableId) ?? throw new Refusal(Refusal.NotFound)).Clear());
+
     /// <summary>Overrides one of the remote parameters.</summary>
     public void SetParameter(string key, JsonNode? value) =>
         world.Run(() => world.Discovery.DescribingParameters += parameters => parameters[key] = value?.DeepClone());
@@ -130,6 +144,8 @@ public sealed class ServerControl(World world)
         faults.Add(fault);
         Console.Error.WriteLine($"Local server: {fault}");
     }
+
+    Tables.Room RoomNumbered(int id) => world.Options.Rooms.FirstOrDefault(room => room.Id == id) ?? throw new Refusal(Refusal.NotFound);
 
     void Add(Interception rule) => world.Run(() => rules.Add(rule));
 }

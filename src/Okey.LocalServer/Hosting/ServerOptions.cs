@@ -1,3 +1,5 @@
+using Okey.LocalServer.Tables;
+
 namespace Okey.LocalServer.Hosting;
 
 /// <summary>How a local server is started.</summary>
@@ -20,4 +22,7 @@ public sealed record ServerOptions
 
     /// <summary>Signs the tokens of the Facebook and Apple stand-ins, which must be given the same key; a fresh one when none.</summary>
     public string? StandInKey { get; init; }
+
+    /// <summary>The rooms of the lobby, in the order it lists them.</summary>
+    public IReadOnlyList<Room> Rooms { get; init; } = Room.All;
 }

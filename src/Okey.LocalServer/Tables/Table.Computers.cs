@@ -49,7 +49,7 @@ public sealed partial class Table
     {
         phase?.Cancel();
         phase = null;
-        for (var seat = spare; seat < Seats && Status == TableStatus.NotStarted && (HasSeatedPeople || spare > 0); seat++)
+        for (var seat = spare; seat < Seats && Status == TableStatus.NotStarted && (HasSeatedPeople || spare > 0 || IsStanding); seat++)
         {
             if (seats[seat] is not null)
                 continue;

@@ -23,6 +23,7 @@ public sealed partial class Table
         if (winner is not null)
         {
             Pay(winner, seat, finish!, potTaken);
+            world.Jackpots.Finished(this, winner, finish!.Tile, withOkey: finish.Tile == round.Okey, handRig);
             if (potTaken)
             {
                 lastPot = (broken, winner);
@@ -32,7 +33,7 @@ public sealed partial class Table
         else
         {
             foreach (var account in seats.OfType<Account>())
-                account.Coin += vault / Seated;
+                account.Earn(vault / Seated);
         }
 
         vault = 0;
@@ -51,7 +52,7 @@ public sealed partial class Table
                 ["vault"] = won,
                 ["pot"] = PotOf(broken),
                 ["pot_taken"] = potTaken,
-                ["cruse_value"] = 0,
+                ["cruse_value"] = world.Jackpots.CruseValue,
             };
             if (finish is not null)
                 data["paired_hand"] = finish.Groups.ToJsonArray(group => TilesOf(group));
@@ -65,7 +66,7 @@ public sealed partial class Table
     void Pay(Account winner, int seat, Finish finish, bool potTaken)
     {
         var doubled = finish.IsPairs || Round!.IsGoingDouble(seat);
-        winner.Coin += vault + (potTaken ? pot.Value : 0);
+        winner.Earn(vault + (potTaken ? pot.Value : 0));
         winner.TotalWon++;
         winner.Xp += 10 * Seated * (doubled ? 2 : 1);
         if (doubled)
@@ -86,7 +87,7 @@ public sealed partial class Table
         Status = TableStatus.NotStarted;
         Round = null;
         // Residents only stand in for those who left a private table in the middle of a hand.
-        foreach (var gone in present.Where(account => away.Contains(account) || (account.IsResident && !WithComputers)).ToList())
+        foreach (var gone in present.Where(account => away.Contains(account) || (account.IsResident && !WithComputers && !guests.Contains(account))).ToList())
             Remove(gone);
         foreach (var poor in seats.OfType<Account>().Where(account => !account.IsResident && account.Coin < Bet).ToList())
             Kick(poor, "not_enough_money");
@@ -94,6 +95,7 @@ public sealed partial class Table
             return;
         updatedAt = 0;
         Tell("reset_table", Describe);
+        world.Hall.Tell(this, "room_table_game_ended", Describe(viewer: null));
         Plan();
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class Table
     /// <summary>Seconds before a resident takes an empty seat at quick play's tables.</summary>
     const double FillDelay = 2;
 
+    /// <summary>Seconds that a standing table with only watchers leaves its empty seats to them before the residents take them.</summary>
+    const double WatchDelay = 8;
+
     Pot pot;
     (Pot Pot, Account Breaker)? lastPot;
     long vault;
@@ -26,6 +29,9 @@ public sealed partial class Table
     long updatedAt;
     Scheduled? phase;
     bool countingDown;
+
+    /// <summary>How a test arranged the hand in play, which also decides the jackpots; none for a shuffled one.</summary>
+    RiggedDeal? handRig;
 
     /// <summary>Starts the countdown of a table that its owner wants to play, full or not.</summary>
     internal void StartCountDown()
@@ -50,6 +56,8 @@ public sealed partial class Table
             phase = world.Scheduler.After(Settle, StartCountDown);
         else if (WithComputers && HasSeatedPeople)
             phase = world.Scheduler.After(FillDelay, () => SeatResidents());
+        else if (IsStanding && HasPeople)
+            phase = world.Scheduler.After(WatchDelay, () => SeatResidents());
     }
 
     void Start()
@@ -70,12 +78,13 @@ public sealed partial class Table
         if (seats.OfType<Account>().Select(book.TakeRig).FirstOrDefault(rig => rig.Rig is not null) is ({ } holder, { } rig))
         {
             deal = Deal.Rigged(world.Random, order, SeatOf(holder), rig);
-            idle = rig.IdleOpponents;
+            (idle, handRig) = (rig.IdleOpponents, rig);
+            world.Jackpots.Arrange(Room, rig);
         }
         else
         {
             deal = Deal.Shuffled(world.Random, order, After(After(dealer)));
-            idle = false;
+            (idle, handRig) = (false, null);
         }
 
         dealer = order.LastOrDefault(seat => seat < deal.Starter, order[^1]);
@@ -88,11 +97,13 @@ public sealed partial class Table
 
         if (pot.Type != Room.NoPot)
             pot = pot with { Value = pot.Value + Bet };
+        world.Jackpots.Bet(Room, Bet, Seated);
         Round = new Round(deal);
         Status = TableStatus.InPlay;
         Array.Clear(timeouts);
         updatedAt = world.Now;
         Tell("start_game", Describe);
+        world.Hall.Tell(this, "room_table_game_started", Describe(viewer: null));
         ArmTurn(fresh: true);
 
         int After(int seat) => order.FirstOrDefault(each => each > seat, order[0]);
@@ -104,5 +115,6 @@ public sealed partial class Table
     {
         phase?.Cancel();
         turnTimer?.Cancel();
+        drift?.Cancel();
     }
 }

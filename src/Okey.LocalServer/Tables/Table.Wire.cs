@@ -14,7 +14,7 @@ public sealed partial class Table
     public static JsonArray TilesOf(IEnumerable<Tile> tiles) => tiles.ToJsonArray(tile => TileOf(tile));
 
     /// <summary>The table as one person sees it: that person's own tiles, and of the others' only what lies open.</summary>
-    public JsonObject Describe(Account viewer)
+    public JsonObject Describe(Account? viewer)
     {
         var table = new JsonObject
         {
@@ -83,8 +83,8 @@ public sealed partial class Table
         new(Enumerable.Range(0, Seats).Select(seat => KeyValuePair.Create<string, JsonNode?>($"{seat}", TilesOf(Round?.PileOf(seat) ?? []))));
 
     /// <summary>The middle's top tile is known only to the one who is about to draw it, since the client turns it over itself.</summary>
-    JsonArray DeckFor(Account viewer) =>
-        Status == TableStatus.InPlay && Round is { MustDraw: true, Middle.Count: > 0 } round && seats[round.Turn] == viewer
+    JsonArray DeckFor(Account? viewer) =>
+        viewer is not null && Status == TableStatus.InPlay && Round is { MustDraw: true, Middle.Count: > 0 } round && seats[round.Turn] == viewer
             ? [TileOf(round.Middle.First())]
             : [];
 

@@ -17,9 +17,12 @@ public sealed partial class Table
     readonly Account?[] seats = new Account?[Seats];
     readonly List<Account> present = [];
 
-    internal Table(World world, TableBook book, int id, Room room, bool withComputers, bool isPrivate)
+    /// <summary>Residents who came to a private table because they were invited, and so stay from hand to hand.</summary>
+    readonly HashSet<Account> guests = [];
+
+    internal Table(World world, TableBook book, int id, Room room, bool withComputers, bool isPrivate, bool isStanding)
     {
-        (this.world, this.book, Id, Room, WithComputers, IsPrivate) = (world, book, id, room, withComputers, isPrivate);
+        (this.world, this.book, Id, Room, WithComputers, IsPrivate, IsStanding) = (world, book, id, room, withComputers, isPrivate, isStanding);
         pot = FreshPot();
     }
 
@@ -31,6 +34,9 @@ public sealed partial class Table
     public bool WithComputers { get; }
 
     public bool IsPrivate { get; }
+
+    /// <summary>One of the residents' tables of a room, which stays when everyone has gone.</summary>
+    public bool IsStanding { get; }
     public Account? Owner { get; private set; }
     public TableStatus Status { get; private set; }
 
@@ -59,6 +65,8 @@ public sealed partial class Table
         Tell("user_joined_table", _ => With(new JsonObject { ["user_info"] = world.Profiles.Of(account) }));
         present.Add(account);
         book.Place(account, this);
+        if (!account.IsResident)
+            Wake();
     }
 
     /// <summary>Takes a seat for someone already at the table, and makes the first person to sit its owner.</summary>
@@ -66,6 +74,7 @@ public sealed partial class Table
     {
         seats[seat] = account;
         Tell("player_sit", viewer => With(new JsonObject { ["player_data"] = PlayerOf(seat, viewer) }), except: account);
+        world.Hall.Tell(this, "room_player_sit_table", With(new JsonObject { ["player_data"] = PlayerOf(seat, viewer: null) }));
         if (Owner is null && !account.IsResident)
             ChangeOwner(account);
         Plan(sat: true);
@@ -80,6 +89,7 @@ public sealed partial class Table
         var data = With(new JsonObject { ["player_data"] = PlayerOf(seat, viewer: null) });
         seats[seat] = null;
         Tell("player_stand", _ => data, except: account);
+        world.Hall.Tell(this, "room_player_stand_table", data);
         if (Owner == account)
             ChangeOwner(seats.FirstOrDefault(other => other is { IsResident: false }));
         if (Status == TableStatus.InPlay)
@@ -95,10 +105,24 @@ public sealed partial class Table
         if (!present.Remove(account))
             return;
         away.Remove(account);
+        guests.Remove(account);
         book.Forget(account);
         Tell("user_left_table", _ => With(new JsonObject { ["user_id"] = account.Id }));
-        if (!HasPeople)
+        if (HasPeople)
+            return;
+        if (IsStanding)
+            Sleep();
+        else
             Close();
+    }
+
+    /// <summary>Seats a resident who came because the table invited it, and who stays for the hands that follow.</summary>
+    internal void Welcome(Account resident, int seat)
+    {
+        guests.Add(resident);
+        TableBook.TopUp(resident, Bet);
+        Admit(resident);
+        Sit(resident, seat);
     }
 
     internal void Kick(Account account, string reason)

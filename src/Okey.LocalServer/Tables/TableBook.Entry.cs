@@ -45,11 +45,14 @@ public sealed partial class TableBook
         var account = command.Account;
         if (IsBanned(account))
             throw new Refusal("banned");
-        var room = Room.ForQuickPlay(account.Coin)
-            ?? throw new Refusal(account.Coin < Room.All.Min(room => room.MinBet) ? "insufficient_coin" : Refusal.NotFound);
+        var rooms = world.Options.Rooms;
+        // From the rooms screen quick play means the room on show, while the player still fits it.
+        var joined = world.Hall.RoomOf(account) is { } shown && shown.Admits(account.Coin) && (!shown.IsVip || account.IsVip(world.Now)) ? shown : null;
+        var room = joined ?? Room.ForQuickPlay(rooms, account.Coin)
+            ?? throw new Refusal(rooms.Count > 0 && rooms.All(room => account.Coin < room.MinBet) ? "insufficient_coin" : Refusal.NotFound);
 
         var table = In(room).FirstOrDefault(table =>
-            table is { WithComputers: true, IsPrivate: false, Status: TableStatus.NotStarted, Seated: < Table.Seats }
+            table is { WithComputers: true, IsPrivate: false, IsStanding: false, Status: TableStatus.NotStarted, Seated: < Table.Seats }
             && TableOf(account) != table);
         if (table is null)
         {
@@ -79,7 +82,7 @@ public sealed partial class TableBook
     void CreatePrivate(Command command)
     {
         var account = command.Account;
-        var room = Room.All.FirstOrDefault(room => room.Id == command.Int("room_id")) ?? throw new Refusal(Refusal.NotFound);
+        var room = world.Options.Rooms.FirstOrDefault(room => room.Id == command.Int("room_id")) ?? throw new Refusal(Refusal.NotFound);
         if (IsBanned(account))
             throw new Refusal("banned");
         if (room.IsVip && !account.IsVip(world.Now))

@@ -44,9 +44,9 @@ public sealed partial class TableBook
     /// <summary>Deals the next hand at the player's table around the player as the test wants it.</summary>
     public void Rig(string userId, RiggedDeal rig) => rigs[world.Accounts.Get(userId)] = rig;
 
-    internal Table Open(Room room, bool withComputers, bool isPrivate)
+    internal Table Open(Room room, bool withComputers, bool isPrivate, bool isStanding = false)
     {
-        var table = new Table(world, this, ++lastId, room, withComputers, isPrivate);
+        var table = new Table(world, this, ++lastId, room, withComputers, isPrivate, isStanding);
         tables.Add(table.Id, table);
         return table;
     }
@@ -64,10 +64,14 @@ public sealed partial class TableBook
 
     internal (Account Holder, RiggedDeal? Rig) TakeRig(Account account) => (account, rigs.Remove(account, out var rig) ? rig : null);
 
+    internal bool IsFree(Account resident) => !whereIs.ContainsKey(resident);
+
+    internal bool HasFreeResident => world.Accounts.Residents.Any(IsFree);
+
     /// <summary>A resident that is at no table. The ones about in the community come first.</summary>
     internal Account FreeResident(int bet)
     {
-        var free = world.Accounts.Residents.Where(resident => !whereIs.ContainsKey(resident)).ToList();
+        var free = world.Accounts.Residents.Where(IsFree).ToList();
         var about = free.Where(resident => resident.IsAround).ToList();
         var pool = about.Count > 0 ? about : free;
         var resident = pool[world.Random.Next(pool.Count)];

@@ -29,7 +29,15 @@ public sealed class DeveloperConsoleTests : IDisposable
         await client.Closed();
         Assert.Equal(server.World.Now + 2 * 86_400, client.Account.LoginBanEndsAt);
 
-        Assert.Equal("No such player.", console.Obey("drop 404"));
+        Assert.Matches(@"^101  \w+ unwatched  ", console.Obey("tables 1"));
+        Assert.Equal("No tables.", console.Obey("tables 99"));
+        Assert.Equal("Done.", console.Obey("jug 2 12345"));
+        Assert.Equal("Done.", console.Obey("cruse 777"));
+        Assert.Equal((12_345, 777), server.World.Read(() => (server.World.Jackpots[server.World.Hall.Rooms[1]].Value, server.World.Jackpots.CruseValue)));
+
+        Assert.Equal("No such player, room or table.", console.Obey("drop 404"));
+        Assert.Equal("No such player, room or table.", console.Obey("jug 99 1"));
+        Assert.Equal("No such player, room or table.", console.Obey("clear 1"));
         Assert.Equal("That is not JSON.", console.Obey($"raise {client.Id} promotion {{"));
         Assert.StartsWith("players", console.Obey("ban me forever"), StringComparison.Ordinal);
     }

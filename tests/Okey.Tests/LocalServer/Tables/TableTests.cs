@@ -87,7 +87,7 @@ public sealed class TableTests : IDisposable
         server.Pass(Table.ResetDelay);
         Assert.Equal("not_enough_money", (string)(await me.Event("kicked_from_table"))["reason"]!);
         Assert.Equal("not_found", await me.ErrorOf("get_table_data"));
-        Assert.Empty(server.World.Read(() => server.World.Tables.All.ToList()));
+        Assert.Empty(server.World.Read(() => server.World.Tables.All.Where(table => !table.IsStanding).ToList()));
     }
 
     [Fact]
