@@ -1,4 +1,5 @@
 using Okey.LocalServer.Accounts;
+using Okey.LocalServer.Economy;
 using Okey.LocalServer.Hosting;
 using Okey.LocalServer.Tables;
 
@@ -30,6 +31,7 @@ public sealed class World : IDisposable
         new Uploads(this).Register(Routes);
         Exchange.Register(Routes);
         Tables = new TableBook(this);
+        Shop = new Shop(this);
     }
 
     public ServerOptions Options { get; }
@@ -44,6 +46,7 @@ public sealed class World : IDisposable
     public Profiles Profiles { get; }
     public Discovery Discovery { get; }
     public TableBook Tables { get; }
+    public Shop Shop { get; }
 
     internal StandInTokens StandIns { get; }
 
