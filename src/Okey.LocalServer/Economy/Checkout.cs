@@ -11,8 +11,14 @@ sealed class Checkout
     readonly Catalogue catalogue;
     readonly ShopWindow window;
 
+    /// <summary>The stores whose receipts the stand-in signs, as the purchase names them.</summary>
+    static readonly string[] Stores = ["android", "ios"];
+
     /// <summary>Who each credited order went to. An order id is the store's, so it is unique over all players.</summary>
     readonly Dictionary<string, Account> orders = [];
+
+    /// <summary>The orders of accounts that have been deleted since.</summary>
+    readonly HashSet<string> spent;
 
     public Checkout(World world, Catalogue catalogue, ShopWindow window)
     {
@@ -22,6 +28,12 @@ sealed class Checkout
             foreach (var order in player.Orders.Keys)
                 orders[order] = player;
         }
+        spent = [.. world.Store.LoadSpentOrders()];
+        world.Accounts.Deleted += account =>
+        {
+            world.Store.SaveSpentOrders(account.Orders.Keys);
+            spent.UnionWith(account.Orders.Keys);
+        };
         world.Routes.Command("store_purchase", Sell);
         world.Routes.Command("iap_purchase", Credit);
     }
@@ -46,11 +58,13 @@ sealed class Checkout
     void Credit(Command command)
     {
         var (order, store, product) = (command.Text("corr_id"), command.Text("store"), command.Text("product_id"));
-        if (!world.StandIns.Vouch(store, product, command.Text("receipt")) || !command.Text("receipt").StartsWith($"{store}:{product}:{order}:", StringComparison.Ordinal))
+        var receipt = command.Text("receipt");
+        if (!Stores.Contains(store) || !world.StandIns.Vouch(store, product, receipt)
+            || !receipt.StartsWith($"{store}:{product}:{order}:", StringComparison.Ordinal))
             throw new Refusal("invalid_receipt");
         var account = command.Account;
         var repeat = orders.GetValueOrDefault(order);
-        if (repeat is not null && repeat != account)
+        if ((repeat is not null && repeat != account) || spent.Contains(order))
             throw new Refusal("receipt_used");
 
         var grant = Grant(account) with { Credited = repeat is null, Order = order };

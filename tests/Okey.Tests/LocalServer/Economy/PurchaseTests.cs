@@ -46,17 +46,26 @@ public sealed class PurchaseTests : IDisposable
                 Assert.Equal(1, again.Account.CountOf(7));
             }
 
-            using var restarted = new TestServer(options);
-            var back = await restarted.LogIn(credentials);
-            var first = Read(await back.Ask("iap_purchase", gems.Data()));
-            var second = Read(await back.Ask("iap_purchase", deal.Data()));
-            Assert.Equal((280, 550_000L), (first.Gem, second.Coin));
-            Assert.Equal((PotType.NA, 0), (second.Campaign!.ExtraPot, second.Campaign.Contents.Count));
-            Assert.Equal(1, back.Account.CountOf(7));
-            Assert.True((bool)(await back.Ask("my_profile"))["extra"]!["converted"]!);
+            using (var restarted = new TestServer(options))
+            {
+                var back = await restarted.LogIn(credentials);
+                var first = Read(await back.Ask("iap_purchase", gems.Data()));
+                var second = Read(await back.Ask("iap_purchase", deal.Data()));
+                Assert.Equal((280, 550_000L), (first.Gem, second.Coin));
+                Assert.Equal((PotType.NA, 0), (second.Campaign!.ExtraPot, second.Campaign.Contents.Count));
+                Assert.Equal(1, back.Account.CountOf(7));
+                Assert.True((bool)(await back.Ask("my_profile"))["extra"]!["converted"]!);
 
-            var stranger = await restarted.Join("Ece");
-            Assert.Equal("receipt_used", await stranger.ErrorOf("iap_purchase", gems.Data()));
+                var stranger = await restarted.Join("Ece");
+                Assert.Equal("receipt_used", await stranger.ErrorOf("iap_purchase", gems.Data()));
+                await back.Ask("delete_account");
+            }
+
+            // Nor does an order come back with a deleted account.
+            using var third = new TestServer(options);
+            var newcomer = await third.Join("Can");
+            Assert.Equal("receipt_used", await newcomer.ErrorOf("iap_purchase", deal.Data()));
+            Assert.Equal(60, newcomer.Account.Gem);
         }
         finally
         {
@@ -74,6 +83,7 @@ public sealed class PurchaseTests : IDisposable
             "", real.Order, Receipt.Issue("gem_340", "GPA.0001", key: "guessed").Signed, Receipt.Issue("gem_900", "GPA.0001").Signed,
             Receipt.Issue("gem_340", "GPA.0002").Signed, Receipt.Issue("gem_340", "GPA.0001", store: "ios").Signed,
         ];
+        Assert.Equal("invalid_receipt", await client.ErrorOf("iap_purchase", Receipt.Issue("gem_340", "GPA.0001", store: "fb").Data()));
         foreach (var receipt in forged)
             Assert.Equal("invalid_receipt", await client.ErrorOf("iap_purchase", real.Data(receipt)));
         Assert.Equal("invalid_product", await client.ErrorOf("iap_purchase", Receipt.Issue("gold_10", "GPA.0003").Data()));
