@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Okey.LocalServer.Hosting;
 using SkiaSharp;
@@ -53,8 +54,8 @@ sealed partial class ShopPictures(Pictures pictures, Catalogue catalogue)
         if (Banners().Match(name) is not { Success: true } match)
             return null;
         var deal = catalogue.Deals.FirstOrDefault(deal => deal.Key == match.Groups[1].Value);
-        var pot = match.Groups[2].Success ? int.Parse(match.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture) : -1;
-        var shown = int.Parse(match.Groups[3].Value, System.Globalization.CultureInfo.InvariantCulture);
+        var pot = match.Groups[2].Success ? int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture) : -1;
+        var shown = int.Parse(match.Groups[3].Value, CultureInfo.InvariantCulture);
         if (deal is null || pot != deal.ExtraPot)
             return null;
         var width = BannerHeight * (shown switch { 1 => 2.0, 2 => 1.5, _ => 1.0 });
@@ -95,7 +96,7 @@ sealed partial class ShopPictures(Pictures pictures, Catalogue catalogue)
             Pictures.Draw(canvas, tiles.Art, tile);
             ink.Color = inks[index];
             // The number's middle sits on its capital height, as on the tiles at the table.
-            canvas.DrawText($"{7 + index}", tile.Left + 52 * unit, tile.Top + (48 + 88 * 0.617f / 2) * unit, SKTextAlign.Center, font, ink);
+            canvas.DrawText((7 + index).ToString(CultureInfo.InvariantCulture), tile.Left + 52 * unit, tile.Top + (48 + 88 * 0.617f / 2) * unit, SKTextAlign.Center, font, ink);
             canvas.DrawCircle(tile.Left + 52 * unit, tile.Top + 104 * unit, 8.5f * unit, ink);
             canvas.Restore();
         }

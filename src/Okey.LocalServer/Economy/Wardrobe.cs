@@ -13,16 +13,22 @@ sealed class Wardrobe
     public Wardrobe(World world, Shop shop)
     {
         (this.world, this.shop) = (world, shop);
-        world.Accounts.Created += account =>
-        {
-            account.Give(Items.DefaultRack);
-            account.Give(Items.DefaultTiles);
-            (account.Cue, account.Card) = (Items.DefaultRack, Items.DefaultTiles);
-        };
+        world.Accounts.Created += Outfit;
+        // Accounts kept from before skins were handed out get theirs at their next login.
+        world.Sessions.LoggedIn += Outfit;
         world.Profiles.Describing += Describe;
         world.Profiles.DescribingInFull += (account, profile) => profile["inventory"] = Holdings(account);
         world.Routes.Command("select_item", Select);
         world.Routes.Command("upgrade_item", Upgrade);
+    }
+
+    /// <summary>Gives a player who holds no rack or no tile skin the plain one, and puts it on.</summary>
+    static void Outfit(Account account)
+    {
+        if (!Items.All.Any(item => item.Category == "cue" && account.CountOf(item.Id) > 0))
+            (account.Cue, account.Inventory[Items.DefaultRack]) = (Items.DefaultRack, 1);
+        if (!Items.All.Any(item => item.Category == "card" && account.CountOf(item.Id) > 0))
+            (account.Card, account.Inventory[Items.DefaultTiles]) = (Items.DefaultTiles, 1);
     }
 
     /// <summary>The item as its holder has it.</summary>

@@ -61,6 +61,16 @@ public sealed class ItemTests : IDisposable
         await client.Ask("select_item", new { item_id = 20 });
         profile = await ProfileOf(client);
         Assert.Equal((1, 17, 20), (profile.Cue!.Id, profile.Card!.Id, profile.SelectedItem!.Id));
+
+        // As an account kept from before skins were handed out.
+        server.Control.Edit(client.Id, account =>
+        {
+            account.Inventory.Remove(1);
+            account.Cue = 0;
+        });
+        var back = await server.LogIn(client.Credentials!);
+        profile = await ProfileOf(back);
+        Assert.Equal((1, 17), (profile.Cue!.Id, profile.Card!.Id));
     }
 
     [Fact]
