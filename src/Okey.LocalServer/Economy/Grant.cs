@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
-using Okey.LocalServer.Hosting;
 using Okey.LocalServer.Accounts;
+using Okey.LocalServer.Hosting;
 
 namespace Okey.LocalServer.Economy;
 

@@ -30,7 +30,8 @@ sealed class PotBreaking
         var gold = Draw(coin) / 50 * 50;
         account.Coin += gold;
         var rewards = new JsonArray(new JsonObject { ["type"] = "coin", ["amount"] = gold });
-        var drawn = Pick(Items.All.Where(item => item.IsSkin), Draw(skins))
+        // The plain skins are everyone's already.
+        var drawn = Pick(Items.All.Where(item => item.IsSkin && item.Id is not (Items.DefaultRack or Items.DefaultTiles)), Draw(skins))
             .Concat(Pick(Items.All.Where(item => item.IsPresentable && !item.IsPot && !item.IsVip), Draw(gifts)));
         foreach (var (item, count) in drawn.CountBy(item => item))
         {
