@@ -1,5 +1,3 @@
-using Okey.LocalServer.Hosting;
-
 namespace Okey.LocalServer.Economy;
 
 /// <summary>The economy's subject: the catalogue and its pictures, purchases, items and pots.</summary>
@@ -14,7 +12,7 @@ public sealed class Shop
         new ShopPictures(world.Pictures, Catalogue).Register(world.Routes);
         _ = new Checkout(world, Catalogue, window);
         _ = new PotBreaking(world);
-        _ = new Wardrobe(world, this);
+        _ = new Wardrobe(world, Catalogue);
         world.Profiles.DescribingOwn += (account, _, extra) => extra["converted"] = account.Orders.Count > 0;
     }
 

@@ -8,11 +8,11 @@ namespace Okey.LocalServer.Economy;
 sealed class Wardrobe
 {
     readonly World world;
-    readonly Shop shop;
+    readonly Catalogue catalogue;
 
-    public Wardrobe(World world, Shop shop)
+    public Wardrobe(World world, Catalogue catalogue)
     {
-        (this.world, this.shop) = (world, shop);
+        (this.world, this.catalogue) = (world, catalogue);
         world.Accounts.Created += Outfit;
         // Accounts kept from before skins were handed out get theirs at their next login.
         world.Sessions.LoggedIn += Outfit;
@@ -91,7 +91,7 @@ sealed class Wardrobe
         var high = Items.Find(line[next])!;
         if (account.CountOf(high.Id) > 0)
             throw new Refusal("already_owned");
-        var offer = shop.Catalogue.SingleSkin(high.Id);
+        var offer = catalogue.SingleSkin(high.Id);
         if (account.Level < offer.LevelLimit)
             throw new Refusal("level_too_low");
         if (offer.IsVip && !account.IsVip(world.Now))
