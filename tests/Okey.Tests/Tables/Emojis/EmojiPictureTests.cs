@@ -27,17 +27,19 @@ public sealed class EmojiPictureTests : IDisposable
         var felt = game.Show(new Solid(Theme.Felt).Fill());
         for (var i = 0; i < 6; i++)
         {
-            var panel = felt.Add(new EmojiPanel((EmojiType)i).Spot(240 + 288 * i, 300));
+            var panel = felt.Add(new EmojiPanel((EmojiType)i).Spot(240 + 288 * i, 240));
             panel.Scale = (Scale, Scale);
             panel.Show(EmojiPanel.Forever);
-            felt.Add(Caption(((EmojiType)i).ToString(), 240 + 288 * i, 470));
+            felt.Add(Caption(((EmojiType)i).ToString(), 240 + 288 * i, 410));
         }
         for (var i = 0; i < PrivateOnly.Length; i++)
         {
-            var face = felt.Add(new AnimatedEmoji(PrivateOnly[i], States.ANIMATED).Spot(384 + 288 * i, 700));
+            var face = felt.Add(new AnimatedEmoji(PrivateOnly[i], States.ANIMATED).Spot(384 + 288 * i, 590));
             face.Scale = (Scale, Scale);
-            felt.Add(Caption(PrivateOnly[i].ToString(), 384 + 288 * i, 870));
+            felt.Add(Caption(PrivateOnly[i].ToString(), 384 + 288 * i, 760));
         }
+        felt.Add(new EmojiChatPanel(isPrivate: false).Pin(Anchor.Bottom, insetX: -380, insetY: 40));
+        felt.Add(new EmojiChatPanel(isPrivate: true).Pin(Anchor.Bottom, insetX: 380, insetY: 40));
         game.Host.Wait(1.3);
 
         Screenshots.Save(game.Host.Capture(), "EmojiPanel");
