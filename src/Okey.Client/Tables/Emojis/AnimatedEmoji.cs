@@ -25,15 +25,25 @@ public sealed partial class AnimatedEmoji : AnimationBase
         Node parent = this;
         foreach (var name in FacePart.PartsOf(path).Except(without))
         {
-            // The other parts ride on the body, so that a face that bounces or shakes keeps its features on it.
-            var part = parent.Add(new EmojiPart(new FacePart(path, name, WholeBox: name == "Body")));
+            var part = new EmojiPart(new FacePart(path, name, WholeBox: name == "Body"));
             var rest = look.Of(name);
-            part.Settle(rest.Anchor ?? Anchor.Centre, rest.Home);
+            var box = part.Sprite.FaceBox;
+            Size = (box.Width, box.Height);
+            var frame = (Corner: Vec.Zero, Size);
+            if (rest.Within is { } within && Part(within) is { } cover)
+            {
+                frame = cover.Frame;
+                parent.Add(new Node().Named(name + "Within").Clipping().Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft, frame.Corner.X, frame.Corner.Y)
+                    .Sized(frame.Size.X, frame.Size.Y)).Add(part);
+            }
+            else
+                parent.Add(part);
+            part.Settle(rest.Anchor ?? Anchor.Centre, rest.Home, frame);
             (part.FillFrom, part.Scale) = (rest.Fill, (1, rest.YScale));
             parts[name] = part;
+            // The other parts ride on the body, so that a face that bounces or shakes keeps its features on it.
             if (name == "Body")
                 parent = part;
-            Size = (part.Sprite.FaceBox.Width, part.Sprite.FaceBox.Height);
         }
     }
 

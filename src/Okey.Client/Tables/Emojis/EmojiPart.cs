@@ -9,17 +9,32 @@ public sealed class EmojiPart : Image
 {
     Vec offset;
 
+    // Where the parent lies within the face's picture: its lower left corner and size, y up.
+    Vec parentCorner;
+    Vec parentSize;
+
     public EmojiPart(FacePart sprite) : base(sprite) => Name = sprite.Part;
 
     public new FacePart Sprite => (FacePart)base.Sprite!;
 
+    /// <summary>The part's lower left corner and size within the face's picture, y up.</summary>
+    public (Vec Corner, Vec Size) Frame
+    {
+        get
+        {
+            var (bounds, box) = (Sprite.Bounds, Sprite.FaceBox);
+            return ((bounds.Left - box.Left, box.Bottom - bounds.Bottom), (bounds.Width, bounds.Height));
+        }
+    }
+
     /// <summary>
-    /// Stands the part at its home, with its anchor and pivot at one point of the parent and of itself. The parent has
-    /// the size of the face's picture, as the body and the face itself do.
+    /// Stands the part at its home, with its anchor and pivot at one point of the face and of itself. Anchors are points
+    /// of the face's whole picture, wherever the parent lies within it.
     /// </summary>
-    public void Settle(Vec anchor, Vec home)
+    public void Settle(Vec anchor, Vec home, (Vec Corner, Vec Size) parent)
     {
         var (bounds, box) = (Sprite.Bounds, Sprite.FaceBox);
+        (parentCorner, parentSize) = parent;
         Size = (bounds.Width, bounds.Height);
         var drawn = new Vec(bounds.Left - box.Left + anchor.X * bounds.Width, box.Bottom - bounds.Bottom + anchor.Y * bounds.Height);
         var faceSize = new Vec(box.Width, box.Height);
@@ -31,8 +46,9 @@ public sealed class EmojiPart : Image
     public void Place(Vec anchor, Vec position)
     {
         var box = Sprite.FaceBox;
+        var point = anchor * new Vec(box.Width, box.Height) + offset - parentCorner;
         Pivot = anchor;
-        AnchorMin = AnchorMax = anchor + new Vec(offset.X / box.Width, offset.Y / box.Height);
+        AnchorMin = AnchorMax = (point.X / parentSize.X, point.Y / parentSize.Y);
         Position = position;
     }
 }

@@ -44,7 +44,7 @@ public sealed class AnimatedEmojiTests : IDisposable
 
         Assert.Null(face.Body);
         Assert.Null(face.Eyes);
-        Assert.All(face.Parts, part => Assert.Same(face, part.Parent));
+        Assert.All(face.Parts, part => Assert.Null(part.Parent!.Nearest<EmojiPart>()));
         Assert.Equal(parts.Split(' ').Except(["Body", "Eyes"]), FaceMotion.Moving(game, face, 3));
     }
 
