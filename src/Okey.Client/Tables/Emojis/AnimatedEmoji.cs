@@ -25,21 +25,7 @@ public sealed partial class AnimatedEmoji : AnimationBase
         Node parent = this;
         foreach (var name in FacePart.PartsOf(path).Except(without))
         {
-            var part = new EmojiPart(new FacePart(path, name, WholeBox: name == "Body"));
-            var rest = look.Of(name);
-            var box = part.Sprite.FaceBox;
-            Size = (box.Width, box.Height);
-            var frame = (Corner: Vec.Zero, Size);
-            if (rest.Within is { } within && Part(within) is { } cover)
-            {
-                frame = cover.Frame;
-                parent.Add(new Node().Named(name + "Within").Clipping().Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft, frame.Corner.X, frame.Corner.Y)
-                    .Sized(frame.Size.X, frame.Size.Y)).Add(part);
-            }
-            else
-                parent.Add(part);
-            part.Settle(rest.Anchor ?? Anchor.Centre, rest.Home, frame);
-            (part.FillFrom, part.Scale) = (rest.Fill, (1, rest.YScale));
+            var part = Mount(parent, new EmojiPart(new FacePart(path, name, WholeBox: name == "Body")), look.Of(name));
             parts[name] = part;
             // The other parts ride on the body, so that a face that bounces or shakes keeps its features on it.
             if (name == "Body")
@@ -104,6 +90,22 @@ public sealed partial class AnimatedEmoji : AnimationBase
     };
 
     EmojiPart? Part(string name) => parts.GetValueOrDefault(name);
+
+    EmojiPart Mount(Node parent, EmojiPart part, PartLook rest)
+    {
+        var box = part.Sprite.FaceBox;
+        Size = (box.Width, box.Height);
+        var frame = (Corner: Vec.Zero, Size);
+        if (rest.Within is { } within && Part(within) is { } cover)
+        {
+            frame = cover.Frame;
+            parent = parent.Add(new Node().Named(part.Name + "Within").Clipping().Pivoted(Anchor.BottomLeft)
+                .At(Anchor.BottomLeft, frame.Corner.X, frame.Corner.Y).Sized(frame.Size.X, frame.Size.Y));
+        }
+        parent.Add(part).Settle(rest.Anchor ?? Anchor.Centre, rest.Home, frame);
+        (part.FillFrom, part.Scale) = (rest.Fill, (1, rest.YScale));
+        return part;
+    }
 
     /// <summary>Goes on with a step once a tween is over, or at once when the part that it would move is missing.</summary>
     static void Then(Tween? tween, Action next)

@@ -2,7 +2,7 @@ using Okey.Client.Server;
 
 namespace Okey.Client.Tables.Emojis;
 
-/// <summary>The bar of emoji buttons: one sends that emoji to the table, or to the private chat's partner, at most every three seconds.</summary>
+/// <summary>The bar of emoji buttons: each sends its emoji to the table, or to the private chat's partner, one in three seconds.</summary>
 public sealed partial class EmojiChatPanel : Node
 {
     public const double CoolDownSeconds = 3;

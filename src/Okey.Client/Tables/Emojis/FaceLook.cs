@@ -5,7 +5,8 @@ namespace Okey.Client.Tables.Emojis;
 /// <param name="Anchor">The point of the face and of the part that the home is measured between.</param>
 /// <param name="YScale">Below 1 for a part that is squeezed, or hidden, until its animation opens it.</param>
 /// <param name="Within">The part whose rectangle cuts this one, as a glint that runs down a tear.</param>
-public sealed record PartLook(Vec Home = default, Vec? Anchor = null, FillFrom Fill = FillFrom.Left, double YScale = 1, string? Within = null);
+public sealed record PartLook(
+    Vec Home = default, Vec? Anchor = null, FillFrom Fill = FillFrom.Left, double YScale = 1, string? Within = null);
 
 /// <summary>The picture of one animated face and the rest of those of its parts that need more than the usual.</summary>
 public sealed record FaceLook(string Picture, IReadOnlyDictionary<string, PartLook> Parts)

@@ -24,13 +24,18 @@ public sealed record FacePart(string Path, string Part, bool WholeBox = false) :
 
     public override Vec Size => (Bounds.Width, Bounds.Height);
 
-    (SKPicture Picture, SKRect Box, SKRect Bounds) Drawing => Read.GetOrAdd((Path, Part), static key => new(() => Load(key.Item1, key.Item2))).Value;
+    // Taken from the shared reading, so that equal parts hold the same one and stay equal.
+    readonly Lazy<(SKPicture Picture, SKRect Box, SKRect Bounds)> reading =
+        Read.GetOrAdd((Path, Part), static key => new(() => Load(key.Item1, key.Item2)));
+
+    (SKPicture Picture, SKRect Box, SKRect Bounds) Drawing => reading.Value;
 
     static readonly ConcurrentDictionary<string, IReadOnlyList<string>> Names = new();
 
     /// <summary>The ids of a picture's top-level groups, back to front.</summary>
     public static IReadOnlyList<string> PartsOf(string path) => Names.GetOrAdd(path, static path =>
-        [.. XElement.Load(path).Elements().Where(element => element.Name.LocalName == "g").Select(element => (string?)element.Attribute("id") ?? "")]);
+        [.. XElement.Load(path).Elements().Where(element => element.Name.LocalName == "g")
+            .Select(element => (string?)element.Attribute("id") ?? "")]);
 
     /// <summary>Reads the file now, so that the frame that first shows the part need not.</summary>
     public void Preload() => _ = Drawing;
@@ -49,7 +54,8 @@ public sealed record FacePart(string Path, string Part, bool WholeBox = false) :
     static (SKPicture, SKRect, SKRect) Load(string path, string part)
     {
         var root = XElement.Load(path);
-        var viewBox = ((string)root.Attribute("viewBox")!).Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+        var viewBox = ((string)root.Attribute("viewBox")!).Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
         root.SetAttributeValue("width", viewBox[2]);
         root.SetAttributeValue("height", viewBox[3]);
         // The root's stroke attributes and the shared definitions stay; a part hidden in the picture shows once it is apart.

@@ -15,7 +15,8 @@ namespace Okey.Tests.Tables.Emojis;
 public sealed class EmojiPictureTests : IDisposable
 {
     const double Scale = 1.5;
-    static readonly EmojiTypes[] PrivateOnly = [EmojiTypes.PC_CRY, EmojiTypes.PC_MOCK, EmojiTypes.PC_KISS, EmojiTypes.PC_COOL, EmojiTypes.PC_ANGRY];
+    static readonly EmojiTypes[] PrivateOnly =
+        [EmojiTypes.PC_CRY, EmojiTypes.PC_MOCK, EmojiTypes.PC_KISS, EmojiTypes.PC_COOL, EmojiTypes.PC_ANGRY];
 
     readonly TestGame game = new();
 
