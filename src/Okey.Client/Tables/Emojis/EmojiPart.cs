@@ -33,16 +33,14 @@ public sealed class EmojiPart : Image
     /// </summary>
     public void Settle(Vec anchor, Vec home, (Vec Corner, Vec Size) parent)
     {
-        var (bounds, box) = (Sprite.Bounds, Sprite.FaceBox);
+        var (box, own) = (Sprite.FaceBox, Frame);
         (parentCorner, parentSize) = parent;
-        Size = (bounds.Width, bounds.Height);
-        var drawn = new Vec(bounds.Left - box.Left + anchor.X * bounds.Width, box.Bottom - bounds.Bottom + anchor.Y * bounds.Height);
-        var faceSize = new Vec(box.Width, box.Height);
-        offset = drawn - home - anchor * faceSize;
+        Size = own.Size;
+        offset = own.Corner + anchor * own.Size - home - anchor * new Vec(box.Width, box.Height);
         Place(anchor, home);
     }
 
-    /// <summary>Anchors and pivots the part at one point of the parent and of itself, and puts it at a position from there.</summary>
+    /// <summary>Anchors and pivots the part at one point of the face and of itself, and puts it at a position from there.</summary>
     public void Place(Vec anchor, Vec position)
     {
         var box = Sprite.FaceBox;
