@@ -1,3 +1,4 @@
+using Okey.Client.Look;
 using Okey.Client.Foundation.Widgets;
 using Okey.Client.Look.Sprites;
 
@@ -21,7 +22,7 @@ public sealed partial class AnimatedEmoji : AnimationBase
     {
         (EmojiType, State) = (type, state);
         var look = Faces.Looks[type];
-        var path = Art.FileOf("faces/" + look.Picture);
+        var path = ArtFiles.FileOf("faces/" + look.Picture);
         Node parent = this;
         foreach (var name in FacePart.PartsOf(path).Except(without))
         {

@@ -23,7 +23,7 @@ public sealed partial class EmojiChatPanel
         {
             Name = face.ToString();
             Size = (Side, Side);
-            Add(new Image(Art.Svg("faces/" + Faces.Looks[face].Picture)).Fill());
+            Add(new Image(ArtFiles.Svg("faces/" + Faces.Looks[face].Picture)).Fill());
         }
 
         protected override void OnStateChanged()

@@ -59,7 +59,7 @@ public sealed class EmojiPictureTests : IDisposable
         game.Host.Step();
         var fromParts = game.Host.Capture();
         face.Destroy();
-        felt.Add(new Image(Art.Svg("faces/" + Faces.Looks[type].Picture)).Sized(Side).Centred());
+        felt.Add(new Image(ArtFiles.Svg("faces/" + Faces.Looks[type].Picture)).Sized(Side).Centred());
         game.Host.Step();
         var whole = game.Host.Capture();
 
