@@ -10,6 +10,9 @@ public interface IAlerts
     /// <summary>An alert with a single "TAMAM" button.</summary>
     void ShowAlertOk(string title, string text, Action? okAction);
 
+    /// <summary>An alert with "EVET" and "HAYIR".</summary>
+    void ShowAlertYesNo(string title, string text, Action? yesAction, Action? noAction);
+
     /// <summary>An alert with a button of the caller's words and a cancel button.</summary>
     void ShowCustomAlertWithOneButtonAndCancel(string title, string text, string button1Text, Action? okAction, Action? cancelAction);
 

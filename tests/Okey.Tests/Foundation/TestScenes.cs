@@ -43,6 +43,8 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState, IAlerts
 
     public void ShowAlertOk(string title, string text, Action? okAction) => Calls.Add($"alert {title}");
 
+    public void ShowAlertYesNo(string title, string text, Action? yesAction, Action? noAction) => Calls.Add($"alert {title}");
+
     public void ShowCustomAlertWithOneButtonAndCancel(string title, string text, string button1Text, Action? okAction, Action? cancelAction) =>
         Calls.Add($"alert {title}");
 

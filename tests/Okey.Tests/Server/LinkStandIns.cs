@@ -32,6 +32,8 @@ sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens,
 
     public void ShowAlertOk(string title, string text, Action? okAction) => Alerts.Add(new(title, text, okAction, null));
 
+    public void ShowAlertYesNo(string title, string text, Action? yesAction, Action? noAction) => Alerts.Add(new(title, text, yesAction, noAction));
+
     public void ShowCustomAlertWithOneButtonAndCancel(string title, string text, string button1Text, Action? okAction, Action? cancelAction) =>
         Alerts.Add(new(title, text, okAction, cancelAction) { Button = button1Text });
 
