@@ -1,8 +1,11 @@
 global using Okey.Client.Foundation;
+global using Okey.Client.Foundation.Alerts;
 global using Okey.Client.Foundation.Bus;
+global using Okey.Client.Foundation.Hints;
 global using Okey.Client.Foundation.Scenes;
 global using Okey.Client.Foundation.Services;
 global using Okey.Client.Foundation.Storage;
+global using Okey.Client.Foundation.Widgets;
 global using Okey.Client.Platform;
 global using Okey.Client.Model;
 global using Okey.Client.Model.Account;

@@ -1,3 +1,4 @@
+using Okey.Client.Look;
 using Okey.Client.Look.Sprites;
 
 namespace Okey.Client.Foundation;
@@ -16,7 +17,7 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>
     string? miniGameType;
 
     /// <summary>Where the bundle files are; by default those that ship with the game.</summary>
-    public string Folder { get; init; } = Path.Combine(Art.AssetFolder, "bundles");
+    public string Folder { get; init; } = Path.Combine(ArtFiles.AssetFolder, "bundles");
 
     /// <summary>The loading text that the launch scene shows.</summary>
     public string ProgressValue { get; } = "Yükleniyor";

@@ -1,21 +1,30 @@
 namespace Okey.Client.Foundation;
 
 /// <summary>The alert window as the scene machinery uses it, which knows nothing of its look.</summary>
-/// <remarks>Each button runs its action, when there is one, and then closes the alert.</remarks>
+/// <remarks>Every button runs its action, when given one, and then closes the alert.</remarks>
 public interface IAlerts
 {
-    /// <summary>An alert with a single button that closes it.</summary>
-    void ShowAlertOk(string title, string text);
+    /// <summary>One button, "TAMAM".</summary>
+    void ShowAlertOk(string headerStr, string descriptionStr, Action? okAction = null);
 
-    /// <summary>An alert with a single "TAMAM" button.</summary>
-    void ShowAlertOk(string title, string text, Action? okAction);
+    /// <summary>"EVET" and "HAYIR".</summary>
+    void ShowAlertYesNo(string headerStr, string descriptionStr, Action? yesAction = null, Action? noAction = null);
 
-    /// <summary>An alert with "EVET" and "HAYIR".</summary>
-    void ShowAlertYesNo(string title, string text, Action? yesAction, Action? noAction);
+    /// <summary>"TAMAM" and a cancel button.</summary>
+    void ShowAlertOkCancel(string headerStr, string descriptionStr, Action? okAction = null, Action? cancelAction = null);
 
-    /// <summary>An alert with a button of the caller's words and a cancel button.</summary>
-    void ShowCustomAlertWithOneButtonAndCancel(string title, string text, string button1Text, Action? okAction, Action? cancelAction);
+    void ShowCustomAlertWithOneButton(string headerStr, string descriptionStr, string button1Text, Action? okAction = null);
 
-    /// <summary>The offer to finish an action with gems; the yes button shows the gems in Turkish grouping.</summary>
-    void ShowAlertGemConvertion(string title, string text, int requiredGem, Action? yesAction, Action? noAction);
+    void ShowCustomAlertWithTwoButton(
+        string headerStr, string descriptionStr, string button1Text, string button2Text, Action? yesAction = null, Action? noAction = null);
+
+    /// <summary>A confirm button of the caller's words and a cancel button.</summary>
+    void ShowCustomAlertWithOneButtonAndCancel(
+        string headerStr, string descriptionStr, string button1Text, Action? okAction = null, Action? cancelAction = null);
+
+    /// <summary>A button that links the social-network account, and a cancel button.</summary>
+    void ShowRegisterWithFacebook(string headerStr, string descriptionStr, string button1Text, Action? fbAction = null, Action? cancelAction = null);
+
+    /// <summary>Offers to make up for what is missing with gems: the confirm button reads the number of gems.</summary>
+    void ShowAlertGemConvertion(string headerStr, string descriptionStr, int requiredGem, Action? yesAction = null, Action? noAction = null);
 }

@@ -5,4 +5,7 @@ public interface IPlayerState
 {
     /// <summary>Nothing until the first profile has arrived.</summary>
     Profile? MyProfile { get; }
+
+    /// <summary>Whether the player won the last game that they played to its end.</summary>
+    bool HasWonLastGame { get; }
 }

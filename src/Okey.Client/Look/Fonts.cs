@@ -31,6 +31,9 @@ public static class Fonts
 
     public static TextStyle Note => Plain(24);
 
+    /// <summary>The typeface of tile numbers.</summary>
+    public static Font RoundedFace => Baloo.Value;
+
     /// <summary>Baloo 2 ExtraBold, for buttons, titles, headings and names.</summary>
     public static TextStyle Rounded(double size) => Styled(Baloo.Value, size);
 

@@ -1,3 +1,4 @@
+using Okey.Client.Look;
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Bus;
 using Okey.Client.Look.Sprites;
@@ -37,7 +38,7 @@ public sealed class AssetBundleManagerTests : IDisposable
 
         manager.WakeUp(season);
 
-        Assert.Equal(Art.Svg(art), manager.GetGirlSprite(name));
+        Assert.Equal(ArtFiles.Svg(art), manager.GetGirlSprite(name));
     }
 
     [Fact]
@@ -50,18 +51,18 @@ public sealed class AssetBundleManagerTests : IDisposable
         game.Step();
 
         Assert.Equal([manager, manager], posted);
-        Assert.Equal(Art.Svg("people/hostess-new-year"), manager.GetGirlSprite("okey_girl"));
+        Assert.Equal(ArtFiles.Svg("people/hostess-new-year"), manager.GetGirlSprite("okey_girl"));
     }
 
     [Fact]
     public void TheSeasonIsDressedAlsoWhenTheGiftArtWasReadBeforeTheWakeUp()
     {
         var manager = AssetBundleManager.Instance!;
-        Assert.Equal(Art.Svg("people/hostess"), manager.GetGirlSprite("okey_girl"));
+        Assert.Equal(ArtFiles.Svg("people/hostess"), manager.GetGirlSprite("okey_girl"));
 
         manager.WakeUp("ramadan");
 
-        Assert.Equal(Art.Svg("people/hostess-holiday"), manager.GetGirlSprite("okey_girl"));
+        Assert.Equal(ArtFiles.Svg("people/hostess-holiday"), manager.GetGirlSprite("okey_girl"));
     }
 
     [Fact]
@@ -72,7 +73,7 @@ public sealed class AssetBundleManagerTests : IDisposable
         manager.WakeUp(null);
         game.Step();
         var early = manager.GetSprite("joker_12");
-        File.Copy(Path.Combine(Art.AssetFolder, "bundles", "gifts_android.bundle"), Path.Combine(folder.FullName, "gifts_android.bundle"));
+        File.Copy(Path.Combine(ArtFiles.AssetFolder, "bundles", "gifts_android.bundle"), Path.Combine(folder.FullName, "gifts_android.bundle"));
         var late = manager.GetSprite("joker_12");
 
         Assert.Single(posted);
@@ -93,7 +94,7 @@ public sealed class AssetBundleManagerTests : IDisposable
         manager.WakeUp(null);
 
         Assert.IsType<TileFace>(manager.GetSprite("brick_2_9_12"));
-        Assert.Equal(Art.Svg("gifts/rose"), manager.GetSprite("item_table_20"));
+        Assert.Equal(ArtFiles.Svg("gifts/rose"), manager.GetSprite("item_table_20"));
         Assert.IsType<MissingSprite>(manager.GetSprite("brick_2_9_13"));
         Assert.IsType<MissingSprite>(manager.GetSprite("item_21"));
         Assert.Equal(2, game.Log.Count(line => line.Level == LogLevel.Error));

@@ -1,3 +1,4 @@
+using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Bus;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Model.Game;
@@ -152,6 +153,7 @@ public sealed class SceneTests : IDisposable
 
         features.MyProfile = new Profile { FBId = "undefined" };
         Post(NotificationType.DisplayFriends);
+        Assert.Equal("ARKADASLARIM", AlertWindow.Instance().header?.Text);
         features.MyProfile = new Profile { FBId = "1234" };
         Post(NotificationType.DisplayFriends);
         Post(NotificationType.DisplayProfile);
@@ -162,7 +164,7 @@ public sealed class SceneTests : IDisposable
         Post(NotificationType.DisplayLeaderboard);
         Post(NotificationType.DisplayRoom);
         Post(NotificationType.DisplayGame);
-        Assert.Equal(["alert ARKADASLARIM", "friends", "profile own", "profile 42", "profile 42", "shop", "offerwall"], features.Calls);
+        Assert.Equal(["friends", "profile own", "profile 42", "profile 42", "shop", "offerwall"], features.Calls);
     }
 
     [Fact]

@@ -1,18 +1,19 @@
 using Okey.Client.Foundation;
+using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Model.Profiles;
 
 namespace Okey.Tests.Foundation;
 
 /// <summary>Scenes that are nothing but their controllers, with stand-ins for the features that scenes call on.</summary>
-sealed class TestScenes : IScreens, ISocketLink, IPlayerState, IAlerts
+sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 {
     public TestScenes(Game game)
     {
         game.Stage.Provide<IScreens>(this);
         game.Stage.Provide<ISocketLink>(this);
         game.Stage.Provide<IPlayerState>(this);
-        game.Stage.Provide<IAlerts>(this);
+        game.Stage.Provide<IAlerts>(new SceneAlerts());
         var scenes = SceneManager.Instance!;
         scenes.WakeUp();
         scenes.DefineScene(SceneManager.LaunchScene, () => new LaunchController());
@@ -29,6 +30,8 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState, IAlerts
 
     public Profile? MyProfile { get; set; }
 
+    public bool HasWonLastGame { get; set; }
+
     public void DisconnectFromSocket() => Calls.Add("disconnect");
 
     public void OpenFriends() => Calls.Add("friends");
@@ -38,18 +41,6 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState, IAlerts
     public void OpenShop() => Calls.Add("shop");
 
     public void OpenOfferwall() => Calls.Add("offerwall");
-
-    public void ShowAlertOk(string title, string text) => Calls.Add($"alert {title}");
-
-    public void ShowAlertOk(string title, string text, Action? okAction) => Calls.Add($"alert {title}");
-
-    public void ShowAlertYesNo(string title, string text, Action? yesAction, Action? noAction) => Calls.Add($"alert {title}");
-
-    public void ShowCustomAlertWithOneButtonAndCancel(string title, string text, string button1Text, Action? okAction, Action? cancelAction) =>
-        Calls.Add($"alert {title}");
-
-    public void ShowAlertGemConvertion(string title, string text, int requiredGem, Action? yesAction, Action? noAction) =>
-        Calls.Add($"alert {title}");
 }
 
 sealed class LaunchController : SceneController;

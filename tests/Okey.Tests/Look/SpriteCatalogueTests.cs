@@ -1,3 +1,4 @@
+using Okey.Client.Look;
 using Microsoft.Extensions.Time.Testing;
 using Okey.Client.Foundation;
 using Okey.Client.Look.Sprites;
@@ -46,7 +47,7 @@ public sealed class SpriteCatalogueTests : IDisposable
 
         var canvas = host.Stage.Canvas;
         canvas.Add(new Solid(Color.Hex(0x2B1B4D)).Fill());
-        var caption = new TextStyle(Art.Baloo, 18, Color.Hex(0xC9B8F0));
+        var caption = new TextStyle(Fonts.RoundedFace, 18, Color.Hex(0xC9B8F0));
         for (var i = 0; i < shown.Count; i++)
         {
             var (left, top) = (i % Columns * Cell, i / Columns * Row);

@@ -28,11 +28,23 @@ sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens,
 
     public void ShowMaintenanceAlert() => Calls.Add("maintenance");
 
-    public void ShowAlertOk(string title, string text) => Alerts.Add(new(title, text, null, null));
+    public bool HasWonLastGame => false;
 
     public void ShowAlertOk(string title, string text, Action? okAction) => Alerts.Add(new(title, text, okAction, null));
 
     public void ShowAlertYesNo(string title, string text, Action? yesAction, Action? noAction) => Alerts.Add(new(title, text, yesAction, noAction));
+
+    public void ShowAlertOkCancel(string title, string text, Action? okAction, Action? cancelAction) =>
+        Alerts.Add(new(title, text, okAction, cancelAction));
+
+    public void ShowCustomAlertWithOneButton(string title, string text, string button1Text, Action? okAction) =>
+        Alerts.Add(new(title, text, okAction, null) { Button = button1Text });
+
+    public void ShowCustomAlertWithTwoButton(string title, string text, string button1Text, string button2Text, Action? yesAction, Action? noAction) =>
+        Alerts.Add(new(title, text, yesAction, noAction) { Button = button1Text });
+
+    public void ShowRegisterWithFacebook(string title, string text, string button1Text, Action? fbAction, Action? cancelAction) =>
+        Alerts.Add(new(title, text, fbAction, cancelAction) { Button = button1Text });
 
     public void ShowCustomAlertWithOneButtonAndCancel(string title, string text, string button1Text, Action? okAction, Action? cancelAction) =>
         Alerts.Add(new(title, text, okAction, cancelAction) { Button = button1Text });

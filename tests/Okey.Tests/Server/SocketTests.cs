@@ -25,7 +25,8 @@ public sealed class SocketTests : IDisposable
         Assert.Equal(link.Server.Control.Players.Single().Id, login.Id);
         Assert.False(string.IsNullOrEmpty(login.SessionKey));
         var sent = Assert.Single(link.Server.Control.Received("login")).Data;
-        Assert.Equal(("guest", credentials.Credential1, "android", "device-1", "ad-1", "1.0.0"),
+        // The server keeps no device id in its record of requests, only that one came.
+        Assert.Equal(("guest", credentials.Credential1, "android", "***", "ad-1", "1.0.0"),
             ((string?)sent["method"], (string?)sent["credential1"], (string?)sent["platform"], (string?)sent["device_id"],
              (string?)sent["ad_id"], (string?)sent["version"]));
 

@@ -33,24 +33,27 @@ public sealed class HandArrangerTests
         var substitute = () => new Card(CardType.Joker, Face.OkeyOf(indicator).Value) { IsJoker = true };
         List<Card> hand = [.. Rack(tiles).Select(card => card.CardType == CardType.Joker ? substitute() : card)];
 
-        var candidates = new MeldFinder(hand, new CardDictionary(hand), indicator).FindCandidates();
+        var candidates = new MeldFinder(new CardDictionary(hand), indicator).FindCandidates();
 
         Assert.Equal(expected, string.Join(", ", candidates.Select(group => string.Join(' ', group.Select(Text)))));
     }
 
+    /// <summary>The last two racks run through all thirteen values, and what the bottom row cannot hold goes on top.</summary>
     [Theory]
     [InlineData("K1 K2 K3 B4 B5 B6 B7 R9 R10 R11 Y11 Y12 Y13 K8 Y6",
         "K1 K2 K3 . B4 B5 B6 B7 . R9 R10 R11 . | Y11 Y12 Y13 . . . . . . . . Y6 K8")]
     [InlineData("K1 K2 K3 B4 B5 B6 B7 R9 R10 R11 R12 J Y2 K8*",
         "K1 K2 K3 . B4 B5 B6 B7 . . . . . | R9 R10 R11 R12 . . . . . . J Y2* K8*")]
+    [InlineData("R4 R5 J R7 R6 K9 B9 Y9 K1 K2* K3 B11 B12 B13",
+        "R4 R5 J R7 . K1 K2* K3 . B11 B12 B13 . | Y9 B9 K9 . . . . . . . . . R6*", "R5")]
     [InlineData("K13 K11 K9 K7 K5 K3 K1 B12 B10 B8 B6 B4 B2 R3 Y13",
         "K1 B2 K3 R3 B4 K5 B6 K7 B8 K9 B10 K11 B12 | K13 Y13 . . . . . . . . . . .")]
     [InlineData("K1 K2 K3 K4 K5 K6 K7 K8 K9 K10 K11 K12 K13 R9 B4",
         "B4 R9 . . . . . . . . . . . | K1 K2 K3 K4 K5 K6 K7 K8 K9 K10 K11 K12 K13")]
     [InlineData("K1 K2 K3 K4 K5 K6 K7 K8 K9 K10 K11 K12 K13 R9 K1",
         "K1 R9 . . . . . . . . . . . | K1 K2 K3 K4 K5 K6 K7 K8 K9 K10 K11 K12 K13")]
-    public void LaysRunsAndSets(string rack, string expected) =>
-        Assert.Equal(expected, Text(new HandArranger().OrderSerial(Rack(rack), Tile("Y1"))));
+    public void LaysRunsAndSets(string rack, string expected, string sign = "Y1") =>
+        Assert.Equal(expected, Text(new HandArranger().OrderSerial(Rack(rack), Tile(sign))));
 
     [Theory]
     [InlineData("R9 K1 B4 Y7 K13 R2 B11 Y5 K1 B4 Y7 K13 R2 B11 R9",
@@ -59,21 +62,36 @@ public sealed class HandArrangerTests
         "Y2* Y2* . J J . . . . . . . . | . . . K1 K3 B3 K5 B7 R7 R9 R10 Y12 Y13")]
     public void LaysPairs(string rack, string expected) => Assert.Equal(expected, Text(HandArranger.OrderDouble(Rack(rack), Tile("Y1"))));
 
-    [Fact]
-    public void FurtherPressesAlternateBetweenTheTwoBestUntilTheHandChanges()
+    /// <summary>The second row is a tie: the run is found before the set that would share its 7, so it comes first.</summary>
+    [Theory]
+    [InlineData("Y3 Y4 Y5 Y6 Y7 B3 K3 K9 K11 B8 B10 R1 R12 Y13", "R5",
+        "Y4 Y5 Y6 Y7 . Y3 B3 K3 . . . . . | . . . . . . R1 B8 K9 B10 K11 R12 Y13",
+        "Y3 Y4 Y5 Y6 Y7 . . . . . . . . | . . . . R1 K3 B3 B8 K9 B10 K11 R12 Y13")]
+    [InlineData("K5 K6 K7 B7 R7 K1 B3 Y12 R10 Y5 B10 K12 R2 Y2", "Y9",
+        "K5 K6 K7 . . . . . . . . . . | . . K1 R2 Y2 B3 Y5 B7 R7 B10 R10 K12 Y12",
+        "R7 B7 K7 . . . . . . . . . . | . . K1 R2 Y2 B3 K5 Y5 K6 B10 R10 K12 Y12")]
+    public void FurtherPressesAlternateBetweenTheTwoBest(string tiles, string sign, string best, string secondBest)
     {
-        const string Best = "Y4 Y5 Y6 Y7 . Y3 B3 K3 . . . . . |", SecondBest = "Y3 Y4 Y5 Y6 Y7 . . . . . . . . |";
+        var (arranger, rack) = (new HandArranger(), Rack(tiles));
+
+        Assert.Equal([best, secondBest, best], [.. Enumerable.Range(0, 3).Select(_ => Text(arranger.OrderSerial(rack, Tile(sign))))]);
+    }
+
+    [Fact]
+    public void AResetOrAnotherHandSearchesAgain()
+    {
+        const string Best = "Y4 Y5 Y6 Y7 . Y3 B3 K3 . . . . . | . . . . . . R1 B8 K9 B10 K11 R12 Y13";
         var arranger = new HandArranger();
         var rack = Rack("Y3 Y4 Y5 Y6 Y7 B3 K3 K9 K11 B8 B10 R1 R12 Y13");
         string Press() => Text(arranger.OrderSerial(rack, Tile("R5")));
 
-        Assert.StartsWith(Best, Press());
-        Assert.StartsWith(SecondBest, Press());
-        Assert.StartsWith(Best, Press());
+        Press();
         arranger.ResetOrder();
-        Assert.StartsWith(Best, Press());
+        Assert.Equal(Best, Press());
+
+        // The table resets the order whenever the hand changes; should it miss one, the new tile is not lost.
         rack[^1] = Tile("K10");
-        Assert.StartsWith("K9 K10 K11 . Y4 Y5 Y6 Y7 . Y3 B3 K3", Press());
+        Assert.Equal("K9 K10 K11 . Y4 Y5 Y6 Y7 . Y3 B3 K3 . | . . . . . . . . . R1 B8 B10 R12", Press());
     }
 
     [Fact]
@@ -105,20 +123,30 @@ public sealed class HandArrangerTests
             from pool in Gen.Int[0, pools.Length - 1].Select(i => pools[i])
             from count in Gen.Int[14, 15]
             from tiles in Gen.Shuffle(pool, count)
+            from slots in Gen.Shuffle(Enumerable.Range(0, Arrangement.SlotCount).ToArray(), count)
+            from faceDown in Gen.Bool.Array[count]
             from sign in Gen.Select(Gen.Int[1, 4], Gen.Int[1, 13], (colour, value) => Text(new Face((CardType)colour, value)))
-            select (Tiles: string.Join(' ', tiles), Sign: sign);
+            select (Tiles: tiles.Zip(faceDown, (tile, down) => down && tile != "J" ? tile + "*" : tile).ToArray(), Slots: slots, Sign: sign);
 
         hands.Sample(hand =>
         {
-            var (rack, sign, arranger) = (Rack(hand.Tiles), Tile(hand.Sign), new HandArranger());
+            var rack = new Card?[Arrangement.SlotCount];
+            for (var i = 0; i < hand.Tiles.Length; i++)
+                rack[hand.Slots[i]] = Tile(hand.Tiles[i]);
+            var (before, sign, arranger) = (Text(rack), Tile(hand.Sign), new HandArranger());
+
             Arrangement?[] arrangements =
                 [arranger.OrderSerial(rack, sign), arranger.OrderSerial(rack, sign), HandArranger.OrderDouble(rack, sign)];
+
             foreach (var cards in arrangements.Select(arrangement => arrangement!.Cards))
             {
-                Assert.Equal(hand.Tiles, string.Join(' ', cards.OrderBy(laid => laid.FromSlot).Select(laid => Text(laid.Card))));
+                Assert.Equal(hand.Tiles.Length, cards.Count);
                 Assert.Distinct(cards.Select(laid => laid.Slot));
-                Assert.All(cards, laid => Assert.InRange(laid.Slot, 0, 25));
+                Assert.Distinct(cards.Select(laid => laid.FromSlot));
+                Assert.All(cards, laid => Assert.InRange(laid.Slot, 0, Arrangement.SlotCount - 1));
+                Assert.All(cards, laid => Assert.Equal(Text(rack[laid.FromSlot]!), Text(laid.Card)));
             }
+            Assert.Equal(before, Text(rack));
         }, iter: 5000);
     }
 
@@ -140,6 +168,9 @@ public sealed class HandArrangerTests
         };
 
     static string Text(Face face) => face.Type == CardType.Joker ? "J" : $"{Colours[(int)face.Type]}{face.Value}";
+
+    static string Text(IEnumerable<Card?> rack) =>
+        string.Join(' ', rack.Select(card => card is null ? "." : $"{Text(card)}{(card.IsReversed ? "*" : "")}{card.Index}{card.IsUsed}"));
 
     static string Text(Arrangement? arrangement)
     {

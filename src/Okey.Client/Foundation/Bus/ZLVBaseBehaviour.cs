@@ -13,9 +13,11 @@ public class ZLVBaseBehaviour : Node
 
     public void removeObservers() => notifications.RemoveAll();
 
+    /// <summary>Also drops every tutorial balloon still waiting, so that none outlives the screen that queued it.</summary>
     protected override void OnDestroy()
     {
         removeObservers();
+        HintsManager.CleanQueueOf(Stage);
         base.OnDestroy();
     }
 }

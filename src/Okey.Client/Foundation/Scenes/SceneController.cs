@@ -18,6 +18,7 @@ public abstract partial class SceneController : ZLVBaseBehaviour
     protected override void OnStart()
     {
         base.OnStart();
+        InfoMessageManager.Instance?.SetAsActive();
         Stage.Host.KeepsDisplayAwake = false;
         subscribeToNotificationWithSelector(NotificationType.ReachibilityChanged, ReachabilityChanged);
         foreach (var request in DisplayRequests)

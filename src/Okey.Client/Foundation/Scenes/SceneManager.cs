@@ -31,6 +31,7 @@ public sealed partial class SceneManager : Singleton<SceneManager>
     public void GotoScene(string? name)
     {
         sceneCounter = 0;
+        InfoMessageManager.Instance?.SetAsDeactive();
         currentScene = name ?? "";
         Log.Info("Load scene: " + currentScene);
         Stage.LoadScene(currentScene);

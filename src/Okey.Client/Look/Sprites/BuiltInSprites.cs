@@ -10,8 +10,8 @@ public static class BuiltInSprites
         // Avatars: the frame and the picture shown until the player's own arrives.
         ["circle_purple"] = () => new AvatarRing(Color.Hex(0xFFF8E7), Color.Hex(0xB9A6E0)),
         ["circle_green"] = () => new AvatarRing(Color.Hex(0xDBFF5E), Color.Hex(0x3FA524)),
-        ["profile_mask_purple"] = () => new RoundCrop(Art.Svg("people/avatar-empty")),
-        ["profile_mask_green"] = () => new RoundCrop(Art.Svg("people/avatar-empty")),
+        ["profile_mask_purple"] = () => new RoundCrop(ArtFiles.Svg("people/avatar-empty")),
+        ["profile_mask_green"] = () => new RoundCrop(ArtFiles.Svg("people/avatar-empty")),
 
         // Money and pots.
         ["coin"] = () => SpriteCatalogue.Coin,
@@ -33,7 +33,7 @@ public static class BuiltInSprites
         ["offline_icon"] = () => SpriteCatalogue.Offline,
         ["new_checked"] = () => new CheckBoxFace(IsChecked: true),
         ["unchecked"] = () => new CheckBoxFace(IsChecked: false),
-        ["girl_friends"] = () => Art.Svg("people/hostess"),
+        ["girl_friends"] = () => ArtFiles.Svg("people/hostess"),
     }.ToFrozenDictionary();
 
     public static IEnumerable<string> Names => Recipes.Keys;
@@ -42,5 +42,5 @@ public static class BuiltInSprites
     public static Sprite Get(string name) => Recipes.TryGetValue(name, out var recipe) ? recipe() : new MissingSprite(name, StandIn);
 
     /// <summary>What the game shows in place of a picture that it does not have.</summary>
-    public static SvgSprite StandIn => Art.Svg("table/gift-spot");
+    public static SvgSprite StandIn => ArtFiles.Svg("table/gift-spot");
 }

@@ -58,12 +58,12 @@ sealed class BundleReader(string path, JsonElement manifest)
     {
         foreach (var (key, art) in Section(section))
         {
-            if (!Art.Exists(art))
+            if (!ArtFiles.Exists(art))
             {
                 Defect($"\"{key}\" names the missing picture \"{art}\"");
                 continue;
             }
-            var picture = Art.Svg(art);
+            var picture = ArtFiles.Svg(art);
             Files.Add(picture);
             yield return (key, picture);
         }

@@ -22,7 +22,7 @@ public sealed record CheckBoxFace(bool IsChecked) : Sprite
                 new SKPoint(0, 0), new SKPoint(0, Side), [Color.Hex(0x86DC45), Color.Hex(0x3FA524)], SKShaderTileMode.Clamp);
             paint.Shader = shader;
             canvas.DrawRoundRect(whole, Radius, Radius, paint);
-            Art.Svg("glyphs/check").Paint(canvas, SKRect.Create(5, 5, Side - 10, Side - 10));
+            ArtFiles.Svg("glyphs/check").Paint(canvas, SKRect.Create(5, 5, Side - 10, Side - 10));
         }
         else
         {

@@ -7,9 +7,9 @@ public static class SpriteCatalogue
 
     // Money.
 
-    public static Sprite Coin => Art.Svg("objects/coin");
+    public static Sprite Coin => ArtFiles.Svg("objects/coin");
 
-    public static Sprite Gem => Art.Svg("objects/gem");
+    public static Sprite Gem => ArtFiles.Svg("objects/gem");
 
     public static Sprite CoinSprite => Coin;
 
@@ -22,17 +22,17 @@ public static class SpriteCatalogue
     /// <summary>The pots by <c>PotType</c>: three pots, then three gift boxes.</summary>
     public static IReadOnlyList<Sprite> PotTypes { get; } =
     [
-        Art.Svg("objects/pot-1"), Art.Svg("objects/pot-2"), Art.Svg("objects/pot-3"),
-        Art.Svg("objects/gift-box-1"), Art.Svg("objects/gift-box-2"), Art.Svg("objects/gift-box-3"),
+        ArtFiles.Svg("objects/pot-1"), ArtFiles.Svg("objects/pot-2"), ArtFiles.Svg("objects/pot-3"),
+        ArtFiles.Svg("objects/gift-box-1"), ArtFiles.Svg("objects/gift-box-2"), ArtFiles.Svg("objects/gift-box-3"),
     ];
 
     public static IReadOnlyList<Sprite> PotSprites => PotTypes;
 
-    public static Sprite JugSprite => Art.Svg("objects/jug");
+    public static Sprite JugSprite => ArtFiles.Svg("objects/jug");
 
     public static Sprite JugSpriteDisabled => new Greyed(JugSprite);
 
-    public static Sprite CubeSprite => Art.Svg("objects/cruse");
+    public static Sprite CubeSprite => ArtFiles.Svg("objects/cruse");
 
     public static Sprite CubeSpriteDisabled => new Greyed(CubeSprite);
 
@@ -41,18 +41,18 @@ public static class SpriteCatalogue
     // Daily bonus and the new year's boxes.
 
     /// <summary>The chests of the daily missions by step, the first for none done.</summary>
-    public static IReadOnlyList<Sprite> StateChests { get; } = [.. Enumerable.Range(1, 5).Select(step => Art.Svg($"objects/chest-{step}"))];
+    public static IReadOnlyList<Sprite> StateChests { get; } = [.. Enumerable.Range(1, 5).Select(step => ArtFiles.Svg($"objects/chest-{step}"))];
 
     /// <summary>The closed look of a step still to come.</summary>
-    public static Sprite DBHidden => Art.Svg("objects/chest-hidden");
+    public static Sprite DBHidden => ArtFiles.Svg("objects/chest-hidden");
 
-    public static IReadOnlyList<Sprite> GiftSprites { get; } = [.. Enumerable.Range(1, 3).Select(box => Art.Svg($"objects/gift-box-{box}"))];
+    public static IReadOnlyList<Sprite> GiftSprites { get; } = [.. Enumerable.Range(1, 3).Select(box => ArtFiles.Svg($"objects/gift-box-{box}"))];
 
     // Leaderboards, for ranks 1 to 3.
 
-    public static IReadOnlyList<Sprite> PrizeSprites { get; } = [.. Enumerable.Range(1, 3).Select(rank => Art.Svg($"objects/medal-{rank}"))];
+    public static IReadOnlyList<Sprite> PrizeSprites { get; } = [.. Enumerable.Range(1, 3).Select(rank => ArtFiles.Svg($"objects/medal-{rank}"))];
 
-    public static IReadOnlyList<Sprite> CrownSprites { get; } = [.. Enumerable.Range(1, 3).Select(rank => Art.Svg($"objects/crown-{rank}"))];
+    public static IReadOnlyList<Sprite> CrownSprites { get; } = [.. Enumerable.Range(1, 3).Select(rank => ArtFiles.Svg($"objects/crown-{rank}"))];
 
     /// <summary>The three wings beside the winner of the first place; gold like its medal.</summary>
     public static IReadOnlyList<Sprite> WingSprites0 { get; } = Wings(null);
@@ -64,29 +64,29 @@ public static class SpriteCatalogue
     // Chats: the emojis of private messages by <c>PCEmojiType</c>.
 
     public static IReadOnlyList<Sprite> Emojis { get; } =
-        [.. ((string[])["laugh", "sob", "mock", "kiss", "cool", "grumpy"]).Select(face => Art.Svg($"faces/{face}"))];
+        [.. ((string[])["laugh", "sob", "mock", "kiss", "cool", "grumpy"]).Select(face => ArtFiles.Svg($"faces/{face}"))];
 
     // Profiles.
 
-    public static Sprite Like => new Tinted(Art.Svg("glyphs/like"), Ivory);
+    public static Sprite Like => new Tinted(ArtFiles.Svg("glyphs/like"), Ivory);
 
     /// <summary>Shown once the player likes the profile, for taking the like back.</summary>
-    public static Sprite Dislike => new Tinted(Art.Svg("glyphs/like"), Heart);
+    public static Sprite Dislike => new Tinted(ArtFiles.Svg("glyphs/like"), Heart);
 
-    public static Sprite Add => Art.Svg("glyphs/person-add");
+    public static Sprite Add => ArtFiles.Svg("glyphs/person-add");
 
-    public static Sprite Remove => Art.Svg("glyphs/person-remove");
+    public static Sprite Remove => ArtFiles.Svg("glyphs/person-remove");
 
     public static Sprite AddFriendSprite => Add;
 
     public static Sprite RemoveFriendSprite => Remove;
 
     /// <summary>The friend button of the player's own profile, which leads to the friends.</summary>
-    public static Sprite Friend => Art.Svg("objects/friends");
+    public static Sprite Friend => ArtFiles.Svg("objects/friends");
 
-    public static Sprite Blocked => new Tinted(Art.Svg("glyphs/block"), Heart);
+    public static Sprite Blocked => new Tinted(ArtFiles.Svg("glyphs/block"), Heart);
 
-    public static Sprite NotBlocked => new Tinted(Art.Svg("glyphs/block"), Lilac);
+    public static Sprite NotBlocked => new Tinted(ArtFiles.Svg("glyphs/block"), Lilac);
 
     public static Sprite Online => new StatusDot(Color.Hex(0x86DC45), Color.Hex(0x3FA524));
 
@@ -97,7 +97,7 @@ public static class SpriteCatalogue
     /// <summary>Silver and bronze wings are the gold one, drained and then coloured.</summary>
     static Sprite[] Wings(Color? metal)
     {
-        Sprite wing = metal is { } colour ? new Tinted(new Greyed(Art.Svg("objects/wing")), colour) : Art.Svg("objects/wing");
+        Sprite wing = metal is { } colour ? new Tinted(new Greyed(ArtFiles.Svg("objects/wing")), colour) : ArtFiles.Svg("objects/wing");
         return [wing, wing, wing];
     }
 }

@@ -34,7 +34,7 @@ public sealed record TileFace(TileTheme Theme, TileFaceKind Kind, CardType Type 
             : new(theme, TileFaceKind.Number, type, value);
 
     /// <summary>The pictures that the tiles of a theme are made of.</summary>
-    public static IEnumerable<SvgSprite> ArtOf(TileTheme theme) => [Art.Svg(theme.Body), Art.Svg(FalseJokerMark), Art.Svg(BackMark)];
+    public static IEnumerable<SvgSprite> ArtOf(TileTheme theme) => [ArtFiles.Svg(theme.Body), ArtFiles.Svg(FalseJokerMark), ArtFiles.Svg(BackMark)];
 
     public override void Paint(SKCanvas canvas, SKRect box)
     {
@@ -42,7 +42,7 @@ public sealed record TileFace(TileTheme Theme, TileFaceKind Kind, CardType Type 
         canvas.Translate(box.Left, box.Top);
         canvas.Scale(box.Width / (float)Width, box.Height / (float)Height);
         PaintShadow(canvas);
-        Art.Svg(Theme.Body).Paint(canvas, SKRect.Create((float)Width, (float)Height));
+        ArtFiles.Svg(Theme.Body).Paint(canvas, SKRect.Create((float)Width, (float)Height));
         switch (Kind)
         {
             case TileFaceKind.Number:
@@ -68,7 +68,7 @@ public sealed record TileFace(TileTheme Theme, TileFaceKind Kind, CardType Type 
     void PaintNumber(SKCanvas canvas)
     {
         var ink = Theme.InkOf(Type);
-        var number = new TextBlock(Value.ToString(CultureInfo.InvariantCulture), new TextStyle(Art.Baloo, Value < 10 ? 88 : 80, ink));
+        var number = new TextBlock(Value.ToString(CultureInfo.InvariantCulture), new TextStyle(Fonts.RoundedFace, Value < 10 ? 88 : 80, ink));
         number.Paint(canvas, SKRect.Create(52 - (float)number.Size.X / 2, 48 - (float)number.Size.Y / 2, (float)number.Size.X, (float)number.Size.Y));
         using var dot = new SKPaint { Color = ink, IsAntialias = true };
         canvas.DrawCircle(52, 104, 8.5f, dot);
@@ -84,6 +84,6 @@ public sealed record TileFace(TileTheme Theme, TileFaceKind Kind, CardType Type 
         (paint.Shader, paint.Style, paint.StrokeWidth, paint.Color) = (null, SKPaintStyle.Stroke, 2, Theme.PlateRim);
         plate.Inflate(-1, -1);
         canvas.DrawRoundRect(plate, 7, 7, paint);
-        Art.Svg(mark).Paint(canvas, SKRect.Create(plate.MidX - side / 2, plate.MidY - side / 2, side, side));
+        ArtFiles.Svg(mark).Paint(canvas, SKRect.Create(plate.MidX - side / 2, plate.MidY - side / 2, side, side));
     }
 }

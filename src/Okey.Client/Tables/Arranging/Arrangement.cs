@@ -1,5 +1,4 @@
 using Okey.Client.Model.Game;
-using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Client.Tables.Arranging;
 
@@ -10,28 +9,34 @@ public sealed class Arrangement
     public const int SlotCount = 2 * RowLength;
 
     readonly List<ArrangedCard> cards = [];
+    readonly bool[] isTaken = new bool[SlotCount];
+    readonly bool[] hasLeft;
     readonly IReadOnlyList<Card?> rack;
     readonly Card sign;
 
-    internal Arrangement(IEnumerable<Face[]> groups, CardDictionary dict, IReadOnlyList<Card?> rack, Card sign)
-    {
-        (this.rack, this.sign) = (rack, sign);
-        LayGroups(groups, dict);
-        LayLeftovers([.. dict.UnusedCards.OrderBy(card => card.CardValue).ThenBy(card => card.CardType)]);
-        dict.FreeAllCards();
-    }
+    Arrangement(IReadOnlyList<Card?> rack, Card sign) => (this.rack, this.sign, hasLeft) = (rack, sign, new bool[rack.Count]);
 
     /// <summary>Every tile of the hand, in the order laid.</summary>
     public IReadOnlyList<ArrangedCard> Cards => cards;
 
     /// <summary>The tile that takes over the part of the one taken last: of two with its face, the later laid.</summary>
-    public ArrangedCard? FindLastCard(Card? lastTaken) => cards.FindLast(laid => IsSameFace(laid.Card, lastTaken));
+    public ArrangedCard? FindLastCard(Card? lastTaken) => cards.FindLast(laid => IsLastCard(laid.Card, lastTaken));
+
+    /// <summary>Lays the groups and then every tile of <paramref name="dict"/> that they leave, and clears its marks.</summary>
+    internal static Arrangement SetOrderedHand(Face[][] groups, CardDictionary dict, IReadOnlyList<Card?> rack, Card sign)
+    {
+        var arrangement = new Arrangement(rack, sign);
+        arrangement.LayGroups(groups, dict);
+        arrangement.LayLeftovers(dict);
+        dict.FreeAllCards();
+        return arrangement;
+    }
 
     /// <summary>False jokers are all alike, whatever value they carry.</summary>
-    static bool IsSameFace(Card card, Card? other) =>
-        card.CardType == CardType.Joker ? other?.CardType == CardType.Joker : card.Equals(other);
+    static bool IsLastCard(Card card, Card? last) =>
+        card.CardType == CardType.Joker ? last?.CardType == CardType.Joker : card.Equals(last);
 
-    void LayGroups(IEnumerable<Face[]> groups, CardDictionary dict)
+    void LayGroups(Face[][] groups, CardDictionary dict)
     {
         var slot = 0;
         foreach (var group in groups)
@@ -40,33 +45,58 @@ public sealed class Arrangement
             if (slot < RowLength && slot + group.Length >= RowLength)
                 slot = RowLength;
             foreach (var face in group)
-                Lay(dict.UseCard(face), slot++);
+                Lay(dict.UseCard(face)!, slot++);
             slot++;
         }
     }
 
-    void LayLeftovers(Card[] leftovers)
+    void LayLeftovers(CardDictionary dict)
     {
-        var slot = leftovers.Length > RowLength ? 0 : SlotCount - leftovers.Length;
+        List<Card> leftovers = new(dict.Cards.Count);
+        foreach (var card in dict.Cards)
+        {
+            if (!card.IsUsed)
+                InsertInValueOrder(leftovers, card);
+        }
+        var slot = leftovers.Count > RowLength ? 0 : SlotCount - leftovers.Count;
         foreach (var card in leftovers)
             Lay(card, slot++);
     }
 
+    /// <summary>By value, then by colour; tiles alike keep their order.</summary>
+    static void InsertInValueOrder(List<Card> leftovers, Card card)
+    {
+        var at = leftovers.Count;
+        while (at > 0 && (leftovers[at - 1].CardValue, leftovers[at - 1].CardType).CompareTo((card.CardValue, card.CardType)) > 0)
+            at--;
+        leftovers.Insert(at, card);
+    }
+
     void Lay(Card card, int slot)
     {
-        // A run through all thirteen values fills the bottom row, and what remains has to go on top.
-        if (slot >= SlotCount || !IsFree(slot))
-            slot = Enumerable.Range(0, SlotCount).First(IsFree);
+        // A run through all thirteen values fills the bottom row, and what remains goes to the free top slots.
+        if (slot >= SlotCount || isTaken[slot])
+            slot = Array.IndexOf(isTaken, false);
+        isTaken[slot] = true;
 
         var shown = card.IsJoker
             ? new Card(CardType.Joker, 0)
             : new Card(card.CardType, card.CardValue) { IsReversed = card.IsReversed || card.IsOk(sign) };
         shown.Index = slot;
-        var origin = Enumerable.Range(0, rack.Count).First(old => IsSameFace(card, rack[old]) && !HasLeft(old));
-        cards.Add(new ArrangedCard(shown, slot, origin));
+        cards.Add(new ArrangedCard(shown, slot, FindOldSlot(card) ?? slot));
     }
 
-    bool IsFree(int slot) => !cards.Exists(laid => laid.Slot == slot);
-
-    bool HasLeft(int oldSlot) => cards.Exists(laid => laid.FromSlot == oldSlot);
+    /// <summary>Of two tiles alike, the first laid glides from the first in slot order.</summary>
+    int? FindOldSlot(Face face)
+    {
+        for (var old = 0; old < rack.Count; old++)
+        {
+            if (!hasLeft[old] && rack[old] is { } card && face == Face.OnRack(card, sign))
+            {
+                hasLeft[old] = true;
+                return old;
+            }
+        }
+        return null;
+    }
 }

@@ -3,43 +3,74 @@ using Okey.Client.Model.Game;
 namespace Okey.Client.Tables.Arranging;
 
 /// <summary>The tiles of a hand filed by face, with a mark on those that a group has taken.</summary>
-sealed class CardDictionary
+/// <remarks>A hand holds fifteen tiles at most, so a scan in hand order is cheaper than any index, and it lists
+/// the tiles of one face in the order in which they came.</remarks>
+sealed class CardDictionary(List<Card> hand)
 {
-    readonly OrderedDictionary<Face, List<Card>> copies = [];
+    /// <summary>Every tile, marked or not, in hand order.</summary>
+    public List<Card> Cards => hand;
 
-    public CardDictionary(IEnumerable<Card> hand)
+    /// <summary>The faces in the order in which they first occur in the hand.</summary>
+    public IEnumerable<Face> Faces
     {
-        foreach (var card in hand)
+        get
         {
-            copies.TryAdd(card, []);
-            copies[card].Add(card);
+            for (var i = 0; i < hand.Count; i++)
+            {
+                if (IndexOf(hand[i]) == i)
+                    yield return hand[i];
+            }
         }
     }
 
-    /// <summary>The faces in the order in which they first occur in the hand.</summary>
-    public IEnumerable<Face> Faces => copies.Keys;
-
-    public IEnumerable<Card> UnusedCards => copies.Values.SelectMany(cards => cards).Where(card => !card.IsUsed);
-
-    public int CountUnused(Face face) => copies.TryGetValue(face, out var cards) ? cards.Count(card => !card.IsUsed) : 0;
+    public int CountUnused(Face face)
+    {
+        var count = 0;
+        foreach (var card in hand)
+        {
+            if (!card.IsUsed && face == card)
+                count++;
+        }
+        return count;
+    }
 
     public bool IsCardAvailable(Face face) => GetUnusedCard(face) is not null;
 
-    /// <summary>Marks the first unmarked tile of a face, which must be available.</summary>
-    public Card UseCard(Face face)
+    /// <summary>Marks the first unmarked tile of a face and gives it; null when none is left.</summary>
+    public Card? UseCard(Face face) => GetUnusedCard(face) is { } card ? Mark(card, true) : null;
+
+    Card? GetUnusedCard(Face face) => Find(face, isUsed: false);
+
+    /// <summary>Clears the first mark on a face, whichever tile took it.</summary>
+    public void FreeCard(Face face)
     {
-        var card = GetUnusedCard(face) ?? throw new InvalidOperationException($"No {face} is left in the hand.");
-        card.IsUsed = true;
+        if (Find(face, isUsed: true) is { } card)
+            Mark(card, false);
+    }
+
+    public void FreeAllCards() => hand.ForEach(card => card.IsUsed = false);
+
+    int IndexOf(Face face)
+    {
+        var i = 0;
+        while (face != hand[i])
+            i++;
+        return i;
+    }
+
+    Card? Find(Face face, bool isUsed)
+    {
+        foreach (var card in hand)
+        {
+            if (card.IsUsed == isUsed && face == card)
+                return card;
+        }
+        return null;
+    }
+
+    static Card Mark(Card card, bool isUsed)
+    {
+        card.IsUsed = isUsed;
         return card;
     }
-
-    public void FreeCard(Face face) => copies[face].Find(card => card.IsUsed)?.IsUsed = false;
-
-    public void FreeAllCards()
-    {
-        foreach (var cards in copies.Values)
-            cards.ForEach(card => card.IsUsed = false);
-    }
-
-    Card? GetUnusedCard(Face face) => copies.TryGetValue(face, out var cards) ? cards.Find(card => !card.IsUsed) : null;
 }

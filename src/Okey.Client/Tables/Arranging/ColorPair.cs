@@ -1,5 +1,3 @@
-using static Okey.Client.Foundation.TZConstants;
-
 namespace Okey.Client.Tables.Arranging;
 
 /// <summary>A run: consecutive values in one colour.</summary>
@@ -14,13 +12,13 @@ sealed record ColorPair(CardType Color, Face[] Pair)
 
     public bool CanSplitPair(Face face) => Includes(face) && (face.Value - Start > 2 || End - face.Value > 2);
 
-    /// <summary>The runs that are left on either side when <paramref name="face"/> is taken out.</summary>
-    public IEnumerable<ColorPair> SplitPair(Face face)
+    /// <summary>Adds to <paramref name="runs"/> the runs that are left on either side when <paramref name="face"/> is taken out.</summary>
+    public void SplitPair(Face face, List<ColorPair> runs)
     {
         int below = face.Value - Start, above = End - face.Value;
         if (below > 2)
-            yield return this with { Pair = Pair[..below] };
+            runs.Add(this with { Pair = Pair[..below] });
         if (above > 2)
-            yield return this with { Pair = Pair[^above..] };
+            runs.Add(this with { Pair = Pair[^above..] });
     }
 }

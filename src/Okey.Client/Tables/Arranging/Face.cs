@@ -14,4 +14,8 @@ readonly record struct Face(CardType Type, int Value)
     public static implicit operator Face(Card card) => new(card.CardType, card.CardValue);
 
     public static Face OkeyOf(Card sign) => ((Face)sign).Next;
+
+    /// <summary>The face of a tile as the rack holds it: a false joker laid without a value stands for the okey.</summary>
+    public static Face OnRack(Card card, Card sign) =>
+        card is { CardType: CardType.Joker, CardValue: 0 } ? new(CardType.Joker, OkeyOf(sign).Value) : card;
 }

@@ -1,5 +1,4 @@
 using Okey.Client.Model.Game;
-using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Client.Tables.Arranging;
 
@@ -20,11 +19,10 @@ public sealed class HandArranger
         // What was found for other tiles would put those on the rack, so a missed reset must not matter.
         if (handCardDict is null || !HoldsExactly(handCardDict, hand))
         {
-            handCardDict = new CardDictionary(hand);
-            bestPaths = BestHandSearch.FindBestPaths(new MeldFinder(hand, handCardDict, sign).FindCandidates(), handCardDict);
-            pathIndex = 0;
+            var dict = new CardDictionary(hand);
+            return FindAndSetBestHand(new MeldFinder(dict, sign).FindCandidates(), dict, rack, sign);
         }
-        return new Arrangement(TakeNextGroups(), handCardDict, rack, sign);
+        return Arrangement.SetOrderedHand(TakeNextGroups(), handCardDict, rack, sign);
     }
 
     /// <summary>Pairs of identical tiles, with only the okeys face down. Null unless there are 14 or 15 tiles.</summary>
@@ -33,30 +31,60 @@ public sealed class HandArranger
         if (GetHandCards(rack, sign) is not { } hand)
             return null;
 
-        hand.ForEach(card => card.IsReversed = card.IsOk(sign));
+        foreach (var card in hand)
+            card.IsReversed = card.IsOk(sign);
         var dict = new CardDictionary(hand);
-        Face[][] pairs = [.. dict.Faces.Where(face => dict.CountUnused(face) >= 2).Select(face => new[] { face, face })];
-        return new Arrangement(pairs, dict, rack, sign);
+        List<Face[]> pairs = [];
+        foreach (var face in dict.Faces)
+        {
+            if (dict.CountUnused(face) >= 2)
+                pairs.Add([face, face]);
+        }
+        return Arrangement.SetOrderedHand([.. pairs], dict, rack, sign);
     }
 
     public void ResetOrder() => handCardDict = null;
 
     static List<Card>? GetHandCards(IReadOnlyList<Card?> rack, Card sign)
     {
-        var hand = ReplaceJokers(rack.OfType<Card>(), sign);
-        return hand.Count is 14 or 15 ? hand : null;
+        List<Card> hand = new(rack.Count);
+        foreach (var card in rack)
+        {
+            if (card is not null)
+                hand.Add(card);
+        }
+        return hand.Count is 14 or 15 ? ReplaceJokers(hand, sign) : null;
     }
 
     /// <summary>Working copies of the tiles, in which a false joker has the value of the okey that it stands for.</summary>
-    static List<Card> ReplaceJokers(IEnumerable<Card> hand, Card sign) =>
-    [
-        .. hand.Select(card => card.CardType == CardType.Joker
-            ? new Card(CardType.Joker, Face.OkeyOf(sign).Value) { IsJoker = true }
-            : new Card(card.CardType, card.CardValue) { IsReversed = card.IsReversed }),
-    ];
+    static List<Card> ReplaceJokers(List<Card> hand, Card sign)
+    {
+        for (var i = 0; i < hand.Count; i++)
+        {
+            var card = hand[i];
+            hand[i] = card.CardType == CardType.Joker
+                ? new Card(CardType.Joker, Face.OkeyOf(sign).Value) { IsJoker = true }
+                : new Card(card.CardType, card.CardValue) { IsReversed = card.IsReversed };
+        }
+        return hand;
+    }
 
-    static bool HoldsExactly(CardDictionary dict, List<Card> hand) =>
-        dict.UnusedCards.Count() == hand.Count && hand.CountBy(card => (Face)card).All(face => dict.CountUnused(face.Key) == face.Value);
+    Arrangement FindAndSetBestHand(List<Face[]> candidates, CardDictionary dict, IReadOnlyList<Card?> rack, Card sign)
+    {
+        (handCardDict, bestPaths, pathIndex) = (dict, BestHandSearch.FindBestPaths(candidates, dict), 0);
+        return Arrangement.SetOrderedHand(TakeNextGroups(), dict, rack, sign);
+    }
+
+    static bool HoldsExactly(CardDictionary dict, List<Card> hand)
+    {
+        var other = new CardDictionary(hand);
+        foreach (Face face in hand)
+        {
+            if (dict.CountUnused(face) != other.CountUnused(face))
+                return false;
+        }
+        return dict.Cards.Count == hand.Count;
+    }
 
     Face[][] TakeNextGroups()
     {

@@ -4,5 +4,5 @@ namespace Okey.Client.Tables.Arranging;
 sealed record HandPairPath(int[] Path, Face[][] Groups)
 {
     /// <summary>The number of tiles covered.</summary>
-    public int Length => Groups.Sum(group => group.Length);
+    public int Length { get; } = Groups.Sum(group => group.Length);
 }

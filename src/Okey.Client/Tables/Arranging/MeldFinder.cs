@@ -1,98 +1,149 @@
 using Okey.Client.Model.Game;
-using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Client.Tables.Arranging;
 
 /// <summary>Lists the runs and sets that a hand could be laid in. They may overlap, and an okey is never part of one.</summary>
-sealed class MeldFinder(IReadOnlyList<Card> hand, CardDictionary dict, Card sign)
+sealed class MeldFinder(CardDictionary dict, Card sign)
 {
     const int ShortestMeld = 3;
 
     readonly Face okey = Face.OkeyOf(sign);
+    readonly List<Card> hand = dict.Cards;
+    readonly List<Face> attempt = [];
+    readonly List<Card> starts = [];
+    readonly List<ColorPair> runs = [];
+    readonly List<int> longRuns = [];
+    readonly List<Face[]> sets = [];
 
     /// <summary>The runs, then the pieces of long runs, then the sets. This order settles ties between arrangements.</summary>
     public List<Face[]> FindCandidates()
     {
-        var runs = FindColorPairs();
+        FindColorPairs();
         dict.FreeAllCards();
-        var sets = FindNumberPairs();
+        FindNumberPairs();
         dict.FreeAllCards();
-        return [.. runs.Concat(SplitPairs(sets, runs)).Select(run => run.Pair), .. sets];
+        SplitPairs();
+        return CombinePairs();
     }
 
-    /// <summary>What is left of each long run once it gives a tile to a set.</summary>
-    static IEnumerable<ColorPair> SplitPairs(List<Face[]> sets, List<ColorPair> runs) =>
-        from set in sets
-        from run in runs
-        where run.Length > ShortestMeld
-        from shared in set.Where(run.CanSplitPair).Take(1)
-        from piece in run.SplitPair(shared)
-        select piece;
-
-    List<ColorPair> FindColorPairs()
+    void FindColorPairs()
     {
-        List<ColorPair> runs = [];
-        foreach (var colour in hand.GroupBy(card => card.CardType))
+        for (var i = 0; i < hand.Count; i++)
         {
-            // Two tiles are enough in the okey's colour, where a false joker may be the third.
-            if (colour.Count() < ShortestMeld && colour.Key != okey.Type)
+            var colour = hand[i].CardType;
+            if (IsFirstOf(i, IsSameColour) && (CountLike(i, IsSameColour) >= ShortestMeld || colour == okey.Type))
+                FindColorPairs(colour);
+        }
+    }
+
+    void FindColorPairs(CardType colour)
+    {
+        starts.Clear();
+        foreach (var card in hand)
+        {
+            if (card.CardType == colour)
+                InsertByValue(card);
+        }
+        foreach (var start in starts)
+        {
+            if (!CanStart(start))
                 continue;
-            foreach (var start in colour.OrderBy(card => card.CardValue))
+            BuildRun(start);
+            if (Settle())
             {
-                if (CanStart(start) && BuildRun(start) is var attempt && Settle(attempt))
-                    runs.Add(new ColorPair(colour.Key, [.. attempt]));
+                if (attempt.Count > ShortestMeld)
+                    longRuns.Add(runs.Count);
+                runs.Add(new ColorPair(colour, [.. attempt]));
             }
         }
-        return runs;
     }
 
-    List<Face> BuildRun(Face start)
+    void BuildRun(Face start)
     {
-        List<Face> attempt = [start];
+        attempt.Clear();
+        attempt.Add(start);
         for (var place = start.Next; ; place = place.Next)
         {
             var needed = place == okey ? okey with { Type = CardType.Joker } : place;
 
-            // A run from 1 to 13 comes round to its own first face, and needs the second copy to go on.
-            if (dict.CountUnused(needed) <= (needed == start ? 1 : 0))
-                return attempt;
+            // A run from 1 to 13 comes round to its own first face, and never takes the same tile twice.
+            if (dict.CountUnused(needed) <= CountInAttempt(needed))
+                return;
             attempt.Add(needed);
             if (needed.Value == 1)
-                return attempt;
+                return;
+        }
+    }
+
+    void FindNumberPairs()
+    {
+        for (var i = 0; i < hand.Count; i++)
+        {
+            if (!IsFirstOf(i, IsSameValue) || CountLike(i, IsSameValue) < ShortestMeld)
+                continue;
+
+            // A set starts at Blue, Red or Yellow, the lowest colours first; the copies of one face are alike.
+            for (var colour = CardType.Blue; colour <= CardType.Yellow; colour++)
+            {
+                foreach (var start in hand)
+                {
+                    if (start.CardType == colour && IsSameValue(start, hand[i]) && CanStart(start))
+                    {
+                        BuildSet(start);
+                        if (Settle())
+                            sets.Add([.. attempt]);
+                    }
+                }
+            }
         }
     }
 
     /// <summary>The lowest colour that can make a set takes its tiles before a higher one is tried, so no set has four.</summary>
-    List<Face[]> FindNumberPairs()
+    void BuildSet(Face start)
     {
-        List<Face[]> sets = [];
-        foreach (var value in hand.GroupBy(card => card.CardValue).Where(cards => cards.Count() >= ShortestMeld))
-        {
-            foreach (var start in value.Where(card => card.CardType > CardType.Black).OrderBy(card => card.CardType))
-            {
-                if (CanStart(start) && BuildSet(start) is var attempt && Settle(attempt))
-                    sets.Add([.. attempt]);
-            }
-        }
-        return sets;
-    }
-
-    List<Face> BuildSet(Face start)
-    {
-        List<Face> attempt = [start];
+        attempt.Clear();
+        attempt.Add(start);
         for (var colour = start.Type - 1; colour >= CardType.Joker; colour--)
         {
             var needed = start with { Type = colour };
             if (needed != okey && dict.IsCardAvailable(needed))
                 attempt.Add(needed);
         }
-        return attempt;
+    }
+
+    /// <summary>What is left of each long run once it gives a tile to a set, as further runs.</summary>
+    /// <remarks>Sets never hold four tiles, so no set gives up a tile to another.</remarks>
+    void SplitPairs()
+    {
+        foreach (var set in sets)
+        {
+            foreach (var position in longRuns)
+            {
+                var run = runs[position];
+                foreach (var shared in set)
+                {
+                    if (run.CanSplitPair(shared))
+                    {
+                        run.SplitPair(shared, runs);
+                        break;
+                    }
+                }
+            }
+        }
+    }
+
+    List<Face[]> CombinePairs()
+    {
+        List<Face[]> candidates = new(runs.Count + sets.Count);
+        runs.ForEach(run => candidates.Add(run.Pair));
+        candidates.AddRange(sets);
+        return candidates;
     }
 
     bool CanStart(Face face) => face != okey && dict.IsCardAvailable(face);
 
     /// <summary>A meld takes its tiles. A failed attempt frees its faces instead, even where an earlier meld took a copy.</summary>
-    bool Settle(List<Face> attempt)
+    bool Settle()
     {
         var isMeld = attempt.Count >= ShortestMeld;
         foreach (var face in attempt)
@@ -104,4 +155,49 @@ sealed class MeldFinder(IReadOnlyList<Card> hand, CardDictionary dict, Card sign
         }
         return isMeld;
     }
+
+    void InsertByValue(Card card)
+    {
+        // After the equal values, so that the copies of a face start in hand order.
+        var at = starts.Count;
+        while (at > 0 && starts[at - 1].CardValue > card.CardValue)
+            at--;
+        starts.Insert(at, card);
+    }
+
+    int CountInAttempt(Face face)
+    {
+        var count = 0;
+        foreach (var taken in attempt)
+        {
+            if (taken == face)
+                count++;
+        }
+        return count;
+    }
+
+    bool IsFirstOf(int index, Func<Card, Card, bool> isAlike)
+    {
+        for (var i = 0; i < index; i++)
+        {
+            if (isAlike(hand[i], hand[index]))
+                return false;
+        }
+        return true;
+    }
+
+    int CountLike(int index, Func<Card, Card, bool> isAlike)
+    {
+        var count = 0;
+        foreach (var card in hand)
+        {
+            if (isAlike(card, hand[index]))
+                count++;
+        }
+        return count;
+    }
+
+    static bool IsSameColour(Card card, Card other) => card.CardType == other.CardType;
+
+    static bool IsSameValue(Card card, Card other) => card.CardValue == other.CardValue;
 }

@@ -1,0 +1,9 @@
+namespace Okey;
+
+/// <summary>What the player chose on the command line.</summary>
+/// <param name="DataFolder">Where the game keeps what it remembers between runs.</param>
+sealed record Options(string DataFolder)
+{
+    public static string DefaultDataFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Okey");
+}
