@@ -1,3 +1,5 @@
+using Okey.Client.Foundation.Widgets;
+
 namespace Okey.Client.Server.Account;
 
 // What games, bonuses, pots, gifts and jackpots do to the wallet and the worn items.
@@ -144,7 +146,10 @@ public sealed partial class ProfileViewModel
         var amount = (int)notification.Data!;
         if (ProfileExtra is { } extra)
             extra.PendingGiftBatchId = null;
+        if (MyProfile is null)
+            return;
         On<int>((me, _) => me.Coin += amount)(notification);
+        Screen.Canvas.Add(new CoinAnimation()).SetData(amount);
     }
 
     void Destitute(Notification notification)
