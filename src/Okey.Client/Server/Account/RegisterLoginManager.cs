@@ -59,7 +59,14 @@ public sealed partial class RegisterLoginManager : Singleton<RegisterLoginManage
         }
         isRefreshingAccessToken = true;
         social.LogoutFacebook();
-        social.LoginFacebookAndGetProfile(Bind<string>(_ => SendLogin()), Bind<string>(failure => Log.Info("The social network's token could not be renewed.")));
+        social.LoginFacebookAndGetProfile(Bind<string>(_ => SendLogin()), Bind<string>(_ => TokenNotRenewed()));
+    }
+
+    // Without a fresh token the server cannot be logged into; the register scene lets the player come in again.
+    void TokenNotRenewed()
+    {
+        Log.Info("The social network's token could not be renewed.");
+        SceneManager.Instance?.GotoRegisterScene();
     }
 
     void SendLogin()

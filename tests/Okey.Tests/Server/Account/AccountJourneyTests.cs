@@ -79,6 +79,53 @@ public sealed class AccountJourneyTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyClosesTheNameEntryFirstAndThenAsksBeforeTheGameQuits()
+    {
+        using var game = new AccountGame(server, device.FullName);
+        game.Start();
+        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+        game.Game.Host.Wait(0.1);
+        game.Tap("MİSAFİR OLARAK OYNA");
+        game.Until(() => game.On(() => game.Game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
+
+        game.Game.Host.PressKey(Key.Back);
+        game.Game.Host.Wait(0.5);
+        Assert.False(game.On(() => game.Game.Stage.Canvas.Find<NickInputPanel>()!.Active));
+        Assert.Empty(game.Link.Alerts);
+
+        game.Game.Host.PressKey(Key.Back);
+        var ask = Assert.Single(game.Link.Alerts);
+        Assert.Equal(("OYUNU KAPAT", "Oyundan çıkmak istediğine emin misin?"), (ask.Title, ask.Text));
+        Assert.False(game.Game.Stage.WantsToQuit);
+        game.On(() =>
+        {
+            ask.Yes!();
+            return 0;
+        });
+        Assert.True(game.Game.Stage.WantsToQuit);
+    }
+
+    [Fact]
+    public async Task ASecondGuestOnADeviceThatHasOneGetsTheFirstBackAndIsToldSo()
+    {
+        await server.RegisterGuest("Ece", "device-1");
+        using var game = new AccountGame(server, device.FullName);
+        bool? registered = null;
+        game.On(() =>
+        {
+            RegisterLoginManager.Instance!.RegisterAsGuest("Deniz", answer => registered = answer);
+            return 0;
+        });
+        game.Until(() => registered is not null);
+
+        Assert.True(registered);
+        Assert.Equal("Bu cihaza bağlı bir misafir hesabı var, yeni hesap oluşturamazsınız!", Assert.Single(game.Link.Alerts).Text);
+        game.Start();
+        Assert.Equal(server.Control.Players.Single().Id, ((LoginInfo)game.Next(NotificationType.LoggedIn).Data!).Id);
+        Assert.Equal("Ece", server.Control.Players.Single().Name);
+    }
+
+    [Fact]
     public async Task ABannedPlayerLosesTheStoredLoginAndSeesTheBanFromTheLaunchScene()
     {
         using var game = new AccountGame(server, device.FullName);
