@@ -79,6 +79,30 @@ public sealed class AccountJourneyTests : IDisposable
     }
 
     [Fact]
+    public void ARefusedDeviceCheckAsksForANameAndARefusedRegistrationLeavesTheNameEntryToTryAgain()
+    {
+        server.Control.Refuse("check_device");
+        server.Control.Refuse("guest_register", "name_taken", status: 200);
+        using var game = new AccountGame(server, device.FullName);
+        game.Start();
+        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+        game.Game.Host.Wait(0.1);
+        game.Tap("MİSAFİR OLARAK OYNA");
+        game.Until(() => game.On(() => game.Game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
+        Assert.Contains("check_device_fail", game.StandIns.Events);
+
+        game.Game.Host.Type("Deniz");
+        game.Game.Host.PressKey(Key.Done);
+        game.Until(() => server.Control.Received("guest_register").Count == 1 && game.On(() => game.Game.Stage.Canvas.Find<SceneActivityIndicator>()) is null);
+        Assert.Null(game.Users.Credentials);
+        Assert.True(game.On(() => game.Game.Stage.Canvas.Find<NickInputPanel>()!.IsShowing));
+
+        game.Game.Host.PressKey(Key.Done);
+        game.Next(NotificationType.LoggedIn);
+        Assert.Equal("Deniz", server.Control.Players.Single().Name);
+    }
+
+    [Fact]
     public void TheBackKeyClosesTheNameEntryFirstAndThenAsksBeforeTheGameQuits()
     {
         using var game = new AccountGame(server, device.FullName);
