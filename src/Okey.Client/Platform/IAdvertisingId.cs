@@ -4,5 +4,5 @@ namespace Okey.Client.Platform;
 public interface IAdvertisingId
 {
     /// <summary>Answers once, on the game's thread: the id, or "" when the service has none to give or fails.</summary>
-    void GetAdvertisingId(Action<string> answered);
+    void GetAdvertisingId(Action<string> answer);
 }
