@@ -1,4 +1,5 @@
 using Okey.LocalServer.Accounts;
+using Okey.LocalServer.Economy;
 using Okey.LocalServer.Hosting;
 using Okey.LocalServer.Lobby;
 using Okey.LocalServer.Tables;
@@ -31,6 +32,7 @@ public sealed class World : IDisposable
         new Uploads(this).Register(Routes);
         Exchange.Register(Routes);
         Tables = new TableBook(this);
+        Shop = new Shop(this);
         Hall = new Hall(this);
         Jackpots = new Jackpots(this);
         Leagues = new Leagues(this);
@@ -50,6 +52,7 @@ public sealed class World : IDisposable
     public Profiles Profiles { get; }
     public Discovery Discovery { get; }
     public TableBook Tables { get; }
+    public Shop Shop { get; }
     public Hall Hall { get; }
     public Jackpots Jackpots { get; }
     public Leagues Leagues { get; }
