@@ -2,6 +2,7 @@ using Okey.LocalServer.Accounts;
 using Okey.LocalServer.Economy;
 using Okey.LocalServer.Hosting;
 using Okey.LocalServer.Lobby;
+using Okey.LocalServer.Social;
 using Okey.LocalServer.Tables;
 
 namespace Okey.LocalServer;
@@ -37,6 +38,7 @@ public sealed class World : IDisposable
         Jackpots = new Jackpots(this);
         Leagues = new Leagues(this);
         new Invitations(this);
+        Society = new Society(this);
         Hall.Furnish();
     }
 
@@ -56,6 +58,7 @@ public sealed class World : IDisposable
     public Hall Hall { get; }
     public Jackpots Jackpots { get; }
     public Leagues Leagues { get; }
+    public Society Society { get; }
 
     internal StandInTokens StandIns { get; }
 

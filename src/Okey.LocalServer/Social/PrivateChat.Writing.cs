@@ -1,0 +1,115 @@
+using System.Text.Json.Nodes;
+using Okey.LocalServer.Accounts;
+using Okey.LocalServer.Hosting;
+
+namespace Okey.LocalServer.Social;
+
+sealed partial class PrivateChat
+{
+    /// <summary>Seconds a resident takes to answer.</summary>
+    const double ResidentAnswers = 2;
+
+    static readonly string[] StockLines =
+    [
+        "Selam, nasılsın?",
+        "Merhaba! Masada görüşelim mi?",
+        "Şu an bir eldeyim, sonra yazarım.",
+        "Teşekkürler, iyi oyunlar!",
+        "Hadi bir el okey oynayalım!",
+    ];
+
+    /// <summary>Why the sender may not write to the other now; none when it may.</summary>
+    string? RefusalOf(Account sender, Account other, bool emoji)
+    {
+        if (sender.IsEstrangedFrom(other))
+            return "blocked";
+        if (world.Tables.TableOf(sender) is { } table && table == world.Tables.TableOf(other))
+            return "same_table";
+        if (emoji && !sender.IsVip(world.Now))
+            return "not_vip";
+        if (Between(sender, other) is { IsAccepted: false } waiting && waiting.Opener == sender && waiting.Messages.Count > 0)
+            return "waiting_opponent_response";
+        return null;
+    }
+
+    void CheckChatBan(Account account)
+    {
+        if (account.ChatBanEndsAt > world.Now)
+            throw new Refusal("chat_banned", account.ChatBanEndsAt);
+    }
+
+    void Info(Command command)
+    {
+        var account = command.Account;
+        CheckChatBan(account);
+        var other = world.Accounts.Find(command.Text("participant_id"));
+        var refusal = other is null || other == account ? "participant_not_found" : RefusalOf(account, other, emoji: false);
+        var state = refusal is not null ? null
+            : Between(account, other!) is not { } conversation || conversation.Messages.Count == 0 ? "new_session"
+            : conversation.IsAccepted ? "accepted_session"
+            : conversation.Opener == other ? "reply_to_continue"
+            : "existing_session";
+        command.Reply(new JsonObject { ["can_chat"] = refusal is null ? "ok" : "error", ["reason"] = refusal ?? state });
+    }
+
+    void Send(Command command)
+    {
+        var account = command.Account;
+        CheckChatBan(account);
+        var other = Participant(command);
+        int? emoji = null;
+        var body = "";
+        if (command.Text("type") == "emoji")
+            emoji = command.Int("emoji_type") is var kind and >= 0 and < EmojiKinds ? kind : throw new Refusal(Refusal.BadRequest);
+        else if ((body = ChatText.Plain(command.Text("body"))).Length == 0)
+            throw new Refusal(Refusal.BadRequest);
+        if (RefusalOf(account, other, emoji is not null) is { } refusal)
+            throw new Refusal(refusal);
+        command.Reply(Describe(Post(account, other, body, emoji), account));
+    }
+
+    PrivateMessage Post(Account from, Account to, string body, int? emoji)
+    {
+        if (Between(from, to) is not { } conversation)
+            conversations.Add(conversation = new Conversation(from, to));
+        // Writing back is the answer that the first message waits for.
+        conversation.IsAccepted |= conversation.Opener != from;
+        conversation.HiddenFrom.Clear();
+        var message = new PrivateMessage(NewMessageId(), from, to, world.Now, body, emoji);
+        conversation.Messages.Add(message);
+        conversation.LastRead[from] = message.Id;
+        to.Push("chat_msg_received", Describe(message, to));
+        if (to.IsResident)
+            world.Scheduler.After(ResidentAnswers, () => Answer(to, conversation));
+        return message;
+    }
+
+    /// <summary>A resident answers with a stock line, once for a run of messages.</summary>
+    void Answer(Account resident, Conversation conversation)
+    {
+        var player = conversation.PartnerOf(resident);
+        if (!conversations.Contains(conversation) || conversation.Messages[^1].From == resident || resident.IsEstrangedFrom(player))
+            return;
+        Post(resident, player, StockLines[world.Random.Next(StockLines.Length)], emoji: null);
+    }
+
+    void Accept(Command command, Conversation? conversation)
+    {
+        if (conversation is null || conversation.Opener == command.Account)
+            throw new Refusal(Refusal.NotFound);
+        conversation.IsAccepted = true;
+        command.Reply();
+    }
+
+    /// <summary>Deleting an unanswered request refuses it; deleting any other session only takes it off one's own list.</summary>
+    void Delete(Command command)
+    {
+        var account = command.Account;
+        var conversation = Between(account, Participant(command)) ?? throw new Refusal(Refusal.NotFound);
+        if (!conversation.IsAccepted && conversation.Opener != account)
+            conversations.Remove(conversation);
+        else
+            conversation.HiddenFrom.Add(account);
+        command.Reply();
+    }
+}
