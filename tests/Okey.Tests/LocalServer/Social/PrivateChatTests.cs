@@ -80,6 +80,38 @@ public sealed class PrivateChatTests : IDisposable
     }
 
     [Fact]
+    public async Task TheLimitsOfPrivateChatAreTheRemoteParametersAndSpareVipMembers()
+    {
+        var ada = await server.Join("Ada");
+        var others = new List<RawClient>();
+        for (var index = 0; index < 3; index++)
+            others.Add(await server.Join($"Oyuncu {index}"));
+
+        server.Control.SetParameter("min_level_for_private_chat", 2);
+        Assert.Equal("insufficient_xp", await ada.ErrorOf("send_chat_msg", Text(others[0].Id, "Selam")));
+        Assert.Equal("insufficient_xp", (await InfoOf(ada, others[0].Id)).Reason);
+        server.Control.SetParameter("min_level_for_private_chat", 1);
+
+        server.Control.SetParameter("daily_new_session_limit", 1);
+        await ada.Ask("send_chat_msg", Text(others[0].Id, "Selam"));
+        Assert.Equal("daily_new_session_limit_reached", await ada.ErrorOf("send_chat_msg", Text(others[1].Id, "Selam")));
+        server.Control.SetParameter("daily_new_session_limit", 0);
+
+        server.Control.SetParameter("daily_active_session_limit", 2);
+        await others[2].Ask("send_chat_msg", Text(ada.Id, "Selam"));
+        await ada.Ask("send_chat_msg", Text(others[2].Id, "Merhaba"));
+        Assert.Equal("daily_active_session_limit_reached", await ada.ErrorOf("send_chat_msg", Text(others[1].Id, "Selam")));
+        await others[0].Ask("send_chat_msg", Text(ada.Id, "Merhaba"));
+        await ada.Ask("send_chat_msg", Text(others[0].Id, "Nasılsın?"));
+
+        server.Control.Edit(ada.Id, account => account.VipEndsAt = server.World.Now + 3600);
+        await ada.Ask("send_chat_msg", Text(others[1].Id, "Selam"));
+        server.Pass(86_401, step: 3_600);
+        server.Control.Edit(ada.Id, account => account.VipEndsAt = 0);
+        await ada.Ask("send_chat_msg", Text(others[2].Id, "Yine ben"));
+    }
+
+    [Fact]
     public async Task ABlockStopsWritingGivingAndBefriendingBothWaysUntilItIsLifted()
     {
         var ada = await server.Join("Ada");
