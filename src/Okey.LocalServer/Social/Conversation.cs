@@ -26,10 +26,21 @@ sealed class Conversation(Account opener, Account other)
 
     public Account PartnerOf(Account account) => account == Opener ? Other : Opener;
 
-    /// <summary>The page of messages before the given one, newest first, as the client turns them over.</summary>
+    /// <summary>Messages kept; older ones are forgotten, so that no conversation grows without end.</summary>
+    public const int Kept = 500;
+
+    /// <summary>The page of messages before the given one, or the latest without one, newest first, as the client turns them over.
+    /// A message that is no longer kept has nothing before it.</summary>
     public IEnumerable<PrivateMessage> Before(string? messageId, int count)
     {
-        var end = Messages.FindIndex(message => message.Id == messageId) is var index and >= 0 ? index : Messages.Count;
+        var end = messageId is null ? Messages.Count : Math.Max(Messages.FindIndex(message => message.Id == messageId), 0);
         return Enumerable.Reverse(Messages.Take(end)).Take(count);
+    }
+
+    public void Add(PrivateMessage message)
+    {
+        Messages.Add(message);
+        if (Messages.Count > Kept)
+            Messages.RemoveAt(0);
     }
 }

@@ -96,7 +96,7 @@ sealed partial class PrivateChat
         conversation.IsAccepted |= conversation.Opener != from;
         conversation.HiddenFrom.Clear();
         var message = new PrivateMessage(NewMessageId(), from, to, world.Now, body, emoji);
-        conversation.Messages.Add(message);
+        conversation.Add(message);
         conversation.LastRead[from] = message.Id;
         to.Push("chat_msg_received", Describe(message, to));
         if (to.IsResident)
