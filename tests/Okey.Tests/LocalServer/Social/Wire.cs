@@ -7,6 +7,4 @@ namespace Okey.Tests.LocalServer.Social;
 static class Wire
 {
     public static JsonToken Read(JsonNode node) => JsonToken.Parse(node.ToJsonString());
-
-    public static List<string> Ids(JsonNode profiles) => [.. profiles.AsArray().Select(profile => (string)profile!["id"]!)];
 }
