@@ -48,6 +48,9 @@ sealed partial class PrivateChat
         command.Reply(Describe(Post(account, other, body, emoji), account));
     }
 
+    /// <summary>Starts a conversation with a first text, which waits for its answer as any other.</summary>
+    public void Open(Account from, Account to, string body) => Post(from, to, body, emoji: null);
+
     PrivateMessage Post(Account from, Account to, string body, int? emoji)
     {
         if (Between(from, to) is not { } conversation)

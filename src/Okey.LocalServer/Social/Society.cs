@@ -17,7 +17,7 @@ public sealed class Society
         _ = new CoinGifts(world);
         _ = new Community(world);
         _ = new GameInvitations(world);
-        _ = new Welcome(world);
+        _ = new Welcome(world, Chat);
         world.Accounts.Deleted += account => Forget(world, account);
     }
 

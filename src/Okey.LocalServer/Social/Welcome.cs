@@ -7,7 +7,7 @@ sealed class Welcome
 {
     const int Friends = 4, Likers = 3, Givers = 2;
 
-    public Welcome(World world) => world.Accounts.Created += newcomer =>
+    public Welcome(World world, PrivateChat chat) => world.Accounts.Created += newcomer =>
     {
         var around = world.Accounts.Residents.Where(resident => resident.IsAround && !resident.IsBot).ToList();
         // One friend at a table, if any resident sits at one, so that the friends list can lead there.
@@ -17,7 +17,11 @@ sealed class Welcome
             Friendships.Befriend(newcomer, friend);
         foreach (var giver in chosen.Take(Givers))
             newcomer.WaitingGifts.Add(new WaitingGift(CoinGifts.NewBatchId(), giver.Id, CoinGifts.PerReceiver));
-        newcomer.FriendRequests.AddRange(chosen.Skip(Friends).Take(1).Select(asker => asker.Id));
+        foreach (var asker in chosen.Skip(Friends).Take(1))
+        {
+            newcomer.FriendRequests.Add(asker.Id);
+            chat.Open(asker, newcomer, "Selam! Arkadaş olalım mı?");
+        }
         newcomer.LikedBy.AddRange(chosen.Skip(Friends).Select(liker => liker.Id));
     };
 }

@@ -1,3 +1,4 @@
+using Okey.Client.Model.Chat;
 using Okey.Client.Model.Friends;
 using Okey.Client.Model.Profiles;
 
@@ -62,6 +63,9 @@ public sealed class FriendshipTests : IDisposable
         Assert.Contains(friends, friend => friend.GameState is { TableId: > 0 });
 
         var asker = Assert.Single(new FriendRequests(Wire.Read(await ada.Ask("get_friend_requests"))).Data);
+        var greeting = Assert.Single(new ChatSessions(Wire.Read(await ada.Ask("get_chat_sessions")), ada.Id).Sessions);
+        Assert.Equal((asker.Id, false), (greeting.Participant!.Id, greeting.IsRead));
+        Assert.Equal("reply_to_continue", (string)(await ada.Ask("get_chat_session_info", new { participant_id = asker.Id }))["reason"]!);
         await ada.Ask("accept_friend_request", new { friend_id = asker.Id });
 
         var stranger = server.World.Read(() => server.World.Accounts.Residents.First(resident => !ada.Account.Friends.Contains(resident.Id)));

@@ -50,10 +50,10 @@ public sealed class PrivateChatTests : IDisposable
         }
         Assert.Equal(bodies, turnedBack);
 
-        var session = Assert.Single(new ChatSessions(Wire.Read(await ekin.Ask("get_chat_sessions")), ekin.Id).Sessions);
+        var session = Assert.Single(new ChatSessions(Wire.Read(await ekin.Ask("get_chat_sessions")), ekin.Id).Sessions, each => each.Participant!.Id == ada.Id);
         Assert.Equal((ada.Id, "mesaj 24", false), (session.Participant!.Id, session.LastMessage!.Body, session.IsRead));
         await ekin.Ask("set_last_read_msg_id", new { participant_id = ada.Id, msg_id = session.LastMessage.Id });
-        Assert.True(Assert.Single(new ChatSessions(Wire.Read(await ekin.Ask("get_chat_sessions")), ekin.Id).Sessions).IsRead);
+        Assert.True(new ChatSessions(Wire.Read(await ekin.Ask("get_chat_sessions")), ekin.Id).Sessions.Single(each => each.Participant!.Id == ada.Id).IsRead);
     }
 
     [Fact]
