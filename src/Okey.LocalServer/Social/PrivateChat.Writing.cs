@@ -24,11 +24,11 @@ sealed partial class PrivateChat
         CheckChatBan(account);
         var other = world.Accounts.Find(command.Text("participant_id"));
         var refusal = other is null || other == account ? "participant_not_found" : RefusalOf(account, other, emoji: false);
+        // An opener still waiting for its answer has been refused above, so an unanswered conversation here is the other's request.
         var state = refusal is not null ? null
             : Between(account, other!) is not { } conversation || conversation.Messages.Count == 0 ? "new_session"
-            : conversation.IsAccepted ? "accepted_session"
-            : conversation.Opener == other ? "reply_to_continue"
-            : "existing_session";
+            : conversation.IsAccepted ? "existing_session"
+            : "reply_to_continue";
         command.Reply(new JsonObject { ["can_chat"] = refusal is null ? "ok" : "error", ["reason"] = refusal ?? state });
     }
 

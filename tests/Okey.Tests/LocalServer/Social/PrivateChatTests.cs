@@ -35,7 +35,7 @@ public sealed class PrivateChatTests : IDisposable
             bodies.Add($"mesaj {index}");
             await from.Ask("send_chat_msg", Text(to.Id, bodies[^1]));
         }
-        Assert.Equal("accepted_session", (await InfoOf(ada, ekin.Id)).Reason);
+        Assert.Equal("existing_session", (await InfoOf(ada, ekin.Id)).Reason);
 
         List<string> turnedBack = [];
         var before = "";
