@@ -1,3 +1,5 @@
+using Okey.LocalServer.Social;
+
 namespace Okey.LocalServer.Accounts;
 
 /// <summary>A report that a player made of another, kept so that the same one is not counted twice.</summary>
@@ -26,6 +28,9 @@ public sealed partial class Account
     public List<string> InvitedFriends { get; init; } = [];
 
     public List<WaitingGift> WaitingGifts { get; init; } = [];
+
+    /// <summary>The private chats kept in its document: those it opened, and those that residents opened with it.</summary>
+    public List<Conversation> Chats { get; init; } = [];
 
     /// <summary>The batch of gold it may pass on to its friends; none when it has none.</summary>
     public string? GiftBatch { get; set; }

@@ -21,13 +21,13 @@ sealed partial class PrivateChat
             return "insufficient_xp";
         if (emoji && !vip)
             return "not_vip";
-        if (conversation is { IsAccepted: false } && conversation.Opener == sender && conversation.Messages.Count > 0)
+        if (conversation is { IsAccepted: false } && conversation.IsOpenedBy(sender) && conversation.Messages.Count > 0)
             return "waiting_opponent_response";
         if (vip)
             return null;
         var since = world.Now - TimeSpan.SecondsPerDay;
-        var written = conversations.Where(each => each.Messages.Exists(message => message.From == sender && message.At > since)).ToList();
-        var opened = written.Count(each => each.Opener == sender && each.Messages[0].At > since);
+        var written = conversations.Where(each => each.Messages.Exists(message => message.FromId == sender.Id && message.At > since)).ToList();
+        var opened = written.Count(each => each.IsOpenedBy(sender) && each.Messages[0].At > since);
         if (conversation is not { Messages.Count: > 0 } && Exceeds(opened, "daily_new_session_limit"))
             return "daily_new_session_limit_reached";
         if ((conversation is null || !written.Contains(conversation)) && Exceeds(written.Count, "daily_active_session_limit"))

@@ -49,18 +49,17 @@ sealed partial class PrivateChat
     }
 
     /// <summary>Starts a conversation with a first text, which waits for its answer as any other.</summary>
-    public void Open(Account from, Account to, string body) => Post(from, to, body, emoji: null);
+    public void Greet(Account from, Account to, string body) => Post(from, to, body, emoji: null);
 
     PrivateMessage Post(Account from, Account to, string body, int? emoji)
     {
-        if (Between(from, to) is not { } conversation)
-            conversations.Add(conversation = new Conversation(from, to));
+        var conversation = Between(from, to) ?? Open(from, to);
         // Writing back is the answer that the first message waits for.
-        conversation.IsAccepted |= conversation.Opener != from;
+        conversation.IsAccepted |= !conversation.IsOpenedBy(from);
         conversation.HiddenFrom.Clear();
-        var message = new PrivateMessage(NewMessageId(), from, to, world.Now, body, emoji);
+        var message = new PrivateMessage(NewMessageId(), from.Id, to.Id, world.Now, body, emoji);
         conversation.Add(message);
-        conversation.LastRead[from] = message.Id;
+        conversation.LastRead[from.Id] = message.Id;
         to.Push("chat_msg_received", Describe(message, to));
         if (to.IsResident)
             world.Scheduler.After(ResidentAnswers, () => Answer(to, conversation));
@@ -70,15 +69,17 @@ sealed partial class PrivateChat
     /// <summary>A resident answers with a stock line, once for a run of messages.</summary>
     void Answer(Account resident, Conversation conversation)
     {
-        var player = conversation.PartnerOf(resident);
-        if (!conversations.Contains(conversation) || conversation.Messages[^1].From == resident || resident.IsEstrangedFrom(player))
+        if (!conversations.Contains(conversation) || conversation.Messages[^1].FromId == resident.Id)
+            return;
+        var player = world.Accounts.Get(conversation.PartnerOf(resident));
+        if (resident.IsEstrangedFrom(player))
             return;
         Post(resident, player, StockLines[world.Random.Next(StockLines.Length)], emoji: null);
     }
 
     void Accept(Command command, Conversation? conversation)
     {
-        if (conversation is null || conversation.Opener == command.Account)
+        if (conversation is null || conversation.IsOpenedBy(command.Account))
             throw new Refusal(Refusal.NotFound);
         conversation.IsAccepted = true;
         command.Reply();
@@ -89,10 +90,10 @@ sealed partial class PrivateChat
     {
         var account = command.Account;
         var conversation = Between(account, Participant(command)) ?? throw new Refusal(Refusal.NotFound);
-        if (!conversation.IsAccepted && conversation.Opener != account)
-            conversations.Remove(conversation);
+        if (!conversation.IsAccepted && !conversation.IsOpenedBy(account))
+            Drop(conversation);
         else
-            conversation.HiddenFrom.Add(account);
+            conversation.HiddenFrom.Add(account.Id);
         command.Reply();
     }
 }

@@ -20,7 +20,7 @@ sealed class Welcome
         foreach (var asker in chosen.Skip(Friends).Take(1))
         {
             newcomer.FriendRequests.Add(asker.Id);
-            chat.Open(asker, newcomer, "Selam! Arkadaş olalım mı?");
+            chat.Greet(asker, newcomer, "Selam! Arkadaş olalım mı?");
         }
         newcomer.LikedBy.AddRange(chosen.Skip(Friends).Select(liker => liker.Id));
     };

@@ -1,4 +1,5 @@
 using Okey.Client.Model.Chat;
+using Okey.LocalServer.Hosting;
 
 namespace Okey.Tests.LocalServer.Social;
 
@@ -54,6 +55,41 @@ public sealed class PrivateChatTests : IDisposable
         Assert.Equal((ada.Id, "mesaj 24", false), (session.Participant!.Id, session.LastMessage!.Body, session.IsRead));
         await ekin.Ask("set_last_read_msg_id", new { participant_id = ada.Id, msg_id = session.LastMessage.Id });
         Assert.True(new ChatSessions(Wire.Read(await ekin.Ask("get_chat_sessions")), ekin.Id).Sessions.Single(each => each.Participant!.Id == ada.Id).IsRead);
+    }
+
+    [Fact]
+    public async Task PrivateChatsOutliveARestartOfTheServer()
+    {
+        var folder = Directory.CreateTempSubdirectory("okey-chat-");
+        try
+        {
+            var options = new ServerOptions { Seed = 1, DataFolder = folder.FullName };
+            RawCredentials adaLogin, ekinLogin;
+            string lastId;
+            using (var before = new TestServer(options))
+            {
+                var ada = await before.Join("Ada");
+                var ekin = await before.Join("Ekin");
+                (adaLogin, ekinLogin) = (ada.Credentials!, ekin.Credentials!);
+                await ada.Ask("send_chat_msg", Text(ekin.Id, "Selam"));
+                lastId = (string)(await ekin.Ask("send_chat_msg", Text(ada.Id, "Merhaba")))["id"]!;
+            }
+
+            using var restarted = new TestServer(options);
+            var back = await restarted.LogIn(adaLogin);
+            var sessions = new ChatSessions(Wire.Read(await back.Ask("get_chat_sessions")), back.Id).Sessions;
+            Assert.Equal(2, sessions.Count);
+            Assert.Contains(sessions, session => session.LastMessage!.Body == "Merhaba");
+            Assert.Contains(sessions, session => restarted.World.Read(() => restarted.World.Accounts.Get(session.Participant!.Id).IsResident));
+            var ekinBack = await restarted.LogIn(ekinLogin);
+            var next = (string)(await back.Ask("send_chat_msg", Text(ekinBack.Id, "Yine buradayım")))["id"]!;
+            Assert.True(long.Parse(next, System.Globalization.CultureInfo.InvariantCulture) > long.Parse(lastId, System.Globalization.CultureInfo.InvariantCulture));
+            Assert.Equal(3, new ChatMessages(Wire.Read(await ekinBack.Ask("get_chat_session_msgs", new { participant_id = back.Id }))).Messages.Count);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
