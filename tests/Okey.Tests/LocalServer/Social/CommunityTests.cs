@@ -73,6 +73,8 @@ public sealed class CommunityTests : IDisposable
     public async Task ASearchFindsNamesByTheirTurkishLettersAndLeavesPrivatePlayersOut()
     {
         var ayse = await server.Join("Ayşe Işık");
+        var gender = ayse.Account.Gender == Gender.Male ? "male" : "female";
+        Assert.Contains(ayse.Id, (await Browse(("page", "0"), ("gender", gender), ("online", "true"), ("sort", "login"))).Select(player => player.Id));
         var hidden = await server.Join("Ayşe Gizli");
         await hidden.Ask("set_private_status", new { status = true });
 
