@@ -8,7 +8,7 @@ public sealed class Society
 {
     internal Society(World world)
     {
-        Friendships = new Friendships(world);
+        _ = new Friendships(world);
         _ = new Likes(world);
         _ = new Reports(world);
         _ = new Blocking(world);
@@ -20,8 +20,6 @@ public sealed class Society
         _ = new Welcome(world, Chat);
         world.Accounts.Deleted += account => Forget(world, account);
     }
-
-    internal Friendships Friendships { get; }
 
     internal PrivateChat Chat { get; }
 
