@@ -25,6 +25,7 @@ public sealed partial class SettingsPanel
             InviteRow = new SettingRow("Masa davetleri").Box(40, 344, 380, 88),
             new GameButton("DESTEK", Hue.Teal, ShowContactPanel, ArtFiles.Glyph("mail")).Box(460, 136, 380, 88),
             new GameButton("OYUN KURALLARI", Hue.Plum, ShowGameRules, ArtFiles.Glyph("help")).Box(460, 240, 380, 88),
+            new GameButton("PROFİLİ DÜZENLE", Hue.Gold, ShowAvatarPanel, ArtFiles.Glyph("edit")).Box(460, 344, 380, 88),
             FBButton = new GameButton("FACEBOOK İLE BAĞLAN", Hue.Teal, OnFBConnectClick, ArtFiles.Glyph("link")).Box(40, 472, 380, 88),
             LogoutButton = new GameButton("ÇIKIŞ YAP", Hue.Red, OnFBLogoutClick, ArtFiles.Glyph("exit")).Box(40, 472, 380, 88),
             DeleteButton = new GameButton("HESABIMI SİL", Hue.Plum, OnDeleteAccountClick, ArtFiles.Glyph("trash")).Box(460, 472, 380, 88),

@@ -1,3 +1,6 @@
+using Okey.Client.Server.Account;
+using Okey.Client.Server.Profiles;
+
 namespace Okey.Client.Server.Settings;
 
 /// <summary>The settings pop-up: the device's switches, the account buttons, the policy and terms, and the ways to support, rules and the avatar editor.</summary>
@@ -38,7 +41,7 @@ public sealed partial class SettingsPanel : ZLVBaseBehaviour
     public void Show()
     {
         AudioManager.Instance?.PlaySound(AudioType.GeneralPopup);
-        var kind = Stage.TryGet<IAccountKind>()?.StoredLoginType ?? LoginType.NotLoggedIn;
+        var kind = UserManager.Instance?.Credentials?.LoginType ?? LoginType.NotLoggedIn;
         if (IsProfileSettings)
             (FBButton.Active, LogoutButton.Active) = (false, false);
         else if (kind != LoginType.NotLoggedIn)
@@ -118,6 +121,9 @@ public sealed partial class SettingsPanel : ZLVBaseBehaviour
         Stage.TryGet<IGameRules>()?.OpenGameRules();
     }
 
+    /// <summary>Opens the avatar editor over the settings, which stay open beneath it.</summary>
+    public void ShowAvatarPanel() => Screen.Canvas.Add(new AvatarPanel());
+
     protected override void OnStart()
     {
         if (instance is not null)
@@ -136,7 +142,7 @@ public sealed partial class SettingsPanel : ZLVBaseBehaviour
     protected override void OnBack()
     {
         base.OnBack();
-        if (registered && Active && !Stage.Canvas.Descendants().Any(node => node is ContactPanel))
+        if (registered && Active && !Stage.Canvas.Descendants().Any(node => node is ContactPanel or AvatarPanel))
             Hide();
     }
 

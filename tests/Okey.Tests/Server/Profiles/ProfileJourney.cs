@@ -1,35 +1,49 @@
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Alerts;
-using Okey.Client.Foundation.Scenes;
 using Okey.Client.Foundation.Services;
-using Okey.Client.Model.Profiles;
+using Okey.Client.Model.Configuration;
 using Okey.Client.Platform;
 using Okey.Client.Server;
-using Okey.Client.Server.Settings;
-using Okey.Client.Model.Configuration;
+using Okey.Client.Server.Account;
 using Okey.Engine.Hosting;
-using ProfileRecord = Okey.Client.Model.Profiles.Profile;
+using Okey.Engine.Text;
 using static Okey.Client.Foundation.TZConstants;
+using ProfileRecord = Okey.Client.Model.Profiles.Profile;
 
 namespace Okey.Tests.Server.Profiles;
 
-/// <summary>A logged-in guest on the local server, with a data folder for the kept photo and a scene to put screens in.</summary>
-sealed class ProfileJourney : IDataFolder, IRemoteConfig, IAccountKind, IAnalytics, IDisposable
+/// <summary>A guest on the local server with the real player's state, a data folder for the kept photo, the alert window and the toasts.</summary>
+sealed class ProfileJourney : IDataFolder, IRemoteConfig, ISecretProtector, IAnalytics, IDisposable
 {
     public ProfileJourney()
     {
         Path = System.IO.Path.Combine(Directory.CreateTempSubdirectory("okey-photos-").FullName, "data");
-        Link.Game.Stage.Provide<IDataFolder>(this);
-        Link.Game.Stage.Provide<IRemoteConfig>(this);
-        Link.Game.Stage.Provide<IAccountKind>(this);
-        Link.Game.Stage.Provide<IAnalytics>(this);
+        var stage = Link.Game.Stage;
+        stage.Provide<IDataFolder>(this);
+        stage.Provide<IRemoteConfig>(this);
+        stage.Provide<ISecretProtector>(this);
+        stage.Provide<IAnalytics>(this);
+        stage.Provide<IAlerts>(new SceneAlerts());
+        stage.Provide<IToasts>(InfoMessageManager.Instance!);
+        stage.Provide<IPlayerState>(ProfileViewModel.Instance!);
         SettingsManager.Instance!.WakeUp();
-        Link.Game.Stage.Provide<IAlerts>(new SceneAlerts());
-        Link.Game.Stage.Provide<IToasts>(InfoMessageManager.Instance!);
+        ProfileViewModel.Instance!.WakeUp();
         InfoMessageManager.Instance!.WakeUp();
         InfoMessageManager.Instance!.SetAsActive();
-        Link.Game.Host.Played += clip => Played.Add(clip.Name.Split('/')[0]);
+        Host.Played += clip => Played.Add(clip.Name.Split('/')[0]);
+        // Every toast that comes on screen, in order, however short its stay.
+        Host.Stepping += _ =>
+        {
+            foreach (var toast in stage.Canvas.Children.OfType<InfoMessage>())
+            {
+                var text = string.Join(" ", toast.Descendants().OfType<Label>().Select(label => label.Text));
+                if (!seenToasts.Contains(toast))
+                    (seenToasts, Toasts) = ([.. seenToasts, toast], [.. Toasts, text]);
+            }
+        };
     }
+
+    List<InfoMessage> seenToasts = [];
 
     public Link Link { get; } = new();
 
@@ -39,10 +53,29 @@ sealed class ProfileJourney : IDataFolder, IRemoteConfig, IAccountKind, IAnalyti
 
     public List<string> Played { get; } = [];
 
+    public List<string> Toasts { get; private set; } = [];
+
     /// <summary>The server's parameters once <see cref="LoadParameters"/> has read them.</summary>
     public Config? Parameters { get; set; }
 
-    public LoginType StoredLoginType { get; set; } = LoginType.Guest;
+    public ProfileRecord Me
+    {
+        get
+        {
+            Link.Game.Stage.MakeCurrent();
+            return ProfileViewModel.Instance!.MyProfile!;
+        }
+    }
+
+    /// <summary>The kind of the login stored on the device.</summary>
+    public LoginType StoredLoginType
+    {
+        set
+        {
+            Link.Game.Stage.MakeCurrent();
+            UserManager.Instance!.Credentials = new Credentials { LoginType = value };
+        }
+    }
 
     public bool GroupGifts => Parameters?.GroupGifts ?? false;
     public string? MiniGameType => Parameters?.MiniGameType;
@@ -52,11 +85,15 @@ sealed class ProfileJourney : IDataFolder, IRemoteConfig, IAccountKind, IAnalyti
     public int AvatarUploadPeriod => Parameters?.AvatarUploadPeriod ?? 0;
     public int NickNameUpdatePeriod => Parameters?.NickNameUpdatePeriod ?? 0;
 
-    public void CheckDependencies(Action<string> answer) => answer("available");
-    public void ReportUncaughtErrorsAsFatal() { }
-    public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) { }
-    public void SetUserId(string id) { }
-    public void SetUserProperty(string name, string value) { }
+    /// <summary>Logs a new guest in; the player's state asks for the profile, whose settings give the cool-downs.</summary>
+    public async Task<ProfileRecord> LogIn(string name = "Deniz")
+    {
+        var mark = Link.Heard.Count;
+        await Link.LogIn(name);
+        Link.Next(NotificationType.ProfileSettingsRecieved, mark);
+        Link.Until(() => ProfileViewModel.Instance!.MyProfile is not null);
+        return Me;
+    }
 
     public Config LoadParameters()
     {
@@ -65,26 +102,26 @@ sealed class ProfileJourney : IDataFolder, IRemoteConfig, IAccountKind, IAnalyti
         return Parameters!;
     }
 
+    /// <summary>Lets the screen settle, and keeps a picture of it.</summary>
     public void Save(string name)
     {
         Host.Wait(1);
         Okey.Tests.Foundation.Screens.Save(name, Host.Capture());
     }
 
-    public ProfileRecord Me => Link.StandIns.MyProfile!;
+    public string Protect(string secret) => secret;
 
-    /// <summary>Logs a new guest in and takes the profile that the server gives over HTTP as the player's own.</summary>
-    public async Task<ProfileRecord> LogIn(string name = "Deniz")
+    public bool TryUnprotect(string stored, out string secret)
     {
-        var (_, login) = await Link.LogIn(name);
-        ProfileRecord? me = null;
-        Link.Http.GetMyProfile(login.Id!, profile => me = profile, failure => Assert.Fail(failure));
-        Link.Until(() => me is not null);
-        Link.StandIns.MyProfile = me;
-        Link.Socket.Profile();
-        Link.Next(NotificationType.ProfileSettingsRecieved);
-        return me!;
+        secret = stored;
+        return true;
     }
+
+    public void CheckDependencies(Action<string> answer) => answer("available");
+    public void ReportUncaughtErrorsAsFatal() { }
+    public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) { }
+    public void SetUserId(string id) { }
+    public void SetUserProperty(string name, string value) { }
 
     public void Dispose()
     {
