@@ -14,6 +14,9 @@ public sealed partial class AvatarPanel
     int _indicatorCount;
     bool roundRefused;
 
+    /// <summary>Whether a save round waits for answers.</summary>
+    public bool IsSaving => sent.Count > 0;
+
     /// <summary>Sends every waiting edit once; the round's confirmation follows its last answer, and only when nothing was refused.</summary>
     public void SaveAvatar()
     {

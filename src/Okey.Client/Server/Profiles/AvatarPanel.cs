@@ -21,6 +21,7 @@ public sealed partial class AvatarPanel : ZLVBaseBehaviour
     double curPosition = -1, normalizePosition = -1;
     bool presetChanged;
     Job? thumbnailDone;
+    Vec scaledAt;
     bool _isScaled, _isDestroyed, registered, dataChanged;
 
     public AvatarPanel() => Build();
@@ -184,7 +185,8 @@ public sealed partial class AvatarPanel : ZLVBaseBehaviour
             curPosition += CarouselSpeed * Time.Delta * (normalizePosition - curPosition);
             scrollRect.Progress = curPosition;
         }
-        if (!_isScaled && _avatars.Count > 0)
+        // The screen's own slide moves the items as a scroll does.
+        if ((!_isScaled && _avatars.Count > 0) || content.ScreenPosition != scaledAt)
             ScaleItems();
         if (presetChanged)
         {
@@ -254,13 +256,14 @@ public sealed partial class AvatarPanel : ZLVBaseBehaviour
         var height = Screen.Height;
         lock (_avatarLock)
         {
-            foreach (var item in content.Children.OfType<AvatarItem>())
+            foreach (var child in content.Children)
             {
-                var x = item.ScreenRect.Centre.X;
-                item.SetScale(Math.Clamp((half - Math.Abs(half - Math.Abs(x))) / height, SmallestScale, LargestScale));
+                var x = child.ScreenRect.Centre.X;
+                ((AvatarItem)child).SetScale(Math.Clamp((half - Math.Abs(half - Math.Abs(x))) / height, SmallestScale, LargestScale));
             }
         }
         _isScaled = true;
+        scaledAt = content.ScreenPosition;
     }
 
     void FinishThumbnail()
