@@ -11,7 +11,7 @@ public sealed partial class SettingsPanel
     Solid Dimmer = null!;
     Panel Container = null!;
     SettingRow SoundRow = null!, VibrateRow = null!, InviteRow = null!;
-    GameButton FBButton = null!, LogoutButton = null!, DeleteButton = null!;
+    GameButton FBButton = null!, LogoutButton = null!, DeleteButton = null!, RulesButton = null!;
     Label VersionText = null!;
 
     void Build()
@@ -24,7 +24,7 @@ public sealed partial class SettingsPanel
             VibrateRow = new SettingRow("Titreşim").Box(40, 240, 380, 88),
             InviteRow = new SettingRow("Masa davetleri").Box(40, 344, 380, 88),
             new GameButton("DESTEK", Hue.Teal, ShowContactPanel, ArtFiles.Glyph("mail")).Box(460, 136, 380, 88),
-            new GameButton("OYUN KURALLARI", Hue.Plum, ShowGameRules, ArtFiles.Glyph("help")).Box(460, 240, 380, 88),
+            RulesButton = new GameButton("OYUN KURALLARI", Hue.Plum, ShowGameRules, ArtFiles.Glyph("help")).Box(460, 240, 380, 88),
             new GameButton("PROFİLİ DÜZENLE", Hue.Gold, ShowAvatarPanel, ArtFiles.Glyph("edit")).Box(460, 344, 380, 88),
             FBButton = new GameButton("FACEBOOK İLE BAĞLAN", Hue.Teal, OnFBConnectClick, ArtFiles.Glyph("link")).Box(40, 472, 380, 88),
             LogoutButton = new GameButton("ÇIKIŞ YAP", Hue.Red, OnFBLogoutClick, ArtFiles.Glyph("exit")).Box(40, 472, 380, 88),

@@ -47,6 +47,7 @@ public sealed partial class SettingsPanel : ZLVBaseBehaviour
         else if (kind != LoginType.NotLoggedIn)
             (FBButton.Active, LogoutButton.Active) = (kind == LoginType.Guest, kind != LoginType.Guest);
         DeleteButton.Active = DeleteClicked is not null;
+        RulesButton.Active = Stage.TryGet<IGameRules>() is not null;
         if (!Active)
         {
             Active = true;

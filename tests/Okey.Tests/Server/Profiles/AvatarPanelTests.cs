@@ -124,6 +124,23 @@ public sealed class AvatarPanelTests : IDisposable
         Assert.DoesNotContain(Updated, journey.Toasts);
         Assert.Equal(0, SettingsManager.Instance!.AvatarUploadedAt);
         Assert.Empty(panel.Changes);
+
+        // Paid for with gems, the server lifts the wait, and the next photo is taken.
+        SettingsManager.Instance!.AvatarUploadedAt = (int)serverNow;
+        var gems = journey.Me.Gem;
+        Click(Shown<GameButton>("FOTOĞRAF SEÇ"));
+        journey.Host.Wait(0.6);
+        Click(Shown<GameButton>("SÜREYİ SIFIRLA"));
+        journey.Link.Until(() => SettingsManager.Instance!.AvatarUploadedAt == 0);
+        Assert.Equal(gems - 25, journey.Me.Gem);
+        Assert.False(journey.Link.Game.Store.HasKey("avatar_upload_time"));
+        // A toast of a kind still on screen would swallow the round's own.
+        journey.Host.Wait(8);
+        Assert.Contains("Profil fotoğrafınızı güncelleyebilirsiniz.".ToUpperTR(), journey.Toasts);
+        Click(Shown<GameButton>("FOTOĞRAF SEÇ"));
+        journey.Host.Step();
+        Save();
+        Assert.Contains(Updated, journey.Toasts);
     }
 
     [Fact]
