@@ -1,4 +1,5 @@
 using Okey.Client.Server.Account;
+using Okey.Client.Server.Settings;
 
 namespace Okey.Client.Server.Profiles;
 
@@ -53,7 +54,8 @@ public sealed partial class AvatarPanel : ZLVBaseBehaviour
             return;
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeOut);
         _isDestroyed = true;
-        SceneManager.Instance!.IsSceneActive = true;
+        // The settings that opened this screen still cover the scene.
+        SceneManager.Instance!.IsSceneActive = SettingsPanel.instance is null;
         registered = false;
         Body.StopTweens();
         Body.SlideX(-Screen.Width, SlideOut, Ease.InBack).Then(Destroy);

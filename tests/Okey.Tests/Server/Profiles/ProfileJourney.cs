@@ -5,6 +5,7 @@ using Okey.Client.Model.Configuration;
 using Okey.Client.Platform;
 using Okey.Client.Server;
 using Okey.Client.Server.Account;
+using Okey.Client.Server.Settings;
 using Okey.Engine.Hosting;
 using Okey.Engine.Text;
 using static Okey.Client.Foundation.TZConstants;
@@ -13,7 +14,7 @@ using ProfileRecord = Okey.Client.Model.Profiles.Profile;
 namespace Okey.Tests.Server.Profiles;
 
 /// <summary>A guest on the local server with the real player's state, a data folder for the kept photo, the alert window and the toasts.</summary>
-sealed class ProfileJourney : IDataFolder, IRemoteConfig, ISecretProtector, IAnalytics, IDisposable
+sealed class ProfileJourney : IDataFolder, IRemoteConfig, ISecretProtector, IAnalytics, IGameRules, IDisposable
 {
     public ProfileJourney()
     {
@@ -23,6 +24,7 @@ sealed class ProfileJourney : IDataFolder, IRemoteConfig, ISecretProtector, IAna
         stage.Provide<IRemoteConfig>(this);
         stage.Provide<ISecretProtector>(this);
         stage.Provide<IAnalytics>(this);
+        stage.Provide<IGameRules>(this);
         stage.Provide<IAlerts>(new SceneAlerts());
         stage.Provide<IToasts>(InfoMessageManager.Instance!);
         stage.Provide<IPlayerState>(ProfileViewModel.Instance!);
@@ -116,6 +118,10 @@ sealed class ProfileJourney : IDataFolder, IRemoteConfig, ISecretProtector, IAna
         secret = stored;
         return true;
     }
+
+    public int RulesOpened { get; private set; }
+
+    public void OpenGameRules() => RulesOpened++;
 
     public void CheckDependencies(Action<string> answer) => answer("available");
     public void ReportUncaughtErrorsAsFatal() { }

@@ -47,6 +47,7 @@ public sealed class SettingsTests : IDisposable
     public async Task TheSwitchesAreStoredAndOnlyTurningSoundOffIsHeard()
     {
         await journey.LogIn();
+        journey.StoredLoginType = LoginType.Guest;
         Stage.Canvas.Add(Backdrop.Evening());
         var panel = Open();
         Assert.False(SceneManager.Instance!.IsSceneActive);
@@ -79,6 +80,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(LoginType.NotLoggedIn, false, false, false)]
     [InlineData(LoginType.Guest, false, true, false)]
     [InlineData(LoginType.Facebook, false, false, true)]
     [InlineData(LoginType.Apple, false, false, true)]
@@ -95,6 +97,29 @@ public sealed class SettingsTests : IDisposable
         if (logout)
             Click(Shown<GameButton>("ÇIKIŞ YAP"));
         Assert.Equal(link ? ["fb"] : logout ? ["logout"] : [], ran);
+    }
+
+    [Fact]
+    public async Task TheRulesAndTheProfileEditorOpenFromThePanel()
+    {
+        await journey.LogIn();
+        Open();
+        Click(Shown<GameButton>("OYUN KURALLARI"));
+        journey.Host.Wait(0.5);
+        Assert.Equal(1, journey.RulesOpened);
+        Assert.Null(SettingsPanel.instance);
+
+        // The editor opens over the panel, which stays, and hears the back key before it.
+        var panel = Open();
+        Click(Shown<GameButton>("PROFİLİ DÜZENLE"));
+        journey.Host.Wait(0.6);
+        var editor = Stage.Canvas.Descendants().OfType<Okey.Client.Server.Profiles.AvatarPanel>().Single();
+        journey.Host.PressKey(Key.Back);
+        journey.Host.Wait(0.5);
+        Assert.True(editor.IsDestroyed);
+        Assert.Same(panel, SettingsPanel.instance);
+        Assert.True(panel.Active);
+        Assert.False(SceneManager.Instance!.IsSceneActive);
     }
 
     [Fact]
