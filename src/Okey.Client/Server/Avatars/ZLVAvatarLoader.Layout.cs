@@ -13,6 +13,7 @@ public sealed partial class ZLVAvatarLoader
     AvatarFrame circleImage = null!;
     Image playerAvatar = null!;
     Image indicator = null!;
+    Button tapButton = null!;
     bool hasFullImage;
     double laidOutSide;
     Node? fullImagePanel;
@@ -29,6 +30,13 @@ public sealed partial class ZLVAvatarLoader
         }
     }
 
+    /// <summary>Whether a tap opens the player's profile; a screen that is itself the profile's turns it off.</summary>
+    public bool OpensProfile
+    {
+        get => tapButton.Active;
+        set => tapButton.Active = value;
+    }
+
     /// <summary>The large picture over the whole screen, made on its first showing; a tap on it closes it.</summary>
     Node? FullImagePanel => fullImagePanel ??= hasFullImage ? MakeFullImagePanel() : null;
 
@@ -42,7 +50,7 @@ public sealed partial class ZLVAvatarLoader
         circleImage.Add(playerAvatar = new Image().Hidden());
         playerAvatar.SiblingIndex = 1;
         Add(indicator = new Image(Glyphs.Spinner) { Tint = Theme.GoldLight }.Sized(64).Centred().Hidden());
-        Add(new Button(didTapOnProfile).Fill());
+        tapButton = Add(new Button(didTapOnProfile).Fill());
         IsVip = false;
     }
 

@@ -34,7 +34,7 @@ public sealed partial class AvatarPanel
         var panel = Body.Add(new Panel("PROFİLİ DÜZENLE", (1480, 940), closeAvatarWindow, headerHeight: 104).Centred());
         Counter coins, gems;
         panel.With(
-            ownAvatar = new ZLVAvatarLoader().Box(90, 146, 260, 260),
+            ownAvatar = new ZLVAvatarLoader { OpensProfile = false }.Box(90, 146, 260, 260),
             AvatarBlocker = new Image(Blocker).Box(90, 146, 260, 260).Hidden(),
             AvatarImage = new Image().Box(96, 152, 248, 248).Hidden(),
             avatarThumbnail = new Image().Box(96, 152, 248, 248).Hidden(),
