@@ -49,7 +49,7 @@ public sealed partial class RegisterLoginManager : Singleton<RegisterLoginManage
             social.Init(Bind(() => RefreshTokenIfNeeded(social)));
     }
 
-    // The stored token is not replaced by the refreshed one: the server knows the account by its id.
+    // The login goes on sending the stored token; the renewed one only brings the device's session with the social network back.
     void RefreshTokenIfNeeded(ISocialNetwork social)
     {
         if (social.CurrentAccessToken is { } token && social.IsLoggedIn && token.ExpirationTime >= Time.Clock.GetUtcNow())
