@@ -143,6 +143,15 @@ public sealed class AvatarPanelTests : IDisposable
         Assert.Contains(Updated, journey.Toasts);
     }
 
+    [Theory]
+    [InlineData(86_400 - 6000, "Profil fotoğrafını 22 saat sonra değiştirebilirsin")]
+    [InlineData(86_400 - 86_000, "Profil fotoğrafını 6 dakika sonra değiştirebilirsin")]
+    [InlineData(59, "Profil fotoğrafını 0 dakika sonra değiştirebilirsin")]
+    [InlineData(3 * 86_400 + 3599, "Profil fotoğrafını 3 gün sonra değiştirebilirsin")]
+    [InlineData(86_399, "Profil fotoğrafını 23 saat sonra değiştirebilirsin")]
+    public void TheWaitIsToldInWholeDaysElseHoursElseMinutes(int remaining, string text) =>
+        Assert.Equal(text, CoolDown.Text("Profil fotoğrafını ", remaining));
+
     [Fact]
     public async Task AFileThatIsNoPictureLeavesNothingToSave()
     {
