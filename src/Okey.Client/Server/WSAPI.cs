@@ -125,6 +125,9 @@ public sealed partial class WSAPI : Singleton<WSAPI>, ISocketLink, SocketSession
             yield break;
         host!.Log(LogLevel.Info, "Connect: " + ConnectionRetryCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
         yield return ConnectionRetryCount;
+        // A disconnect during the wait is the last word.
+        if (!shouldConnectToSocket)
+            yield break;
 
         var address = Stage.Get<ILaunch>().GetWSURL();
         ws?.Dispose();
