@@ -1,5 +1,6 @@
 using Okey.LocalServer.Accounts;
 using Okey.LocalServer.Economy;
+using Okey.LocalServer.Events;
 using Okey.LocalServer.Hosting;
 using Okey.LocalServer.Lobby;
 using Okey.LocalServer.Tables;
@@ -38,6 +39,7 @@ public sealed class World : IDisposable
         new Invitations(this);
         Hall.Furnish();
         Shop = new Shop(this);
+        Events = new LiveEvents(this);
     }
 
     public ServerOptions Options { get; }
@@ -56,6 +58,7 @@ public sealed class World : IDisposable
     public Jackpots Jackpots { get; }
     public Leagues Leagues { get; }
     public Shop Shop { get; }
+    public LiveEvents Events { get; }
 
     internal StandInTokens StandIns { get; }
 
