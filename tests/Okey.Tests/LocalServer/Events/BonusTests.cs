@@ -1,5 +1,8 @@
+using System.Text.Json.Nodes;
 using Okey.Client.Model.Bonuses;
 using Okey.LocalServer.Events;
+using Okey.LocalServer.Rules;
+using Okey.LocalServer.Tables;
 using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.LocalServer.Events;
@@ -62,6 +65,23 @@ public sealed class BonusTests : IDisposable
         ladder = await Ladder(client);
         Assert.Equal((1, 60, 1), (ladder.CurrentState, ladder.NextStateCompleted, ladder.ClaimedUntil));
         Assert.Single((await Claim(client)).Rewards);
+    }
+
+    [Fact]
+    public async Task AHandPlayedToItsEndAtATableCountsForTheGamesStep()
+    {
+        var client = await server.Join();
+        server.Clock.Advance(TimeSpan.FromSeconds(600));
+        Assert.Equal((2, 0), ((await Ladder(client)).CurrentState, (await Ladder(client)).NextStateCompleted));
+
+        await client.Ask("quick_play");
+        server.World.Run(() => server.World.Tables.Rig(client.Id, RiggedDeal.Win));
+        server.Pass(1.5 + Table.CountDown / 1000.0);
+        await client.Event("start_game");
+        var groups = "R1 R2 R3 R4 | B5 B6 B7 | K9 B9 R9 Y9 | Y11 Y12 Y13".Split('|').Select(group => (JsonNode)Table.TilesOf(Tile.ParseAll(group)));
+        var finish = new { name = "finish", data = new { card = Table.TileOf(Tile.Parse("K13")), paired_hand = new JsonArray([.. groups]) } };
+        Assert.Null((await client.Call("play", new { cmd = finish })).Error);
+        Assert.Equal(3, (await Ladder(client)).CurrentState);
     }
 
     [Fact]
