@@ -1,5 +1,6 @@
 using Okey.LocalServer.Accounts;
 using Okey.LocalServer.Economy;
+using Okey.LocalServer.Events;
 using Okey.LocalServer.Hosting;
 using Okey.LocalServer.Lobby;
 using Okey.LocalServer.Social;
@@ -40,6 +41,7 @@ public sealed class World : IDisposable
         new Invitations(this);
         Society = new Society(this);
         Hall.Furnish();
+        Events = new LiveEvents(this);
     }
 
     public ServerOptions Options { get; }
@@ -59,6 +61,7 @@ public sealed class World : IDisposable
     public Jackpots Jackpots { get; }
     public Leagues Leagues { get; }
     public Society Society { get; }
+    public LiveEvents Events { get; }
 
     internal StandInTokens StandIns { get; }
 

@@ -6,7 +6,7 @@ public sealed class Shop
     internal Shop(World world)
     {
         Catalogue = new Catalogue();
-        var window = new ShopWindow(world, Catalogue);
+        var window = Window = new ShopWindow(world, Catalogue);
         world.Routes.Get("products", call => window.Describe(world.Accounts.Find(call["user_id"])));
         Items.Register(world.Routes);
         new ShopPictures(world.Pictures, Catalogue).Register(world.Routes);
@@ -17,4 +17,7 @@ public sealed class Shop
     }
 
     public Catalogue Catalogue { get; }
+
+    /// <summary>Writes deals as the catalogue does, for whoever offers them elsewhere.</summary>
+    internal ShopWindow Window { get; }
 }

@@ -56,7 +56,8 @@ sealed partial class ShopPictures(Pictures pictures, Catalogue catalogue)
         var deal = catalogue.Deals.FirstOrDefault(deal => deal.Key == match.Groups[1].Value);
         var pot = match.Groups[2].Success ? int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture) : -1;
         var shown = int.Parse(match.Groups[3].Value, CultureInfo.InvariantCulture);
-        if (deal is null || pot != deal.ExtraPot)
+        // A promotion asks for the banner without naming the pot that comes with the deal.
+        if (deal is null || (pot >= 0 && pot != deal.ExtraPot))
             return null;
         var width = BannerHeight * (shown switch { 1 => 2.0, 2 => 1.5, _ => 1.0 });
         return pictures.Paint($"shop:{name}", (int)width, BannerHeight, canvas =>
@@ -68,7 +69,7 @@ sealed partial class ShopPictures(Pictures pictures, Catalogue catalogue)
     }
 
     /// <summary>A rack, a fan of three tiles, or the tiles standing in front of the rack.</summary>
-    static void DrawSkins(SKCanvas canvas, int[] contents, int side)
+    internal static void DrawSkins(SKCanvas canvas, int[] contents, int side)
     {
         var scale = side / (float)Side;
         canvas.Scale(scale);

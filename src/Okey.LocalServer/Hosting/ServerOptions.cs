@@ -5,7 +5,7 @@ namespace Okey.LocalServer.Hosting;
 /// <summary>How a local server is started.</summary>
 public sealed record ServerOptions
 {
-    public static IReadOnlyList<string> Seasons { get; } = ["ramadan", "newyear", "sacrifice"];
+    public static IReadOnlyList<string> Seasons { get; } = ["ramadan", "sacrifice", "newyear", "republic"];
 
     /// <summary>The loopback port; 0 takes a free one.</summary>
     public int Port { get; init; }

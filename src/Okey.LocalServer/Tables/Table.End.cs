@@ -61,6 +61,8 @@ public sealed partial class Table
         }
 
         Announce("game_over", Data, seat, answer);
+        foreach (var player in seats.OfType<Account>())
+            world.Tables.Played(player);
         phase = world.Scheduler.After(ResetDelay, Reset);
     }
 

@@ -33,11 +33,16 @@ public sealed partial class TableBook
         };
     }
 
+    /// <summary>A player sat through a hand to its end.</summary>
+    public event Action<Account>? HandPlayed;
+
     public IEnumerable<Table> All => tables.Values;
 
     public IEnumerable<Table> In(Room room) => All.Where(table => table.Room == room);
 
     public Table? Find(int id) => tables.GetValueOrDefault(id);
+
+    internal void Played(Account account) => HandPlayed?.Invoke(account);
 
     public Table? TableOf(Account account) => whereIs.GetValueOrDefault(account);
 

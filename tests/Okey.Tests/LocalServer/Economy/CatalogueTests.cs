@@ -63,7 +63,7 @@ public sealed class CatalogueTests : IDisposable
             Assert.True(picture.StatusCode == HttpStatusCode.OK, address);
             Assert.Equal("image/png", picture.Content.Headers.ContentType?.MediaType);
         }
-        string[] strangers = ["shop/iap/nothing.png", "shop/campaigns/weekend_3.png", "shop/campaigns/weekend_gift2_4.png", "shop/icons/gem_50.png"];
+        string[] strangers = ["shop/iap/nothing.png", "shop/campaigns/weekend_gift1_3.png", "shop/campaigns/weekend_gift2_4.png", "shop/icons/gem_50.png"];
         foreach (var address in strangers)
             Assert.Equal(HttpStatusCode.NotFound, (await server.Http.GetAsync(address)).StatusCode);
     }
