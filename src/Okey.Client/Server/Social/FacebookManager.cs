@@ -1,4 +1,5 @@
 using Okey.Client.Platform.Social;
+using ISocialNetwork = Okey.Client.Platform.Social.ISocialNetwork;
 
 namespace Okey.Client.Server.Social;
 

@@ -1,0 +1,23 @@
+namespace Okey.Client.Platform;
+
+/// <summary>The social network as the account uses it: its client's state, its access token, and the login that reads the player's profile.</summary>
+public interface ISocialNetwork
+{
+    bool IsInitialized { get; }
+
+    bool IsLoggedIn { get; }
+
+    /// <summary>Nothing before a login.</summary>
+    SocialAccessToken? CurrentAccessToken { get; }
+
+    /// <summary>Calls back once, on the game's thread, when the client is ready.</summary>
+    void Init(Action onInitComplete);
+
+    /// <summary>Logs in when needed and reads "/me". Success gets the profile's raw JSON text, failure a text such as "cancelled"; once, on the game's thread.</summary>
+    void LoginFacebookAndGetProfile(Action<string> success, Action<string> fail);
+
+    void LogoutFacebook();
+}
+
+/// <summary>The social network's access token: its text, whose it is, and until when it holds.</summary>
+public sealed record SocialAccessToken(string TokenString, string UserId, DateTimeOffset ExpirationTime);

@@ -1,0 +1,119 @@
+namespace Okey.Client.Server.Account;
+
+/// <summary>The player's account on this device: logs in after every connect, registers, links a guest to an account, and answers login refusals and bans.</summary>
+public sealed partial class RegisterLoginManager : Singleton<RegisterLoginManager>
+{
+    bool isLoggedIn;
+
+    /// <summary>Set while the social network's login is redone for a fresh token, so that the start-up ignores the return from its dialog once.</summary>
+    public bool isRefreshingAccessToken { get; set; }
+
+    static UserManager Users => UserManager.Instance!;
+
+    static WSAPI Socket => WSAPI.Instance!;
+
+    static GameAnalyticsManager? Analytics => GameAnalyticsManager.Instance;
+
+    public void WakeUp()
+    {
+        UserManager.Instance?.WakeUp();
+        isLoggedIn = false;
+        subscribeToNotificationWithSelector(NotificationType.SocketConnected, _ => Socket.Login(Users.Credentials));
+        subscribeToNotificationWithSelector(NotificationType.LoggedIn, LoggedIn);
+        subscribeToNotificationWithSelector(NotificationType.LoginError, LoginError);
+        subscribeToNotificationWithSelector(NotificationType.LoginBanned, LoginBanned);
+        subscribeToNotificationWithSelector(NotificationType.SocketDisconnected, _ => isLoggedIn = false);
+        subscribeToNotificationWithSelector(NotificationType.GuestCanTransformOk, GuestCanTransformOk);
+        subscribeToNotificationWithSelector(NotificationType.GuestCanTransformError, GuestCanTransformError);
+        subscribeToNotificationWithSelector(NotificationType.GuestTransformFbOk, GuestTransformFbOk);
+        subscribeToNotificationWithSelector(NotificationType.GuestTransformFbError, _ => guestToFBEnded?.Invoke());
+    }
+
+    /// <summary>Answers on the game's thread.</summary>
+    public void IsRegistered(Action<bool> answer) => Users.IsRegistered(answer);
+
+    /// <summary>May be called from any thread; the work is done on the game's.</summary>
+    public void StartLoginProcess() => Stage.Dispatcher.Enqueue(Bind(BeginLogin));
+
+    void BeginLogin()
+    {
+        if (Users.Credentials?.LoginType != LoginType.Facebook)
+        {
+            SendLogin();
+            return;
+        }
+        var social = Stage.Get<ISocialNetwork>();
+        if (social.IsInitialized)
+            RefreshTokenIfNeeded(social);
+        else
+            social.Init(Bind(() => RefreshTokenIfNeeded(social)));
+    }
+
+    // The login goes on sending the stored token; the renewed one only brings the device's session with the social network back.
+    void RefreshTokenIfNeeded(ISocialNetwork social)
+    {
+        if (social.CurrentAccessToken is { } token && social.IsLoggedIn && token.ExpirationTime >= Time.Clock.GetUtcNow())
+        {
+            SendLogin();
+            return;
+        }
+        isRefreshingAccessToken = true;
+        social.LogoutFacebook();
+        social.LoginFacebookAndGetProfile(Bind<string>(_ => SendLogin()), Bind<string>(_ => TokenNotRenewed()));
+    }
+
+    // Without a fresh token the server cannot be logged into; the register scene lets the player come in again.
+    void TokenNotRenewed()
+    {
+        Log.Info("The social network's token could not be renewed.");
+        SceneManager.Instance?.GotoRegisterScene();
+    }
+
+    void SendLogin()
+    {
+        if (Socket.IsConnected)
+            Socket.Login(Users.Credentials);
+        else
+            Socket.ConnectToSocket();
+    }
+
+    void LoggedIn(Notification notification)
+    {
+        isLoggedIn = true;
+        var login = (LoginInfo)notification.Data!;
+        if (Users.Credentials is { } stored)
+        {
+            Users.Credentials = new Credentials
+            {
+                LoginType = stored.LoginType,
+                Credential1 = stored.Credential1,
+                Credential2 = stored.Credential2,
+                UserId = login.Id,
+            };
+        }
+        if (ShouldTransformAfterLogin)
+        {
+            ShouldTransformAfterLogin = false;
+            Socket.GuestCanTransform(cr1 ?? "", transformTo);
+        }
+    }
+
+    void LoginError(Notification notification)
+    {
+        Users.Credentials = null;
+        SceneManager.Instance?.GotoRegisterScene();
+        Analytics?.TrackErrorEvent(EventName.GuestLoginFail, notification.Data as string ?? "");
+    }
+
+    void LoginBanned(Notification notification)
+    {
+        Stage.TryGet<ISocialNetwork>()?.LogoutFacebook();
+        Stage.Get<IKeyValueStore>().DeleteAll();
+        Socket.DisconnectFromSocket();
+        Users.Credentials = null;
+        if (SceneManager.Instance is { } scenes && scenes.currentScene != SceneManager.LaunchScene)
+            scenes.GotoLaunchScene();
+        NotificationCenter.Instance?.PostNotification(this, NotificationType.ShowBannedAlert, notification.Data);
+        Analytics?.TrackErrorEvent(EventName.GuestLoginFail, "banned");
+    }
+}
