@@ -1,0 +1,50 @@
+using Okey.Client.Foundation.Scenes;
+using Okey.Client.Server.Account;
+using Okey.Engine;
+using Okey.Engine.Interaction;
+using Okey.Engine.Nodes;
+using Okey.Tests.LocalServer;
+
+namespace Okey.Tests.Program;
+
+/// <summary>The program as a player meets it on the local server: a first start through guest registration to the home screen, and the next start straight there.</summary>
+public sealed class JourneyTests : IDisposable
+{
+    readonly TestServer server = new();
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("okey-journey-");
+
+    public void Dispose()
+    {
+        server.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void AGuestRegistersOnceAndIsAtHomeStraightAwayTheNextTime()
+    {
+        string secret;
+        using (var first = new ProgramGame(server, data.FullName))
+        {
+            first.Until(() => first.Scene == SceneManager.RegisterLoginScene);
+            first.Host.Wait(0.5);
+            first.Tap("MİSAFİR OLARAK OYNA");
+            first.Until(() => first.On(() => first.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
+            first.Host.Type("Deniz Yıldız");
+            first.Host.PressKey(Key.Done);
+
+            first.Until(() => first.Scene == SceneManager.MainScene);
+            Assert.Equal([SceneManager.LaunchScene, SceneManager.RegisterLoginScene, SceneManager.MainScene], first.Scenes);
+            Assert.Equal("Deniz Yıldız", first.On(() => ProfileViewModel.Instance!.MyProfile!.Name));
+            secret = first.On(() => UserManager.Instance!.Credentials!.Credential2!);
+            Assert.DoesNotContain(first.Log, line => line.Message.Contains(secret, StringComparison.Ordinal));
+        }
+        // The secret half of the login is kept protected, in the store of this server alone.
+        var stores = Directory.GetFiles(Path.Combine(data.FullName, "servers"), "settings.json", SearchOption.AllDirectories);
+        Assert.DoesNotContain(secret, File.ReadAllText(Assert.Single(stores)), StringComparison.Ordinal);
+
+        using var again = new ProgramGame(server, data.FullName);
+        again.Until(() => again.Scene == SceneManager.MainScene);
+        Assert.Equal([SceneManager.LaunchScene, SceneManager.MainScene], again.Scenes);
+        Assert.Single(server.Control.Players);
+    }
+}
