@@ -36,6 +36,8 @@ sealed class GameServices : IDisposable
         stage.Provide<IAttribution>(analytics);
         stage.Provide<IAlerts>(new SceneAlerts());
         StandInServices.Provide(host, StandInSettings.ForThisMachine(standInKey));
+        stage.Provide<Client.Platform.ISocialNetwork>(new AccountSocialNetwork(stage.Get<Client.Platform.Social.ISocialNetwork>()));
+        stage.Provide<Client.Platform.IAppleSignIn>(new AccountAppleSignIn(stage.Get<Client.Platform.Apple.IAppleSignIn>()));
 
         stage.Provide<IToasts>(InfoMessageManager.Instance!);
         stage.Provide<ILaunch>(LaunchManager.Instance!);

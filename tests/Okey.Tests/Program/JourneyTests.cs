@@ -3,7 +3,10 @@ using Okey.Client.Server.Account;
 using Okey.Engine;
 using Okey.Engine.Interaction;
 using Okey.Engine.Nodes;
+using Okey.StandIns;
 using Okey.Tests.LocalServer;
+using Okey.Tests.StandIns;
+using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.Program;
 
@@ -46,5 +49,20 @@ public sealed class JourneyTests : IDisposable
         again.Until(() => again.Scene == SceneManager.MainScene);
         Assert.Equal([SceneManager.LaunchScene, SceneManager.MainScene], again.Scenes);
         Assert.Single(server.Control.Players);
+    }
+
+    [Fact]
+    public void APlayerComesInWithTheSocialNetworksStandInAndIsAtHome()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+        game.Host.Wait(0.5);
+
+        game.Tap("FACEBOOK İLE BAĞLAN");
+        game.Host.Answer(accept: true, condition => game.Until(condition));
+
+        game.Until(() => game.Scene == SceneManager.MainScene);
+        Assert.Equal(LoginType.Facebook, game.On(() => UserManager.Instance!.Credentials!.LoginType));
+        Assert.Equal(StandInPerson.ForThisMachine().Name, game.On(() => ProfileViewModel.Instance!.MyProfile!.Name));
     }
 }
