@@ -1,4 +1,5 @@
 using Okey.Client.Foundation.Scenes;
+using Okey.Client.Server;
 using Okey.Client.Server.Account;
 using Okey.Engine;
 using Okey.Engine.Interaction;
@@ -49,6 +50,40 @@ public sealed class JourneyTests : IDisposable
         again.Until(() => again.Scene == SceneManager.MainScene);
         Assert.Equal([SceneManager.LaunchScene, SceneManager.MainScene], again.Scenes);
         Assert.Single(server.Control.Players);
+    }
+
+    [Theory]
+    [InlineData(60, false)]
+    [InlineData(200, true)]
+    public void BackFromTheBackgroundThePlayerIsLoggedInAgainAtHome(int secondsAway, bool throughTheLaunchScene)
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+        game.Host.Wait(0.5);
+        game.Tap("MİSAFİR OLARAK OYNA");
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
+        game.Host.Type("Ece");
+        game.Host.PressKey(Key.Done);
+        game.Until(() => game.Scene == SceneManager.MainScene);
+        game.Host.Wait(0.5);
+        var logins = server.Control.Received("login").Count;
+
+        game.On(() =>
+        {
+            game.Stage.SetInBackground(true);
+            return 0;
+        });
+        game.Until(() => !game.On(() => WSAPI.Instance!.IsConnected));
+        game.On(() =>
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(secondsAway));
+            game.Stage.SetInBackground(false);
+            return 0;
+        });
+        game.Until(() => server.Control.Received("login").Count > logins && game.Scene == SceneManager.MainScene);
+
+        Assert.Equal(throughTheLaunchScene, game.Scenes.Count(scene => scene == SceneManager.LaunchScene) == 2);
+        Assert.True(game.On(() => WSAPI.Instance!.IsConnected));
     }
 
     [Fact]

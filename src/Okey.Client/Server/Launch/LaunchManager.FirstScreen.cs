@@ -10,22 +10,27 @@ public sealed partial class LaunchManager
         var profile = (Profile)notification.Data!;
         Stage.TryGet<IStartupManagers>()?.WakeForFirstProfile();
         PushNotificationManager.Instance?.WakeUp();
-        // Ended after this delivery, which a subscription change in its midst would cut short.
+        // Ended after this delivery, which a subscription change in its midst would cut short; a restart in between keeps them.
+        var starts = startsSubscribed;
         Stage.Dispatcher.Enqueue(Bind(() =>
         {
+            if (starts != startsSubscribed)
+                return;
             foreach (var type in EndedByFirstProfile)
                 unSubscribe(type);
         }));
 
-        if (profile.LastStateRequired)
+        // A build without the table's scene takes even a player who left a table behind to the home screen.
+        var hasTable = Scenes.Defines(SceneManager.GameScene);
+        if (profile.LastStateRequired && hasTable)
             GoBackToTable();
-        else if (profile.LastSeat is not null)
+        else if (profile.LastSeat is not null && hasTable)
             Scenes.GoLastSeat();
         else if (Scenes.currentScene == SceneManager.GameScene)
             Scenes.GotoRoomsScene();
         else
             Scenes.GotoMainScene();
-        if (!profile.LastStateRequired && profile.LastSeat is null && Scenes.Defines(SceneManager.GameScene))
+        if (!profile.LastStateRequired && profile.LastSeat is null && hasTable)
             Scenes.DelParam(Scenes.ControllerOf(SceneManager.GameScene), "lastHand");
         profile.LastStateRequired = false;
     }

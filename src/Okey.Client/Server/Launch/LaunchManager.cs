@@ -26,6 +26,9 @@ public sealed partial class LaunchManager : Singleton<LaunchManager>, ILaunch
 
     bool? sslEnabled;
 
+    // How many times the start-up subscriptions were made, so that an ending meant for an earlier start leaves a later one alone.
+    int startsSubscribed;
+
     /// <summary>Set the first time the game goes to the background, and never cleared in a run.</summary>
     public bool DidEnterBackground { get; private set; }
 
@@ -57,6 +60,7 @@ public sealed partial class LaunchManager : Singleton<LaunchManager>, ILaunch
 
     public void SubscribeToNotificationsForStarting()
     {
+        startsSubscribed++;
         subscribeToNotificationWithSelector(NotificationType.ReachibilityChanged, ReachabilityChanged);
         subscribeToNotificationWithSelector(NotificationType.ProfileChanged, ProfileChanged);
         subscribeToNotificationWithSelector(NotificationType.LoggedOut, LoggedOut);
