@@ -1,4 +1,5 @@
 using Okey.Client.Foundation.Scenes;
+using Okey.Client.Foundation.Services;
 using Okey.Client.Server;
 using Okey.Client.Server.Account;
 using Okey.Engine;
@@ -99,5 +100,9 @@ public sealed class JourneyTests : IDisposable
         game.Until(() => game.Scene == SceneManager.MainScene);
         Assert.Equal(LoginType.Facebook, game.On(() => UserManager.Instance!.Credentials!.LoginType));
         Assert.Equal(StandInPerson.ForThisMachine().Name, game.On(() => ProfileViewModel.Instance!.MyProfile!.Name));
+        // Neither the social network's token nor the session's key reaches the log, not even inside an address.
+        var (token, sessionKey) = game.On(() => (UserManager.Instance!.Credentials!.Credential2!, SettingsManager.Instance!.sessionKey!));
+        Assert.DoesNotContain(game.Log, line => line.Message.Contains(token, StringComparison.Ordinal)
+            || line.Message.Contains(token.Split(':')[^1], StringComparison.Ordinal) || line.Message.Contains(sessionKey, StringComparison.Ordinal));
     }
 }
