@@ -1,4 +1,5 @@
 using Okey.LocalServer.Accounts;
+using Okey.LocalServer.Economy;
 using Okey.LocalServer.Hosting;
 using Okey.LocalServer.Lobby;
 using Okey.LocalServer.Tables;
@@ -36,6 +37,7 @@ public sealed class World : IDisposable
         Leagues = new Leagues(this);
         new Invitations(this);
         Hall.Furnish();
+        Shop = new Shop(this);
     }
 
     public ServerOptions Options { get; }
@@ -53,6 +55,7 @@ public sealed class World : IDisposable
     public Hall Hall { get; }
     public Jackpots Jackpots { get; }
     public Leagues Leagues { get; }
+    public Shop Shop { get; }
 
     internal StandInTokens StandIns { get; }
 

@@ -7,6 +7,7 @@ using Okey.Client.Server;
 using Okey.Client.Server.Account;
 using Okey.Client.Server.Launch;
 using Okey.Client.Server.Push;
+using Okey.Client.Server.Social;
 using Okey.Engine.Hosting;
 using Okey.StandIns;
 
@@ -36,14 +37,13 @@ sealed class GameServices : IDisposable
         stage.Provide<IAttribution>(analytics);
         stage.Provide<IAlerts>(new SceneAlerts());
         StandInServices.Provide(host, StandInSettings.ForThisMachine(standInKey));
-        stage.Provide<Client.Platform.ISocialNetwork>(new AccountSocialNetwork(stage.Get<Client.Platform.Social.ISocialNetwork>()));
-        stage.Provide<Client.Platform.IAppleSignIn>(new AccountAppleSignIn(stage.Get<Client.Platform.Apple.IAppleSignIn>()));
 
         stage.Provide<IToasts>(InfoMessageManager.Instance!);
         stage.Provide<ILaunch>(LaunchManager.Instance!);
         stage.Provide<IRemoteConfig>(ConfigManager.Instance!);
         stage.Provide<ISocketLink>(WSAPI.Instance!);
         stage.Provide<IPlayerState>(ProfileViewModel.Instance!);
+        stage.Provide<ISocialLogin>(FacebookManager.Instance!);
         var http = HTTPAPI.Instance!;
         (http.AssetHost, http.GraphApiAddress) = (settings.AssetAddress, settings.GraphApiAddress);
         GameAnalyticsManager.Instance!.PurchaseEventToken = settings.PurchaseEventToken;

@@ -19,6 +19,7 @@ public sealed class Store : IDisposable
                 PRAGMA synchronous = NORMAL;
                 CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, document TEXT NOT NULL);
                 CREATE TABLE IF NOT EXISTS pictures (name TEXT PRIMARY KEY, owner TEXT NOT NULL, bytes BLOB NOT NULL);
+                CREATE TABLE IF NOT EXISTS spent_orders (id TEXT PRIMARY KEY);
                 """);
         }
         catch (SqliteException failure)
@@ -48,6 +49,25 @@ public sealed class Store : IDisposable
     }
 
     public void DeleteAccount(string id) => Execute("DELETE FROM pictures WHERE owner = $0; DELETE FROM accounts WHERE id = $0", id);
+
+    /// <summary>Keeps the store orders of a deleted account, which its document no longer holds, from being credited again.</summary>
+    public void SaveSpentOrders(IEnumerable<string> orders)
+    {
+        using var transaction = database.BeginTransaction();
+        foreach (var order in orders)
+            Execute("INSERT OR IGNORE INTO spent_orders VALUES ($0)", order);
+        transaction.Commit();
+    }
+
+    public List<string> LoadSpentOrders()
+    {
+        using var query = Prepare("SELECT id FROM spent_orders");
+        using var rows = query.ExecuteReader();
+        List<string> orders = [];
+        while (rows.Read())
+            orders.Add(rows.GetString(0));
+        return orders;
+    }
 
     public void SavePicture(string name, string owner, byte[] bytes) =>
         Execute("INSERT OR REPLACE INTO pictures VALUES ($0, $1, $2)", name, owner, bytes);

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Okey.LocalServer.Accounts;
+using Okey.LocalServer.Economy;
 using Okey.LocalServer.Hosting;
 using Okey.LocalServer.Rules;
 
@@ -72,7 +73,11 @@ public sealed partial class Table
         if (doubled)
             winner.DoubleFinishes++;
         if (potTaken)
+        {
             winner.PotCount++;
+            // Whoever breaks the table's pot takes home a reward pot of its kind.
+            winner.Give(Items.PotsByType[pot.Type]);
+        }
         foreach (var loser in seats.OfType<Account>().Where(account => account != winner))
         {
             loser.TotalLost++;

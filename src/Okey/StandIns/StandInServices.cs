@@ -3,8 +3,6 @@ using Okey.Client.Platform.Apple;
 using Okey.Client.Platform.Push;
 using Okey.Client.Platform.Social;
 using Okey.Engine.Hosting;
-using IAppleSignIn = Okey.Client.Platform.Apple.IAppleSignIn;
-using ISocialNetwork = Okey.Client.Platform.Social.ISocialNetwork;
 
 namespace Okey.StandIns;
 

@@ -31,6 +31,8 @@ public sealed class HintTests : IDisposable
         Hints.ShouldSeePotPanelTip = false;
         Assert.Equal(1, game.Store.GetInt("ShouldSeeDailybonusTip"));
         Assert.Equal([false, false, true], once.Select(tip => tip(Hints)));
+        game.Store.SetInt("ShouldSeeGoDoubleTip", -1);
+        Assert.False(Hints.ShouldSeeGoDoubleTip);
 
         // A tip is due as long as it was shown fewer times than its limit; every setting counts one, whatever it sets.
         (Func<HintsManager, bool> Due, Action<HintsManager> Shown, string Key, int Limit)[] counted =

@@ -41,7 +41,7 @@ public sealed class DiscoveryTests : IDisposable
         var config = new Config(JsonToken.Parse(answer.ToJsonString()));
         Assert.Equal(1, config.MinLevelForTableChat);
         Assert.Equal(30, config.turnTimeInSec / 1000);
-        Assert.Equal([5, 6, 7], config.PotRewards!.Select(pot => pot.Id));
+        Assert.Equal([5, 6, 7, 40, 41, 42], config.PotRewards!.Select(pot => pot.Id));
         var contents = config.PotRewards!.SelectMany(pot => pot.PotRewardContentDetails!);
         Assert.All(contents, detail => Assert.True(detail.MinCount <= detail.MaxCount));
         Assert.False(config.CanPlayMiniGame);

@@ -51,18 +51,17 @@ public sealed class SignInTests
     {
         using var link = new Link();
         StandInsOf.Provide(link.Game.Host);
-        AppleSignInAnswer? answer = null;
-        link.Game.Stage.Get<IAppleSignIn>().LoginWithAppleId(given => answer = given);
+        AppleUserInfo? answer = null;
+        link.Game.Stage.Get<IAppleSignIn>().LoginWithAppleId((success, given) => answer = success ? given : null);
         link.Game.Host.Answer(accept: true, condition => link.Until(condition));
         link.Until(() => answer is not null);
-        Assert.True(answer!.Success);
 
-        var profile = new JsonObject { ["display_name"] = answer.DisplayName, ["user_id"] = answer.UserId, ["email"] = answer.Email }.ToJsonString();
-        var userId = Register(link, (http, succeeded, failed) => http.AppleRegisterWithAccessToken(answer.IdToken!, "ios", "device-1", "ad-1", profile, succeeded, failed));
-        Assert.Equal(userId, LogIn(link, new Credentials { LoginType = LoginType.Apple, Credential1 = answer.UserId, Credential2 = answer.IdToken }));
+        var profile = new JsonObject { ["display_name"] = answer!.displayName, ["user_id"] = answer.userId, ["email"] = answer.email }.ToJsonString();
+        var userId = Register(link, (http, succeeded, failed) => http.AppleRegisterWithAccessToken(answer.idToken!, "ios", "device-1", "ad-1", profile, succeeded, failed));
+        Assert.Equal(userId, LogIn(link, new Credentials { LoginType = LoginType.Apple, Credential1 = answer.userId, Credential2 = answer.idToken }));
 
         UserCredentialState? state = null;
-        link.Game.Stage.Get<IAppleSignIn>().GetCredentialState(answer.UserId!, given => state = given);
+        link.Game.Stage.Get<IAppleSignIn>().GetCredentialState(answer.userId!, given => state = given);
         link.Until(() => state is not null);
         Assert.Equal(UserCredentialState.Authorized, state);
     }
@@ -93,7 +92,7 @@ public sealed class SignInTests
         StandInsOf.Provide(game.Host);
         string? failure = null;
         FacebookManager.Instance!.LoginFacebookAndGetProfile(_ => Assert.Fail("signed in"), text => failure = text);
-        AppleSignInAnswer? apple = null;
+        (bool Success, AppleUserInfo Info)? apple = null;
         Assert.True(game.Host.WaitUntil(() => game.Host.Dialog() is not null, 1));
         if (how == "button")
             game.Host.Click(game.Host.Dialog()!.Cancel.ScreenRect.Centre);
@@ -101,7 +100,7 @@ public sealed class SignInTests
             game.Host.PressKey(Key.Back);
         Assert.True(game.Host.WaitUntil(() => failure is not null, 1));
 
-        game.Stage.Get<IAppleSignIn>().LoginWithAppleId(given => apple = given);
+        game.Stage.Get<IAppleSignIn>().LoginWithAppleId((success, given) => apple = (success, given));
         game.Host.Step();
         if (how == "button")
             game.Host.Click(game.Host.Dialog()!.Cancel.ScreenRect.Centre);
@@ -110,7 +109,7 @@ public sealed class SignInTests
 
         Assert.Equal("cancelled", failure);
         Assert.False(game.Stage.Get<ISocialNetwork>().IsLoggedIn);
-        Assert.Equal((false, null, "cancelled"), (apple!.Success, apple.IdToken, apple.Error));
+        Assert.Equal((false, null, "cancelled"), (apple!.Value.Success, apple.Value.Info.idToken, apple.Value.Info.error));
         Assert.Null(game.Host.Dialog());
     }
 

@@ -16,19 +16,19 @@ public sealed partial class HintsManager
     public const string VIPFeaturesKey = "ShouldSeeVIPFeatures";
     public const string TableInfoAnimationKey = "TableInfoTipKey1";
 
-    public bool ShouldSeePotTipOnGameEnded { get => IsDue(PotTipKey); set => MarkOnce(PotTipKey, value); }
+    public bool ShouldSeePotTipOnGameEnded { get => IsUnseen(PotTipKey); set => MarkOnce(PotTipKey, value); }
 
-    public bool ShouldSeeGoDoubleTip { get => IsDue(GoDoubleTipKey); set => MarkOnce(GoDoubleTipKey, value); }
+    public bool ShouldSeeGoDoubleTip { get => IsUnseen(GoDoubleTipKey); set => MarkOnce(GoDoubleTipKey, value); }
 
-    public bool ShouldSeeDisplayingThrownCardsTip { get => IsDue(DisplayingThrownCardsTipKey); set => MarkOnce(DisplayingThrownCardsTipKey, value); }
+    public bool ShouldSeeDisplayingThrownCardsTip { get => IsUnseen(DisplayingThrownCardsTipKey); set => MarkOnce(DisplayingThrownCardsTipKey, value); }
 
-    public bool ShouldSeeVIPFeatures { get => IsDue(VIPFeaturesKey); set => MarkOnce(VIPFeaturesKey, value); }
+    public bool ShouldSeeVIPFeatures { get => IsUnseen(VIPFeaturesKey); set => MarkOnce(VIPFeaturesKey, value); }
 
-    public bool ShouldSeeUpgradeTip { get => IsDue(UpgradeTipKey); set => MarkOnce(UpgradeTipKey, value); }
+    public bool ShouldSeeUpgradeTip { get => IsUnseen(UpgradeTipKey); set => MarkOnce(UpgradeTipKey, value); }
 
-    public bool ShouldSeeDailybonusTip { get => IsDue(DailybonusTipKey); set => MarkOnce(DailybonusTipKey, value); }
+    public bool ShouldSeeDailybonusTip { get => IsUnseen(DailybonusTipKey); set => MarkOnce(DailybonusTipKey, value); }
 
-    public bool ShouldSeePotPanelTip { get => IsDue(PotPanelTipKey); set => MarkOnce(PotPanelTipKey, value); }
+    public bool ShouldSeePotPanelTip { get => IsUnseen(PotPanelTipKey); set => MarkOnce(PotPanelTipKey, value); }
 
     /// <summary>Due for the first three showings; opening the table information counts as one too. Setting it counts one.</summary>
     public bool ShouldSeeTableInfoTip { get => IsDue(TableInfoAnimationKey, 3); set => Count(TableInfoAnimationKey); }
@@ -44,7 +44,10 @@ public sealed partial class HintsManager
 
     IKeyValueStore Store => Stage.Get<IKeyValueStore>();
 
-    bool IsDue(string key, int limit = 1) => Store.GetInt(key) < limit;
+    // Only a stored 0, or nothing, leaves a one-time tip to be seen: any other mark, even one this version never writes, means seen.
+    bool IsUnseen(string key) => Store.GetInt(key) == 0;
+
+    bool IsDue(string key, int limit) => Store.GetInt(key) < limit;
 
     void MarkOnce(string key, bool due)
     {

@@ -39,7 +39,7 @@ public sealed partial class HintsPanel : Node
         if (balloon is not null)
         {
             balloon.Position = Vec.Zero;
-            var bob = IsUpright(location) ? balloon.SlideY(Bob, BobTime, Ease.InOutSine) : balloon.SlideX(Bob, BobTime, Ease.InOutSine);
+            var bob = IsUpright(location) ? balloon.SlideY(Bob, BobTime) : balloon.SlideX(Bob, BobTime);
             bob.PingPong();
         }
         this.FadeTo(1, FadeTime);

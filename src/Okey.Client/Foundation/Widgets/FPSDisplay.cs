@@ -16,7 +16,7 @@ public sealed class FPSDisplay : Node
     {
         this.Fill();
         PassesHits = true;
-        var size = 2 * Math.Floor(Screen.Height / 60);
+        var size = Math.Floor(2 * Screen.Height / 60);
         label = Add(new Label(Fonts.Plain(size).In(Green).Left.Top).AlongTop(size * 1.3, margin: 8));
     }
 

@@ -1,12 +1,20 @@
 namespace Okey.Client.Platform.Apple;
 
-/// <summary>The platform's Sign in with Apple.</summary>
-/// <remarks>An answer may come on any thread; on a platform without the service it never comes.</remarks>
+/// <summary>The platform's Sign in with Apple service. Its answers may come on any thread.</summary>
 public interface IAppleSignIn
 {
-    /// <summary>Asks the player to sign in; the answer carries the person, or the platform's error.</summary>
-    void LoginWithAppleId(Action<AppleSignInAnswer> answered);
+    /// <summary>Answers once: success with the person's details, or failure with only <see cref="AppleUserInfo.error"/>.</summary>
+    void LoginWithAppleId(Action<bool, AppleUserInfo> answer);
 
-    /// <summary>Whether the person's sign-in still holds for this game.</summary>
-    void GetCredentialState(string userId, Action<UserCredentialState> answered);
+    void GetCredentialState(string userId, Action<UserCredentialState> answer);
 }
+
+/// <summary>Whether an Apple login still holds.</summary>
+public enum UserCredentialState { NotChecked, Revoked, Authorized, NotFound }
+
+/// <summary>How sure Apple is that a real person signs in.</summary>
+public enum UserDetectionStatus { LikelyReal, Unknown, Unsupported }
+
+/// <summary>The person that Apple signed in.</summary>
+public sealed record AppleUserInfo(string? userId, string? email, string? displayName, string? idToken, string? error,
+    UserDetectionStatus userDetectionStatus = UserDetectionStatus.Unknown);

@@ -1,3 +1,4 @@
+using Okey.Client.Platform.Apple;
 using System.Collections.Concurrent;
 
 namespace Okey.Client.Server.Account;

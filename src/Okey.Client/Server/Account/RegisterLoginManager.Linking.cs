@@ -26,7 +26,7 @@ public sealed partial class RegisterLoginManager
     void LinkFacebook()
     {
         Analytics?.TrackDesignEvent(EventName.TransFb);
-        var social = Stage.Get<ISocialNetwork>();
+        var social = Stage.Get<ISocialLogin>();
         social.LoginFacebookAndGetProfile(Bind<string>(found =>
         {
             Analytics?.TrackDesignEvent(EventName.TransFbSuccess);

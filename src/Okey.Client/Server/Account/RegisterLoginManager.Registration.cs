@@ -1,3 +1,4 @@
+using Okey.Client.Platform.Apple;
 using System.Text.Json.Nodes;
 
 namespace Okey.Client.Server.Account;
@@ -72,7 +73,7 @@ public sealed partial class RegisterLoginManager
     /// <summary>An account of the social network; <paramref name="trouble"/> hears why not.</summary>
     public void RegisterAsFacebook(Action<bool> completion, Action<string> trouble)
     {
-        var social = Stage.Get<ISocialNetwork>();
+        var social = Stage.Get<ISocialLogin>();
         social.LoginFacebookAndGetProfile(profile =>
         {
             fbRetryCount = 0;

@@ -42,7 +42,7 @@ public sealed partial class RegisterLoginManager : Singleton<RegisterLoginManage
             SendLogin();
             return;
         }
-        var social = Stage.Get<ISocialNetwork>();
+        var social = Stage.Get<ISocialLogin>();
         if (social.IsInitialized)
             RefreshTokenIfNeeded(social);
         else
@@ -50,7 +50,7 @@ public sealed partial class RegisterLoginManager : Singleton<RegisterLoginManage
     }
 
     // The login goes on sending the stored token; the renewed one only brings the device's session with the social network back.
-    void RefreshTokenIfNeeded(ISocialNetwork social)
+    void RefreshTokenIfNeeded(ISocialLogin social)
     {
         if (social.CurrentAccessToken is { } token && social.IsLoggedIn && token.ExpirationTime >= Time.Clock.GetUtcNow())
         {
@@ -107,7 +107,7 @@ public sealed partial class RegisterLoginManager : Singleton<RegisterLoginManage
 
     void LoginBanned(Notification notification)
     {
-        Stage.TryGet<ISocialNetwork>()?.LogoutFacebook();
+        Stage.TryGet<ISocialLogin>()?.LogoutFacebook();
         Stage.Get<IKeyValueStore>().DeleteAll();
         Socket.DisconnectFromSocket();
         Users.Credentials = null;

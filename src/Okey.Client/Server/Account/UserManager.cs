@@ -1,3 +1,4 @@
+using Okey.Client.Platform.Apple;
 namespace Okey.Client.Server.Account;
 
 /// <summary>Keeps this device's stored login and advertising id, and checks once a run that an Apple login still holds.</summary>

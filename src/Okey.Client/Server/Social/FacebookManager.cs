@@ -1,10 +1,10 @@
 using Okey.Client.Platform.Social;
-using ISocialNetwork = Okey.Client.Platform.Social.ISocialNetwork;
+using Okey.Client.Server.Account;
 
 namespace Okey.Client.Server.Social;
 
 /// <summary>The game's one way to the social network: logging in and reading the player's profile there, logging out, and sharing to the feed.</summary>
-public sealed partial class FacebookManager : Singleton<FacebookManager>
+public sealed partial class FacebookManager : Singleton<FacebookManager>, ISocialLogin
 {
     const string MeQuery = "/me?fields=id,name,email,first_name,last_name,gender,locale,picture";
     static readonly string[] ReadPermissions = ["public_profile", "email", "user_friends"];
@@ -13,6 +13,17 @@ public sealed partial class FacebookManager : Singleton<FacebookManager>
     Action<string>? _fail;
 
     static ISocialNetwork SocialNetwork => Stage.Current.Get<ISocialNetwork>();
+
+    public bool IsInitialized => SocialNetwork.IsInitialized;
+
+    public bool IsLoggedIn => SocialNetwork.IsLoggedIn;
+
+    public SocialAccessToken? CurrentAccessToken => SocialNetwork.CurrentAccessToken;
+
+    public void Init(Action onInitComplete) => SocialNetwork.Init(onInitComplete);
+
+    void ISocialLogin.LoginFacebookAndGetProfile(Action<string> success, Action<string> fail) =>
+        LoginFacebookAndGetProfile(profile => success(profile.RawResult ?? ""), fail);
 
     public void WakeUp()
     {

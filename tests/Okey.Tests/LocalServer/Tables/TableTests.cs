@@ -71,6 +71,7 @@ public sealed class TableTests : IDisposable
         Assert.Equal(pot, (int)over.Data["pot"]!["value"]!);
         Assert.Equal(50_000 + 3 * (int)table["bet"]! + (breaks ? pot : 0), me.Account.Coin);
         Assert.Equal((breaks ? 1 : 0, deal == "WinWithPairs" ? 1 : 0), (me.Account.PotCount, me.Account.DoubleFinishes));
+        Assert.Equal(breaks ? 1 : 0, me.Account.CountOf(Okey.LocalServer.Economy.Items.PotsByType[(int)table["pot"]!["type"]!]));
 
         server.Pass(Table.ResetDelay);
         var reset = await me.Event("reset_table");

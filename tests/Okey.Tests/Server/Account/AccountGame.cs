@@ -35,7 +35,7 @@ sealed class AccountGame : IDisposable
         stage.Provide<IAccountSettings>(StandIns);
         stage.Provide<IAnalytics>(StandIns);
         stage.Provide<IAttribution>(StandIns);
-        stage.Provide<ISocialNetwork>(Social);
+        stage.Provide<ISocialLogin>(Social);
         var listener = new ZLVBaseObject();
         foreach (var type in Enum.GetValues<NotificationType>())
             listener.subscribeToNotificationWithSelector(type, heard => Heard.Add(heard));

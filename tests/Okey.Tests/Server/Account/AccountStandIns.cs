@@ -1,3 +1,4 @@
+using Okey.Client.Platform.Social;
 using System.Text;
 using Okey.Client.Platform;
 using Okey.Client.Server.Account;
@@ -44,7 +45,7 @@ sealed class AccountStandIns : ISecretProtector, IAccountSettings, IAnalytics, I
 }
 
 /// <summary>The social network's client, logging in the person it is told to with a token the local server accepts.</summary>
-sealed class SocialStandIn : ISocialNetwork
+sealed class SocialStandIn : ISocialLogin
 {
     public string PersonId { get; set; } = "1234567890";
     public string? Failure { get; set; }

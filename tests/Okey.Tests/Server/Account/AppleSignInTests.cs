@@ -1,3 +1,4 @@
+using Okey.Client.Platform.Apple;
 using Okey.Client.Platform;
 using Okey.Client.Server;
 using Okey.Client.Server.Account;

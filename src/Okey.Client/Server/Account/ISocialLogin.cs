@@ -1,7 +1,9 @@
-namespace Okey.Client.Platform;
+using Okey.Client.Platform.Social;
+
+namespace Okey.Client.Server.Account;
 
 /// <summary>The social network as the account uses it: its client's state, its access token, and the login that reads the player's profile.</summary>
-public interface ISocialNetwork
+public interface ISocialLogin
 {
     bool IsInitialized { get; }
 
@@ -19,5 +21,3 @@ public interface ISocialNetwork
     void LogoutFacebook();
 }
 
-/// <summary>The social network's access token: its text, whose it is, and until when it holds.</summary>
-public sealed record SocialAccessToken(string TokenString, string UserId, DateTimeOffset ExpirationTime);
