@@ -2,6 +2,7 @@ using Okey.LocalServer.Accounts;
 using Okey.LocalServer.Economy;
 using Okey.LocalServer.Hosting;
 using Okey.LocalServer.Lobby;
+using Okey.LocalServer.Social;
 using Okey.LocalServer.Tables;
 
 namespace Okey.LocalServer;
@@ -32,12 +33,13 @@ public sealed class World : IDisposable
         new Uploads(this).Register(Routes);
         Exchange.Register(Routes);
         Tables = new TableBook(this);
+        Shop = new Shop(this);
         Hall = new Hall(this);
         Jackpots = new Jackpots(this);
         Leagues = new Leagues(this);
         new Invitations(this);
+        Society = new Society(this);
         Hall.Furnish();
-        Shop = new Shop(this);
     }
 
     public ServerOptions Options { get; }
@@ -52,10 +54,11 @@ public sealed class World : IDisposable
     public Profiles Profiles { get; }
     public Discovery Discovery { get; }
     public TableBook Tables { get; }
+    public Shop Shop { get; }
     public Hall Hall { get; }
     public Jackpots Jackpots { get; }
     public Leagues Leagues { get; }
-    public Shop Shop { get; }
+    public Society Society { get; }
 
     internal StandInTokens StandIns { get; }
 

@@ -54,11 +54,14 @@ public sealed class AccountBook
 
     public Account Create(string name, Identity identity)
     {
+        var avatar = world.Random.Next(1, PresetAvatars.Count + 1);
         var account = new Account
         {
             Id = NewId(),
             Name = name,
-            Avatar = PresetAvatars.PathOf(world.Random.Next(1, PresetAvatars.Count + 1)),
+            Avatar = PresetAvatars.PathOf(avatar),
+            // The community's filter goes by it, as it does once the player picks an avatar.
+            Gender = PresetAvatars.GenderOf(avatar),
             Identity = identity,
             CreatedAt = world.Now,
             LastSeenAt = world.Now,

@@ -28,7 +28,8 @@ public sealed class Discovery
         ["port"] = world.Address.Port,
     };
 
-    JsonObject Parameters()
+    /// <summary>The remote parameters as clients are given them, with what the subjects and the control have made of them.</summary>
+    internal JsonObject Parameters()
     {
         var parameters = new JsonObject
         {

@@ -19,11 +19,11 @@ public sealed class SettingsManager : Singleton<SettingsManager>
 
     public string? ChatConfig { get; private set; }
 
-    public bool IsPrivate { get; private set; }
+    public bool IsPrivate { get; set; }
 
     public int NicknameUpdatedAt { get; set; }
 
-    public int AvatarUploadedAt { get; private set; }
+    public int AvatarUploadedAt { get; set; }
 
     /// <summary>The server's clock now, in seconds since 1970, for the texts that tell how long ago something was.</summary>
     public double ServerNow => Turkish.LocalSeconds(Time.Clock) - timestampDelta;

@@ -58,6 +58,13 @@ public sealed partial class NickInputPanel : ZLVBaseBehaviour
         set => MessageText.Text = value;
     }
 
+    /// <summary>The name in the field.</summary>
+    public string Text
+    {
+        get => inputField.Field.Text;
+        set => inputField.Field.Text = value;
+    }
+
     string OkButtonText
     {
         set => OkButton.Text = value;

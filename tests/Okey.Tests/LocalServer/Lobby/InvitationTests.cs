@@ -18,7 +18,7 @@ public sealed class InvitationTests : IDisposable
         var list = await host.Ask("get_table_invite_list", new { installed_friends = (string[]?)null });
         var proposed = list["invitable_users"]!.AsArray().Select(profile => (string)profile!["id"]!).ToList();
         Assert.Equal(guest.Id, proposed[0]);
-        Assert.Empty(list["friends"]!.AsArray());
+        Assert.DoesNotContain(guest.Id, list["friends"]!.AsArray().Select(profile => (string)profile!["id"]!));
         var resident = proposed.First(id => server.World.Read(() => server.World.Accounts.Get(id).IsResident));
 
         await host.Ask("invite_table", new { user_ids = new[] { guest.Id, resident, "404", host.Id } });
