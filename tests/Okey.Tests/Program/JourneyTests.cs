@@ -1,5 +1,7 @@
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Foundation.Services;
+using Okey.Client.Lobbies;
+using Okey.Client.Look.Widgets;
 using Okey.Client.Server;
 using Okey.Client.Server.Account;
 using Okey.Engine;
@@ -7,6 +9,7 @@ using Okey.Engine.Interaction;
 using Okey.Engine.Nodes;
 using Okey.StandIns;
 using Okey.Tests.LocalServer;
+using Okey.Tests.Look;
 using Okey.Tests.StandIns;
 using static Okey.Client.Foundation.TZConstants;
 
@@ -59,13 +62,7 @@ public sealed class JourneyTests : IDisposable
     public void BackFromTheBackgroundThePlayerIsLoggedInAgainAtHome(int secondsAway, bool throughTheLaunchScene)
     {
         using var game = new ProgramGame(server, data.FullName);
-        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
-        game.Host.Wait(0.5);
-        game.Tap("MİSAFİR OLARAK OYNA");
-        game.Until(() => game.On(() => game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
-        game.Host.Type("Ece");
-        game.Host.PressKey(Key.Done);
-        game.Until(() => game.Scene == SceneManager.MainScene);
+        RegisterGuest(game, "Ece");
         game.Host.Wait(0.5);
         var logins = server.Control.Received("login").Count;
 
@@ -85,6 +82,44 @@ public sealed class JourneyTests : IDisposable
 
         Assert.Equal(throughTheLaunchScene, game.Scenes.Count(scene => scene == SceneManager.LaunchScene) == 2);
         Assert.True(game.On(() => WSAPI.Instance!.IsConnected));
+    }
+
+    [Fact]
+    public void AtHomeTheSettingsOpenAndADeletedAccountLeavesTheDeviceToRegisterAgain()
+    {
+        using (var game = new ProgramGame(server, data.FullName))
+        {
+            RegisterGuest(game, "Ece");
+            var home = game.On(() => game.Stage.Canvas.Find<MainSceneController>()!);
+            game.Host.Wait(0.5);
+            Screenshots.Save(game.Host.Capture(), "MainScene");
+
+            game.Host.Click(game.On(() => home.Descendants().OfType<RoundButton>().Single(button => button.IsShowing).ScreenRect.Centre));
+            game.Until(() => game.On(() => home.Settings is { IsShowing: true }));
+            game.Host.Wait(0.6);
+            Screenshots.Save(game.Host.Capture(), "MainScene-settings");
+            game.Tap("HESABIMI SİL");
+            game.Host.Wait(0.6);
+            game.Tap("EVET");
+
+            game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+            game.Until(() => server.Control.Received("delete_account").Count == 1);
+            Assert.Null(game.On(() => UserManager.Instance!.Credentials));
+        }
+
+        using var again = new ProgramGame(server, data.FullName);
+        again.Until(() => again.Scene == SceneManager.RegisterLoginScene);
+    }
+
+    static void RegisterGuest(ProgramGame game, string name)
+    {
+        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+        game.Host.Wait(0.5);
+        game.Tap("MİSAFİR OLARAK OYNA");
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
+        game.Host.Type(name);
+        game.Host.PressKey(Key.Done);
+        game.Until(() => game.Scene == SceneManager.MainScene);
     }
 
     [Fact]
