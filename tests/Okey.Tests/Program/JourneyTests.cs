@@ -111,6 +111,24 @@ public sealed class JourneyTests : IDisposable
         again.Until(() => again.Scene == SceneManager.RegisterLoginScene);
     }
 
+    [Fact]
+    public void TheLoginThatOneServerGaveNeverReachesAnother()
+    {
+        using var other = new TestServer();
+        using (var game = new ProgramGame(server, data.FullName, isLocal: false))
+            RegisterGuest(game, "Ece");
+
+        using (var elsewhere = new ProgramGame(other, data.FullName, isLocal: false))
+        {
+            elsewhere.Until(() => elsewhere.Scene == SceneManager.RegisterLoginScene);
+            Assert.Empty(other.Control.Received("login"));
+            Assert.Null(elsewhere.On(() => UserManager.Instance!.Credentials));
+        }
+
+        using var back = new ProgramGame(server, data.FullName, isLocal: false);
+        back.Until(() => back.Scene == SceneManager.MainScene);
+    }
+
     static void RegisterGuest(ProgramGame game, string name)
     {
         game.Until(() => game.Scene == SceneManager.RegisterLoginScene);

@@ -13,13 +13,14 @@ sealed class ProgramGame : IDisposable
 {
     readonly GameServices services;
 
-    public ProgramGame(TestServer server, string dataFolder)
+    /// <param name="isLocal">Whether the server plays the local one, which keeps one store whatever its port; otherwise it is named as by --server.</param>
+    public ProgramGame(TestServer server, string dataFolder, bool isLocal = true)
     {
         Host = new HeadlessHost(Clock);
         Host.Stepping += Clock.Advance;
         Host.Logged += (level, message) => Log.Add((level, message));
         var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
-        services = new GameServices(Host, settings, server.Server.Address, isLocal: true, dataFolder, StandInToken.Key);
+        services = new GameServices(Host, settings, server.Server.Address, isLocal, dataFolder, StandInToken.Key);
         Client.Game.Start(Host.Stage);
     }
 
