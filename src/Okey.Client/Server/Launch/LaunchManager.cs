@@ -94,6 +94,6 @@ public sealed partial class LaunchManager : Singleton<LaunchManager>, ILaunch
     void AssetBundleLoaded(Notification notification)
     {
         isBundleLoaded = true;
-        BeginLoginProcess(routeUpdate: Bus is { } bus ? url => bus.PostNotification(this, NotificationType.UpdateRequired, url) : _ => { });
+        BeginLoginProcess(routeUpdate: url => Bus?.PostNotification(this, NotificationType.UpdateRequired, url));
     }
 }
