@@ -1,11 +1,20 @@
+using Okey.Client.Lobbies;
+using Okey.Client.Server.Account;
+using Okey.Client.Server.Launch;
+
 namespace Okey.Client;
 
 /// <summary>Sets a stage up for Okey: its scenes, and the first of them.</summary>
+/// <remarks>The stage must have been given its services first; the launch scene's first frame starts the managers.</remarks>
 public static class Game
 {
     public static void Start(Stage stage)
     {
-        stage.DefineScene(LaunchScene.SceneName, static () => new LaunchScene());
-        stage.LoadScene(LaunchScene.SceneName);
+        stage.MakeCurrent();
+        var scenes = SceneManager.Instance!;
+        scenes.DefineScene(SceneManager.LaunchScene, static () => new LaunchSceneController());
+        scenes.DefineScene(SceneManager.RegisterLoginScene, static () => new RegisterSceneController());
+        scenes.DefineScene(SceneManager.MainScene, static () => new MainSceneController());
+        stage.LoadScene(SceneManager.LaunchScene);
     }
 }

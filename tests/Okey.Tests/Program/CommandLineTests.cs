@@ -15,6 +15,8 @@ public sealed class CommandLineTests : IDisposable
         { ["--no-such-option"], "--no-such-option" },
         { ["--data-dir"], "--data-dir" },
         { ["play"], "play" },
+        { ["--server", "ftp://example.com"], "--server" },
+        { ["--server", "okey.example.com"], "--server" },
     };
 
     [Theory]
@@ -39,6 +41,32 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(data, started?.DataFolder);
         Assert.True(Directory.Exists(data));
         Assert.Empty(Lines());
+    }
+
+    [Fact]
+    public void TheServerIsHandedOnAndNoneMeansTheLocalOne()
+    {
+        Okey.CommandLine.Run(["--data-dir", folder, "--server", "https://okey.example.com:8443/"], error, Start);
+        Assert.Equal(new Uri("https://okey.example.com:8443/"), started?.Server);
+
+        Okey.CommandLine.Run(["--data-dir", folder], error, Start);
+        Assert.Null(started?.Server);
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameDataFolderIsRefusedInOneLine()
+    {
+        var inner = 0;
+        var outer = Okey.CommandLine.Run(["--data-dir", folder], error, _ =>
+        {
+            inner = Okey.CommandLine.Run(["--data-dir", folder], error, Start);
+            return Played;
+        });
+
+        Assert.Equal((Played, Okey.CommandLine.Refused), (outer, inner));
+        Assert.Contains("another copy", Assert.Single(Lines()), StringComparison.Ordinal);
+        // Once the first copy has ended, the folder is free again.
+        Assert.Equal(Played, Okey.CommandLine.Run(["--data-dir", folder], error, Start));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Okey.Client.Foundation.Scenes;
 using Okey.Client.Model.Profiles;
 using Okey.Client.Platform.Push;
 using Okey.Client.Server;
+using Okey.Client.Server.Launch;
 using Okey.Client.Server.Push;
 using Okey.Engine;
 using Okey.Engine.Hosting;

@@ -10,6 +10,9 @@ public sealed partial class SceneManager
     public Type ControllerOf(string scene) =>
         controllers.GetValueOrDefault(scene) ?? throw new InvalidOperationException($"No controller was defined for {scene}.");
 
+    /// <summary>Whether the build has the named scene.</summary>
+    public bool Defines(string scene) => controllers.ContainsKey(scene);
+
     public void SetParam(Type controller, string key, object value)
     {
         if (!sceneParameters.TryGetValue(controller, out var parameters))

@@ -1,4 +1,5 @@
 using Okey.Client.Platform.Push;
+using Okey.Client.Server.Launch;
 
 namespace Okey.Client.Server.Push;
 

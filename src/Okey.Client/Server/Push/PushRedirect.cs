@@ -1,3 +1,5 @@
+using Okey.Client.Server.Launch;
+
 namespace Okey.Client.Server.Push;
 
 /// <summary>Opens, once, the screen that the tapped notification names; the home screen follows it on its first frame.</summary>

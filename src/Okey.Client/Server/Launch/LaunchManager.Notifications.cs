@@ -1,7 +1,7 @@
 using System.Globalization;
 using Okey.Client.Platform.Push;
 
-namespace Okey.Client.Server;
+namespace Okey.Client.Server.Launch;
 
 // The tapped notification waits here for the home screen, which may not have opened yet.
 public sealed partial class LaunchManager : Singleton<LaunchManager>

@@ -1,0 +1,73 @@
+using Microsoft.Extensions.Time.Testing;
+using Okey.Client.Foundation.Scenes;
+using Okey.Client.Look.Widgets;
+using Okey.Engine;
+using Okey.Engine.Hosting;
+using Okey.Engine.Nodes;
+using Okey.Tests.LocalServer;
+
+namespace Okey.Tests.Program;
+
+/// <summary>The program's own wiring in a game without a window, played on a local server over loopback, with a data folder that a later run may take up.</summary>
+sealed class ProgramGame : IDisposable
+{
+    readonly GameServices services;
+
+    /// <param name="isLocal">Whether the server plays the local one, which keeps one store whatever its port; otherwise it is named as by --server.</param>
+    public ProgramGame(TestServer server, string dataFolder, bool isLocal = true)
+    {
+        Host = new HeadlessHost(Clock);
+        Host.Stepping += Clock.Advance;
+        Host.Logged += (level, message) => Log.Add((level, message));
+        var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
+        services = new GameServices(Host, settings, server.Server.Address, isLocal, dataFolder, StandInToken.Key);
+        Client.Game.Start(Host.Stage);
+    }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 12, 29, 7, 0, 0, TimeSpan.Zero));
+
+    public HeadlessHost Host { get; }
+
+    public Stage Stage => Host.Stage;
+
+    public List<(LogLevel Level, string Message)> Log { get; } = [];
+
+    public string Scene => On(() => SceneManager.Instance!.currentScene);
+
+    /// <summary>Every scene that was current at the end of a frame, in order, without repeats.</summary>
+    public List<string> Scenes { get; } = [];
+
+    public T On<T>(Func<T> get)
+    {
+        Stage.MakeCurrent();
+        return get();
+    }
+
+    /// <summary>Runs frames until the condition holds. A frame waits a little for the network, so the game's time never outruns it.</summary>
+    public void Until(Func<bool> condition, double gameSeconds = 20)
+    {
+        Stage.MakeCurrent();
+        var end = Stage.Seconds + gameSeconds;
+        while (!condition())
+        {
+            Assert.True(Stage.Seconds < end, "The condition did not come true in time. The game's log:\n" + string.Join('\n', Log.Select(line => line.Message)));
+            SpinWait.SpinUntil(() => !Stage.Dispatcher.IsIdle, 5);
+            Host.Step();
+            if (Scenes.LastOrDefault() != Stage.SceneName)
+                Scenes.Add(Stage.SceneName);
+        }
+    }
+
+    /// <summary>A tap in the middle of the showing button that reads this.</summary>
+    public void Tap(string label)
+    {
+        var button = On(() => Stage.Root.Descendants().OfType<GameButton>().Single(each => each.IsShowing && each.Text == label));
+        Host.Click(button.ScreenRect.Centre);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        services.Dispose();
+    }
+}
