@@ -65,13 +65,16 @@ sealed class TableBench : IDisposable
     /// <summary>Lets the server's clock run until the condition holds on the game's side.</summary>
     public void Until(Func<bool> condition, double serverSeconds = 60)
     {
-        for (var passed = 0.0; !condition(); passed += 0.5)
+        var stage = Link.Game.Stage;
+        for (var passed = 0.0; !condition(); passed += 0.25)
         {
             Assert.True(passed < serverSeconds, "The table never came to the state awaited.");
-            Link.Server.Pass(0.5);
-            Link.Until(() => true);
-            for (var frame = 0; frame < 3; frame++)
+            Link.Server.Pass(0.25);
+            // Whatever that quarter second sent has arrived once the socket stays quiet for a while.
+            do
                 Step();
+            while (SpinWait.SpinUntil(() => !stage.Dispatcher.IsIdle, 30));
+            Step();
         }
     }
 
@@ -81,6 +84,15 @@ sealed class TableBench : IDisposable
     public void Drag(Node tile, Vec to) => Link.Game.Host.Drag(tile.ScreenRect.Centre, to);
 
     public void Settle() => Link.Until(() => CanDrag && !Deck.isLocked && Link.Game.Stage.Canvas.Children.OfType<CardPanel>().All(tile => !tile.IsMoving));
+
+    /// <summary>What the table does when its rack disagrees with the server: keep the layout, clear the rack, ask for the whole table.</summary>
+    public void Resynchronise()
+    {
+        Deck.Lock();
+        Manager.LastHand = Deck.GetHandData();
+        Deck.ClearData();
+        Link.Socket.GetTableData();
+    }
 
     public void Dispose() => Link.Dispose();
 
@@ -108,6 +120,11 @@ sealed class TableBench : IDisposable
                 DropFailed(true);
             },
             GameEnded = (_, _) => Played.Add("game_over"),
+            OnUpdateTableState = gvm =>
+            {
+                Laid(gvm);
+                Played.Add("get_table_data");
+            },
         };
         Manager.Initialize(table, null, -1);
     }
@@ -116,9 +133,8 @@ sealed class TableBench : IDisposable
 
     void Laid(GameViewModel gvm)
     {
-        Middle.Initialize(gvm);
-        Middle.TurnState = Manager.TurnState;
-        Deck.SetData(gvm.Me!.Value.Hand!);
+        Middle.Initialize(gvm, Manager.TurnState);
+        Deck.SetData(gvm.LastHand, gvm.Me!.Value.Hand!);
         Left.Initialize(gvm.Sides![LeftSeat], Manager.TurnState, Manager.Me, Manager.Turn);
         Own.Initialize(gvm.Sides![gvm.MySeat], Manager.TurnState, Manager.Me, Manager.Turn);
         Deck.UpdateTimer(gvm);

@@ -134,4 +134,25 @@ public sealed class TableFlowTests
         Assert.Equal(15, deck.GetHandCount());
         Assert.Equal(TurnState.CardThrow, bench.Manager.TurnState);
     }
+
+    [Fact]
+    public async Task ARebuiltTableKeepsTheRacksLayoutAndTakesTheTurnAfresh()
+    {
+        using var bench = await TableBench.Seated(RiggedDeal.Hopeless);
+        var deck = bench.Deck;
+        bench.Drag(deck.TopCells[0], deck.BottomCells[9].ScreenRect.Centre);
+        bench.Settle();
+        var layout = deck.GetHandData().Select(card => (card.Key(), card.Index)).ToList();
+        bench.Manager.TurnState = TurnState.None;
+
+        bench.Resynchronise();
+        Assert.Equal(0, deck.GetHandCount());
+        bench.Link.Until(() => bench.Played.Contains("get_table_data"));
+        bench.Settle();
+        Assert.Equal(layout, deck.GetHandData().Select(card => (card.Key(), card.Index)));
+        Assert.Same(deck.BottomCells[9].CardPanel, deck.LastCardTaken);
+        Assert.Equal(TurnState.CardThrow, bench.Manager.TurnState);
+        Assert.Equal(bench.View.Table.DeckCardCount.ToString(System.Globalization.CultureInfo.InvariantCulture), bench.Middle.DeckCards.Text);
+        Assert.True(bench.View.Table.Sign!.Equals(bench.Middle.sign));
+    }
 }

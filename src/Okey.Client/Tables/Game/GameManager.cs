@@ -62,10 +62,13 @@ public sealed partial class GameManager : ZLVBaseObject
             Sit(Seat);
     }
 
+    /// <summary>A whole table, at entry, after a reset or to resynchronise: everything the player's turn rests on is read from it afresh.</summary>
     public void CreateViewModel(Table table)
     {
         gvm = NewViewModel(table);
         gvm.LastHand = LastHand;
+        if (gvm.Me is null)
+            (Me, Turn, TurnState) = (null, table.Turn, TurnState.None);
         TakeSeat(fromHand: true);
     }
 

@@ -39,9 +39,11 @@ public sealed partial class TableGamePanel : Node, IDraggable, IDropTarget, IDro
     /// <summary>Cleared by the table while a tile is in flight.</summary>
     public bool CanDrag { get; set; } = true;
 
-    public void Initialize(GameViewModel gvm)
+    /// <summary>Lays the middle afresh from a table, with the player's turn state, leaving nothing of the table before.</summary>
+    public void Initialize(GameViewModel gvm, TurnState turnState = TurnState.None)
     {
         var table = gvm.Table;
+        (TurnState, top) = (turnState, null);
         VIPMotifs.Active = table.IsVip;
         PrivateTablePanel.Active = table.IsPrivate;
         if (gvm.Status == GameStatus.NotStarted)
@@ -54,7 +56,7 @@ public sealed partial class TableGamePanel : Node, IDraggable, IDropTarget, IDro
         {
             DeckCardsImage.Active = SignCard.Active = DeckCardsPlate.Active = true;
             DeckCardsImage.Sprite = AssetBundleManager.Instance?.GetSprite("table_bricks_" + OwnTheme());
-            top = table.Deck.FirstOrDefault() ?? top;
+            top = table.Deck.FirstOrDefault();
             sign = table.Sign;
             SignCard.Initialize(sign, false, CardOrigin.None, false, false, -1);
             isMyTurn = table.Turn == gvm.MySeat;
