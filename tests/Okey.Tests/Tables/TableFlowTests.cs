@@ -155,4 +155,22 @@ public sealed class TableFlowTests
         Assert.Equal(bench.View.Table.DeckCardCount.ToString(System.Globalization.CultureInfo.InvariantCulture), bench.Middle.DeckCards.Text);
         Assert.True(bench.View.Table.Sign!.Equals(bench.Middle.sign));
     }
+
+    [Fact]
+    public async Task ATileDrawnFromTheMiddleIsAskedForAtOnceAndReachesTheRackWhenGranted()
+    {
+        using var bench = await TableBench.Seated(RiggedDeal.WinAfterDraw);
+        bench.Until(() => bench.Manager.TurnState == TurnState.CardDraw && bench.Left.stack.Count == 1);
+        var (deck, count) = (bench.Deck, bench.View.Table.DeckCardCount);
+
+        bench.Drag(bench.Middle.DeckCardsImage, deck.BottomCells[1].ScreenRect.Centre);
+        bench.Link.Until(() => bench.Played.Contains("next_move"));
+        bench.Settle();
+        var drawn = deck.BottomCells[1].CardPanel!;
+        Assert.True(Tile(CardType.Yellow, 13).Equals(drawn.card));
+        Assert.Equal((false, true), (drawn.IsReversed, drawn.IsDraggable));
+        Assert.Same(drawn, deck.LastCardTaken);
+        Assert.Equal((TurnState.CardThrow, 15, count - 1), (bench.Manager.TurnState, deck.GetHandCount(), bench.View.Table.DeckCardCount));
+        Assert.Single(bench.Left.stack);
+    }
 }
