@@ -131,4 +131,46 @@ public sealed class RackTests : IDisposable
         game.Step();
         Assert.False(deck.timerImage.Active);
     }
+
+    [Fact]
+    public void OnlyAReversibleTileHearsASecondTapWithinAQuarterSecond()
+    {
+        var taps = 0;
+        GameInputManager.Instance!.WakeUp(_ => { }, (_, _) => { }, (_, _, _) => false, _ => taps++, () => { });
+        deck.SetData(Hand(14));
+        var (rack, fixedTile) = (deck.TopCells[0].CardPanel!, deck.TopCells[1].CardPanel!);
+        fixedTile.IsReversible = false;
+        game.Step();
+
+        game.Host.Click(rack.ScreenRect.Centre);
+        game.Host.Click(rack.ScreenRect.Centre);
+        game.Host.Click(fixedTile.ScreenRect.Centre);
+        game.Host.Click(fixedTile.ScreenRect.Centre);
+        Assert.Equal(1, taps);
+
+        game.Host.Click(rack.ScreenRect.Centre);
+        game.Host.Wait(0.3);
+        game.Host.Click(rack.ScreenRect.Centre);
+        Assert.Equal(1, taps);
+        game.Host.Click(rack.ScreenRect.Centre);
+        Assert.Equal(2, taps);
+    }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(6, 5)]
+    [InlineData(10, 5)]
+    [InlineData(11, 10)]
+    public void ThrownTilesAreViewedInAGridThatStaysOnScreen(int thrown, int columns)
+    {
+        var pile = Screen.Canvas.Add(new SidePanel().Box(1380, 148, SidePanel.WellWidth, SidePanel.WellHeight));
+        pile.Initialize(new Stack<Card>(Hand(thrown)), TurnState.None, null, 0);
+        pile.ShowCards();
+        game.Step();
+        var grid = pile.viewPanel!;
+        Assert.Equal((columns, thrown), (grid.Columns, grid.Children.Count));
+        Assert.True(grid.ScreenRect.Right <= Screen.Width + 0.01 && grid.ScreenRect.Top <= Screen.Height + 0.01, grid.ScreenRect.ToString());
+        game.Host.Click((100, 100));
+        Assert.True(grid.IsDestroyed);
+    }
 }

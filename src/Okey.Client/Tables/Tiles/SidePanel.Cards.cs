@@ -34,6 +34,16 @@ public sealed partial class SidePanel
         Add(grid.Centred());
         grid.LayOut();
         Screen.Canvas.Adopt(grid);
+        KeepOnScreen(grid);
+    }
+
+    // A pile sits near the table's edge, and a grid of ten columns is wider than the gap beside it.
+    static void KeepOnScreen(Node grid)
+    {
+        var (rect, size) = (grid.ScreenRect, Screen.Size);
+        var x = Math.Clamp(rect.Left, 0, Math.Max(0, size.X - rect.Width)) - rect.Left;
+        var y = Math.Clamp(rect.Bottom, 0, Math.Max(0, size.Y - rect.Height)) - rect.Bottom;
+        grid.ScreenPosition += (x, y);
     }
 
     protected override void OnAnyPress(Vec point)
