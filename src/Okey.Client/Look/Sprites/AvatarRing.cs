@@ -1,3 +1,4 @@
+using Okey.Client.Look.Art;
 using SkiaSharp;
 
 namespace Okey.Client.Look.Sprites;
@@ -12,9 +13,8 @@ public sealed record AvatarRing(Color Top, Color Bottom) : Sprite
     public override void Paint(SKCanvas canvas, SKRect box)
     {
         var rim = Rim * box.Width / Side;
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [Top, Bottom], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader, Style = SKPaintStyle.Stroke, StrokeWidth = rim };
+        using var paint = Paints.Brush(box, new Gradient(Top, Bottom));
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, rim);
         canvas.DrawCircle(box.MidX, box.MidY, Math.Min(box.Width, box.Height) / 2 - rim / 2, paint);
     }
 }

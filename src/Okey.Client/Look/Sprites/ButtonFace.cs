@@ -1,3 +1,4 @@
+using Okey.Client.Look.Art;
 using SkiaSharp;
 
 namespace Okey.Client.Look.Sprites;
@@ -8,8 +9,6 @@ namespace Okey.Client.Look.Sprites;
 /// </summary>
 public sealed record ButtonFace(Color Top, Color Bottom, Color Dark, bool IsPill = false, bool IsLit = true) : Sprite
 {
-    static readonly Color ShadowColor = Color.Hex(0x0B0618).WithAlpha(0.4);
-
     public static ButtonFace Green { get; } = new(Color.Hex(0x86DC45), Color.Hex(0x3FA524), Color.Hex(0x1F6412));
 
     public static ButtonFace Gold { get; } = new(Color.Hex(0xFFD966), Color.Hex(0xE89A1C), Color.Hex(0x8A5410));
@@ -26,36 +25,20 @@ public sealed record ButtonFace(Color Top, Color Bottom, Color Dark, bool IsPill
     {
         var radius = IsPill ? box.Height / 2 : Math.Min(box.Height * 0.3f, 32);
         var lip = IsPill ? 3 : box.Height >= 120 ? 10 : 6;
-        using var paint = new SKPaint { IsAntialias = true };
+        using var body = Paints.Round(box, radius);
         if (IsLit)
-        {
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
-            (paint.Color, paint.MaskFilter) = (ShadowColor, blur);
-            canvas.DrawRoundRect(SKRect.Create(box.Left, box.Top + 6, box.Width, box.Height), radius, radius, paint);
-            paint.MaskFilter = null;
-        }
-        paint.Color = Dark;
-        canvas.DrawRoundRect(box, radius, radius, paint);
+            Paints.Drop(canvas, body, Shadow.Button);
+        Paints.Fill(canvas, body, Dark);
 
         var face = new SKRect(box.Left + 2, box.Top + 2, box.Right - 2, box.Bottom - lip);
         var faceRadius = Math.Max(0, radius - 2);
-        Fill(canvas, paint, face, faceRadius, Top, Bottom);
+        using var faceShape = Paints.Round(face, faceRadius);
+        Paints.Fill(canvas, faceShape, new Gradient(Top, Bottom));
         if (!IsLit)
             return;
         var gloss = new SKRect(face.Left + 8, face.Top + 6, face.Right - 8, face.Top + face.Height * 0.44f);
-        Fill(canvas, paint, gloss, Math.Max(0, faceRadius - 6), Color.White.WithAlpha(0.3), Color.White.WithAlpha(0.04));
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 2;
-        face.Inflate(-1, -1);
-        Fill(canvas, paint, face, Math.Max(0, faceRadius - 1), Color.White.WithAlpha(0.6), Color.White.WithAlpha(0));
-    }
-
-    static void Fill(SKCanvas canvas, SKPaint paint, SKRect box, float radius, Color top, Color bottom)
-    {
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [top, bottom], SKShaderTileMode.Clamp);
-        paint.Shader = shader;
-        canvas.DrawRoundRect(box, radius, radius, paint);
-        paint.Shader = null;
+        using var glossShape = Paints.Round(gloss, faceRadius - 6);
+        Paints.Fill(canvas, glossShape, new Gradient(Color.White.WithAlpha(0.3), Color.White.WithAlpha(0.04)));
+        Paints.Rim(canvas, faceShape, 2, new Gradient(Color.White.WithAlpha(0.6), Color.White.WithAlpha(0)));
     }
 }

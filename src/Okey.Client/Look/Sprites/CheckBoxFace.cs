@@ -1,3 +1,4 @@
+using Okey.Client.Look.Art;
 using SkiaSharp;
 
 namespace Okey.Client.Look.Sprites;
@@ -18,10 +19,8 @@ public sealed record CheckBoxFace(bool IsChecked) : Sprite
         using var paint = new SKPaint { IsAntialias = true };
         if (IsChecked)
         {
-            using var shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, 0), new SKPoint(0, Side), [Color.Hex(0x86DC45), Color.Hex(0x3FA524)], SKShaderTileMode.Clamp);
-            paint.Shader = shader;
-            canvas.DrawRoundRect(whole, Radius, Radius, paint);
+            using var shape = Paints.Round(whole, Radius);
+            Paints.Fill(canvas, shape, new Gradient(Color.Hex(0x86DC45), Color.Hex(0x3FA524)));
             ArtFiles.Svg("glyphs/check").Paint(canvas, SKRect.Create(5, 5, Side - 10, Side - 10));
         }
         else
