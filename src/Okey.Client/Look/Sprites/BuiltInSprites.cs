@@ -32,8 +32,8 @@ public static class BuiltInSprites
         // Lists of friends.
         ["online_icon"] = () => SpriteCatalogue.Online,
         ["offline_icon"] = () => SpriteCatalogue.Offline,
-        ["new_checked"] = () => new CheckBoxFace(IsChecked: true),
-        ["unchecked"] = () => new CheckBoxFace(IsChecked: false),
+        ["new_checked"] = () => CheckBoxFace.On,
+        ["unchecked"] = () => CheckBoxFace.Off,
         ["girl_friends"] = () => ArtFiles.Svg("people/hostess"),
     }.ToFrozenDictionary();
 
