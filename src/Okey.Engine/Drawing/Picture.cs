@@ -18,7 +18,7 @@ public sealed record Picture : Sprite
 
     public override Vec Size => (Width, Height);
 
-    /// <summary>Reads a picture file's bytes, turned upright; null when they are not a whole picture.</summary>
+    /// <summary>Reads a picture file's bytes, standing as it was taken; null when they are not a whole picture.</summary>
     public static Picture? Decode(ReadOnlySpan<byte> bytes)
     {
         using var data = SKData.CreateCopy(bytes);
@@ -30,13 +30,7 @@ public sealed record Picture : Sprite
             return null;
         bitmap.SetImmutable();
         var picture = new Picture(SKImage.FromBitmap(bitmap));
-        return codec.EncodedOrigin switch
-        {
-            SKEncodedOrigin.RightTop => picture.Turned(1),
-            SKEncodedOrigin.BottomRight => picture.Turned(2),
-            SKEncodedOrigin.LeftBottom => picture.Turned(3),
-            _ => picture,
-        };
+        return codec.EncodedOrigin is SKEncodedOrigin.TopLeft ? picture : picture.Upright(codec.EncodedOrigin);
     }
 
     public static Picture Of(Sprite sprite, int width, int height) =>
@@ -84,14 +78,25 @@ public sealed record Picture : Sprite
         return new Picture(surface.Snapshot());
     }
 
-    Picture Turned(int quarters)
+    /// <summary>Turned and mirrored as a camera's orientation says, so that the picture stands as it was taken.</summary>
+    Picture Upright(SKEncodedOrigin origin)
     {
-        var (width, height) = quarters % 2 == 1 ? (Height, Width) : (Width, Height);
-        return Painted(width, height, canvas =>
+        var (w, h) = ((float)Width, (float)Height);
+        var (across, turn) = origin switch
         {
-            canvas.Translate(width / 2f, height / 2f);
-            canvas.RotateDegrees(90 * quarters);
-            Paint(canvas, SKRect.Create(-Width / 2f, -Height / 2f, Width, Height));
+            SKEncodedOrigin.TopRight => (new SKSize(w, h), new SKMatrix(-1, 0, w, 0, 1, 0, 0, 0, 1)),
+            SKEncodedOrigin.BottomRight => (new SKSize(w, h), new SKMatrix(-1, 0, w, 0, -1, h, 0, 0, 1)),
+            SKEncodedOrigin.BottomLeft => (new SKSize(w, h), new SKMatrix(1, 0, 0, 0, -1, h, 0, 0, 1)),
+            SKEncodedOrigin.LeftTop => (new SKSize(h, w), new SKMatrix(0, 1, 0, 1, 0, 0, 0, 0, 1)),
+            SKEncodedOrigin.RightTop => (new SKSize(h, w), new SKMatrix(0, -1, h, 1, 0, 0, 0, 0, 1)),
+            SKEncodedOrigin.RightBottom => (new SKSize(h, w), new SKMatrix(0, -1, h, -1, 0, w, 0, 0, 1)),
+            SKEncodedOrigin.LeftBottom => (new SKSize(h, w), new SKMatrix(0, 1, 0, -1, 0, w, 0, 0, 1)),
+            _ => (new SKSize(w, h), SKMatrix.Identity),
+        };
+        return Painted((int)across.Width, (int)across.Height, canvas =>
+        {
+            canvas.SetMatrix(turn);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         });
     }
 }

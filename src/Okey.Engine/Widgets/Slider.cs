@@ -5,12 +5,23 @@ public class Slider : Node, IPressable, IDraggable
 {
     public event Action<double>? Changed;
 
+    /// <summary>For a slider of whole numbers, the highest: the value then stops only at each n / <c>Steps</c>. Zero lets it stop anywhere.</summary>
+    public int Steps { get; init; }
+
+    /// <summary>The whole number at which a slider of <see cref="Steps"/> stands.</summary>
+    public int Step
+    {
+        get => (int)Math.Round(Value * Steps);
+        set => Value = Steps == 0 ? 0 : (double)value / Steps;
+    }
+
     public double Value
     {
         get;
         set
         {
             var clamped = double.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+            clamped = Steps > 0 ? Math.Round(clamped * Steps) / Steps : clamped;
             if (field == clamped)
                 return;
             field = clamped;

@@ -40,6 +40,53 @@ public sealed class PictureTests
         Assert.Null(Picture.Decode("GIF89a"u8));
     }
 
+    // The photo as stored is A B C over D E F; each orientation that its camera wrote says how it is to be turned upright.
+    [Theory]
+    [InlineData(1, 60, 40, 'A', 'C')]
+    [InlineData(2, 60, 40, 'C', 'A')]
+    [InlineData(3, 60, 40, 'F', 'D')]
+    [InlineData(4, 60, 40, 'D', 'F')]
+    [InlineData(5, 40, 60, 'A', 'D')]
+    [InlineData(6, 40, 60, 'D', 'A')]
+    [InlineData(7, 40, 60, 'F', 'C')]
+    [InlineData(8, 40, 60, 'C', 'F')]
+    public void APhotoIsTurnedAndMirroredUprightAsItsCameraSays(int orientation, int width, int height, char topLeft, char topRight)
+    {
+        var picture = Picture.Decode(WithOrientation(Blocks().ToJpeg(100), orientation))!;
+
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+        Near(BlockColors[topLeft - 'A'], picture.PixelAt(10, 10));
+        Near(BlockColors[topRight - 'A'], picture.PixelAt(width - 10, 10));
+    }
+
+    static readonly Color[] BlockColors =
+        [new(255, 0, 0), new(0, 200, 0), new(0, 0, 255), new(255, 255, 0), new(0, 255, 255), new(255, 0, 255)];
+
+    /// <summary>Six blocks of 20 by 20 in three columns and two rows.</summary>
+    static Picture Blocks() => Picture.Painted(60, 40, canvas =>
+    {
+        using var paint = new SKPaint();
+        for (var i = 0; i < BlockColors.Length; i++)
+        {
+            var color = BlockColors[i];
+            paint.Color = new SKColor(color.R, color.G, color.B);
+            canvas.DrawRect(i % 3 * 20, i / 3 * 20, 20, 20, paint);
+        }
+    });
+
+    /// <summary>The JPEG with an Exif block right after its start that holds only the orientation.</summary>
+    static byte[] WithOrientation(byte[] jpeg, int orientation)
+    {
+        byte[] exif =
+        [
+            0xFF, 0xE1, 0, 34, (byte)'E', (byte)'x', (byte)'i', (byte)'f', 0, 0,
+            (byte)'M', (byte)'M', 0, 42, 0, 0, 0, 8,
+            0, 1, 0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, (byte)orientation, 0, 0,
+            0, 0, 0, 0,
+        ];
+        return [.. jpeg[..2], .. exif, .. jpeg[2..]];
+    }
+
     static Color Red => new(255, 0, 0);
 
     static Color Blue => new(0, 0, 255);

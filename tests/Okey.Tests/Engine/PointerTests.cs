@@ -131,6 +131,24 @@ public sealed class PointerTests
         Assert.Equal((0.25, 0.75, 1.0), (pressed, dragged, slider.Value));
     }
 
+    [Fact]
+    public void ASliderOfWholeNumbersStopsOnlyAtThemAndTellsEachChangeOnce()
+    {
+        using var game = new TestGame();
+        var slider = game.Show(new Slider { Steps = 2 }.Sized(800, 40).Centred());
+        var heard = new List<int>();
+        slider.Changed += _ => heard.Add(slider.Step);
+        var left = slider.ScreenRect.Left;
+
+        game.Host.Drag((left + 100, Screen.Centre.Y), (left + 390, Screen.Centre.Y));
+        var dragged = (slider.Step, slider.Value);
+        game.Host.Drag((left + 390, Screen.Centre.Y), (left + 790, Screen.Centre.Y));
+        slider.Step = 0;
+
+        Assert.Equal((1, 0.5), dragged);
+        Assert.Equal([1, 2, 0], heard);
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(400, 0, true)]

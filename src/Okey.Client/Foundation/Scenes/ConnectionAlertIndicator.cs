@@ -1,3 +1,5 @@
+using Okey.Client.Look;
+
 namespace Okey.Client.Foundation.Scenes;
 
 /// <summary>A sign at the top of the scene while the device has no network.</summary>
@@ -7,7 +9,7 @@ public sealed class ConnectionAlertIndicator : Node
     {
         this.Sized(96).Pin(Anchor.Top, 0, 24);
         Add(new Image(new Plate(Roundness: 0.25)).Fill());
-        Add(new Image(Glyphs.Offline) { Tint = Color.Hex(0xFF8466) }.Sized(64).Centred());
+        Add(new Image(ArtFiles.Glyph("offline")) { Tint = Color.Hex(0xFF8466) }.Sized(64).Centred());
     }
 
     protected override void OnEnable() => BringToFront();

@@ -1,3 +1,4 @@
+using Okey.Client.Look.Art;
 using SkiaSharp;
 
 namespace Okey.Client.Look.Sprites;
@@ -9,12 +10,7 @@ public sealed record AvatarRing(Color Top, Color Bottom) : Sprite
 
     public override Vec Size => (Side, Side);
 
-    public override void Paint(SKCanvas canvas, SKRect box)
-    {
-        var rim = Rim * box.Width / Side;
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [Top, Bottom], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader, Style = SKPaintStyle.Stroke, StrokeWidth = rim };
-        canvas.DrawCircle(box.MidX, box.MidY, Math.Min(box.Width, box.Height) / 2 - rim / 2, paint);
-    }
+    // Unlike the styled frame's ring, this one keeps its share of the box at whatever size a screen shows it.
+    public override void Paint(SKCanvas canvas, SKRect box) =>
+        new BoxArt(Gradient.Clear, BoxArt.Round, new Gradient(Top, Bottom), Rim * Math.Min(box.Width, box.Height) / Side).Paint(canvas, box);
 }

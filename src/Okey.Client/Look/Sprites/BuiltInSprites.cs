@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using Okey.Client.Look.Art;
 
 namespace Okey.Client.Look.Sprites;
 
@@ -21,18 +22,18 @@ public static class BuiltInSprites
         ["pot_03"] = () => SpriteCatalogue.PotTypes[(int)PotType.L3],
 
         // Buttons and tags of the shop and the daily bonus.
-        ["select_room_button"] = () => ButtonFace.Green,
-        ["locked_button"] = () => ButtonFace.Disabled,
-        ["bonus_active"] = () => ButtonFace.Gold,
-        ["bonus_passive"] = () => ButtonFace.Plum,
-        ["mostpopuler_bg"] = () => ButtonFace.Red with { IsPill = true },
-        ["besta_value_bg"] = () => ButtonFace.Green with { IsPill = true },
+        ["select_room_button"] = () => new ButtonArt(Hue.Green, ButtonState.Normal),
+        ["locked_button"] = () => new ButtonArt(Hue.Green, ButtonState.Disabled),
+        ["bonus_active"] = () => new ButtonArt(Hue.Gold, ButtonState.Normal),
+        ["bonus_passive"] = () => new ButtonArt(Hue.Plum, ButtonState.Normal),
+        ["mostpopuler_bg"] = () => Pill(Hue.Red),
+        ["besta_value_bg"] = () => Pill(Hue.Green),
 
         // Lists of friends.
         ["online_icon"] = () => SpriteCatalogue.Online,
         ["offline_icon"] = () => SpriteCatalogue.Offline,
-        ["new_checked"] = () => new CheckBoxFace(IsChecked: true),
-        ["unchecked"] = () => new CheckBoxFace(IsChecked: false),
+        ["new_checked"] = () => CheckBoxFace.On,
+        ["unchecked"] = () => CheckBoxFace.Off,
         ["girl_friends"] = () => ArtFiles.Svg("people/hostess"),
     }.ToFrozenDictionary();
 
@@ -43,4 +44,7 @@ public static class BuiltInSprites
 
     /// <summary>What the game shows in place of a picture that it does not have.</summary>
     public static SvgSprite StandIn => ArtFiles.Svg("table/gift-spot");
+
+    // Round at both ends, whatever its size: the corners are cut to half the height.
+    static ButtonArt Pill(Hue hue) => new(hue, ButtonState.Normal, Radius: double.MaxValue, Lip: 3);
 }

@@ -1,3 +1,4 @@
+using Okey.Client.Look.Art;
 using SkiaSharp;
 
 namespace Okey.Client.Look.Sprites;
@@ -5,33 +6,24 @@ namespace Okey.Client.Look.Sprites;
 /// <summary>The face of a check box, ticked on green or empty in a well.</summary>
 public sealed record CheckBoxFace(bool IsChecked) : Sprite
 {
-    const float Side = 36, Radius = 10;
+    const float Side = 36, TickShare = 0.8f;
+    const double Radius = 10;
+
+    static readonly BoxArt Ticked = new(new Gradient(Theme.Grass.Mix(Color.White, 0.15), Theme.Grass), Radius, Hue.Green.Bottom, 2);
+    static readonly BoxArt Empty = new(Theme.Well, Radius, Theme.Edge, 2);
+
+    public static CheckBoxFace On { get; } = new(IsChecked: true);
+
+    public static CheckBoxFace Off { get; } = new(IsChecked: false);
 
     public override Vec Size => (Side, Side);
 
     public override void Paint(SKCanvas canvas, SKRect box)
     {
-        canvas.Save();
-        canvas.Translate(box.Left, box.Top);
-        canvas.Scale(box.Width / Side, box.Height / Side);
-        var whole = SKRect.Create(Side, Side);
-        using var paint = new SKPaint { IsAntialias = true };
-        if (IsChecked)
-        {
-            using var shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, 0), new SKPoint(0, Side), [Color.Hex(0x86DC45), Color.Hex(0x3FA524)], SKShaderTileMode.Clamp);
-            paint.Shader = shader;
-            canvas.DrawRoundRect(whole, Radius, Radius, paint);
-            ArtFiles.Svg("glyphs/check").Paint(canvas, SKRect.Create(5, 5, Side - 10, Side - 10));
-        }
-        else
-        {
-            paint.Color = Color.Hex(0x120B26);
-            canvas.DrawRoundRect(whole, Radius, Radius, paint);
-            (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, 2, Color.Hex(0x9474DA));
-            whole.Inflate(-1, -1);
-            canvas.DrawRoundRect(whole, Radius - 1, Radius - 1, paint);
-        }
-        canvas.Restore();
+        (IsChecked ? Ticked : Empty).Paint(canvas, box);
+        if (!IsChecked)
+            return;
+        var (width, height) = (box.Width * TickShare, box.Height * TickShare);
+        ArtFiles.Glyph("check").Paint(canvas, SKRect.Create(box.MidX - width / 2, box.MidY - height / 2, width, height));
     }
 }

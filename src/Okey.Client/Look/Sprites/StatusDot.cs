@@ -1,3 +1,4 @@
+using Okey.Client.Look.Art;
 using SkiaSharp;
 
 namespace Okey.Client.Look.Sprites;
@@ -12,12 +13,9 @@ public sealed record StatusDot(Color Top, Color Bottom) : Sprite
     public override void Paint(SKCanvas canvas, SKRect box)
     {
         var radius = Math.Min(box.Width, box.Height) / 2;
-        using var paint = new SKPaint { IsAntialias = true, Color = Color.Hex(0xFFF8E7) };
-        canvas.DrawCircle(box.MidX, box.MidY, radius, paint);
-        var inner = radius * (1 - 2 * Ring / Side);
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, box.MidY - inner), new SKPoint(0, box.MidY + inner), [Top, Bottom], SKShaderTileMode.Clamp);
-        paint.Shader = shader;
-        canvas.DrawCircle(box.MidX, box.MidY, inner, paint);
+        using var ring = Paints.Disc(new SKPoint(box.MidX, box.MidY), radius);
+        Paints.Fill(canvas, ring, Theme.Ivory);
+        using var dot = Paints.Disc(new SKPoint(box.MidX, box.MidY), radius * (1 - 2 * Ring / Side));
+        Paints.Fill(canvas, dot, new Gradient(Top, Bottom));
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Okey.Client.Look.Art;
 using SkiaSharp;
 
 namespace Okey.Client.Look.Sprites;
@@ -77,13 +78,9 @@ public sealed record TileFace(TileTheme Theme, TileFaceKind Kind, CardType Type 
     void PaintPlate(SKCanvas canvas, string mark, float side)
     {
         var plate = SKRect.Create(9, 9, 86, 116);
-        using var fill = SKShader.CreateLinearGradient(
-            new SKPoint(0, plate.Top), new SKPoint(0, plate.Bottom), [Theme.PlateTop, Theme.PlateBottom], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = fill, IsAntialias = true };
-        canvas.DrawRoundRect(plate, 8, 8, paint);
-        (paint.Shader, paint.Style, paint.StrokeWidth, paint.Color) = (null, SKPaintStyle.Stroke, 2, Theme.PlateRim);
-        plate.Inflate(-1, -1);
-        canvas.DrawRoundRect(plate, 7, 7, paint);
+        using var shape = Paints.Round(plate, 8);
+        Paints.Fill(canvas, shape, new Gradient(Theme.PlateTop, Theme.PlateBottom));
+        Paints.Rim(canvas, shape, 2, Theme.PlateRim);
         ArtFiles.Svg(mark).Paint(canvas, SKRect.Create(plate.MidX - side / 2, plate.MidY - side / 2, side, side));
     }
 }

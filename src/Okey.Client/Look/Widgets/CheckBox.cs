@@ -1,4 +1,4 @@
-using Okey.Client.Look.Art;
+using Okey.Client.Look.Sprites;
 
 namespace Okey.Client.Look.Widgets;
 
@@ -8,17 +8,13 @@ public class CheckBox : Toggle
     const double Side = 36;
     const double Gap = 16;
 
-    static readonly Sprite OnBox = new BoxArt(new Gradient(Theme.Grass.Mix(Color.White, 0.15), Theme.Grass), 10, Hue.Green.Bottom, 2);
-    static readonly Sprite OffBox = new BoxArt(Theme.Well, 10, Theme.Edge, 2);
-
     readonly Image box = new Image().Sized(Side).Pin(Anchor.Left);
-    readonly Image check = new Image(ArtFiles.Glyph("check")).Sized(Side * 0.8).Centred();
     readonly Label label;
     bool? shownOn;
 
     public CheckBox(string text, Action<bool>? onChanged = null) : base(onChanged)
     {
-        Add(box).Add(check);
+        Add(box);
         label = Add(new Label(text, Fonts.Body).Pin(Anchor.Left, Side + Gap));
     }
 
@@ -35,7 +31,6 @@ public class CheckBox : Toggle
         if (shownOn == IsOn)
             return;
         shownOn = IsOn;
-        box.Sprite = IsOn ? OnBox : OffBox;
-        check.Active = IsOn;
+        box.Sprite = IsOn ? CheckBoxFace.On : CheckBoxFace.Off;
     }
 }

@@ -138,6 +138,7 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
             signal.Dispose();
         Stage.Stop();
         mixer?.Dispose();
+        FreeCursors();
         window.Dispose();
         SDL_Quit();
     }
@@ -146,6 +147,7 @@ public sealed unsafe partial class DesktopHost : IHost, IDisposable
     {
         Stage.Advance(seconds);
         FollowKeyboard();
+        FollowCursor();
         if (window.IsUnseen)
             return;
         var (width, height) = window.PixelSize;
