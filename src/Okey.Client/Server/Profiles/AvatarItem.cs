@@ -20,7 +20,7 @@ public sealed class AvatarItem : ZLVBaseBehaviour
         Size = (Side, Side);
         lightImage = Add(new Image(new Look.Art.GlowArt(Theme.GoldLight)).Fill(-28).Hidden());
         backgroundImage = Add(new AvatarFrame(Side).Fill());
-        activityIndicator = Add(new Image(Glyphs.Spinner) { Tint = Theme.GoldLight }.Sized(Side / 2.5).Centred());
+        activityIndicator = Add(new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(Side / 2.5).Centred());
         Add(new Button(SelectItem).Fill());
     }
 

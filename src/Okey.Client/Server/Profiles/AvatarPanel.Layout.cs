@@ -48,7 +48,7 @@ public sealed partial class AvatarPanel
             new Label("HAZIR AVATARLAR", Fonts.Heading.In(Theme.GoldLight)).Pin(Anchor.TopLeft, 64, 548),
             scrollRect = new ScrollView(content = new Row(ItemGap), Axis.Horizontal).Box(240, 590, 1000, 210),
             SaveButton = new GameButton("KAYDET", Hue.Green, SaveAvatar, ArtFiles.Glyph("check")).Box(550, 818, 380, 96),
-            SaveIndicator = new Image(Glyphs.Spinner) { Tint = Theme.GoldLight }.Sized(72).Spot(1000, 866).Hidden());
+            SaveIndicator = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(72).Spot(1000, 866).Hidden());
         (coinText, gemText) = (coins.Value, gems.Value);
         scrollRect.Scrolled += ScrollChanged;
         Body.Add(nickNamePanel = new NickInputPanel().Hidden());
