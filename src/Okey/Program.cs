@@ -1,4 +1,6 @@
+using System.Globalization;
 using Okey.Client;
+using Okey.Client.Foundation;
 using Okey.Engine.Hosting.Desktop;
 using Okey.LocalServer.Hosting;
 
@@ -13,6 +15,10 @@ static class Program
 
     static int Play(Options options)
     {
+        // Whatever the machine's locale, a number or date that names no culture still comes out as a Turkish player reads it.
+        var turkish = (CultureInfo)Turkish.Format;
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = turkish;
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = turkish;
         var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
         var key = DataFiles.StandInKey(options.DataFolder);
         using var local = options.Server is null
