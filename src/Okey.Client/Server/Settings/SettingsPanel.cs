@@ -148,11 +148,11 @@ public sealed partial class SettingsPanel : ZLVBaseBehaviour
         GameAnalyticsManager.Instance?.TrackScreenView("SettingsPanel");
     }
 
-    // The screens opened from here hear the back key first; it is theirs while they are up.
+    // The screens opened from here hear the back key first; it is theirs until they start to close.
     protected override void OnBack()
     {
         base.OnBack();
-        if (registered && Active && !Stage.Canvas.Descendants().Any(node => node is ContactPanel or AvatarPanel))
+        if (registered && Active && ContactPanel.instance is null && AvatarPanel._instance is null)
             Hide();
     }
 

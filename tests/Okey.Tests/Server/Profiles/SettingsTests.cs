@@ -141,6 +141,16 @@ public sealed class SettingsTests : IDisposable
         Assert.Same(panel, SettingsPanel.instance);
         Assert.True(panel.Active);
         Assert.False(SceneManager.Instance!.IsSceneActive);
+
+        // A second back while the editor slides away is the panel's.
+        Click(Shown<GameButton>("PROFİLİ DÜZENLE"));
+        journey.Host.Wait(0.6);
+        journey.Host.PressKey(Key.Back);
+        journey.Host.Wait(0.1);
+        journey.Host.PressKey(Key.Back);
+        journey.Host.Wait(0.5);
+        Assert.Null(SettingsPanel.instance);
+        Assert.True(SceneManager.Instance!.IsSceneActive);
     }
 
     [Fact]
