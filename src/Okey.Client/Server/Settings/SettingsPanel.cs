@@ -8,7 +8,7 @@ public sealed partial class SettingsPanel : ZLVBaseBehaviour
 {
     const double DimmerAlpha = 1, FadeIn = 0.2, SlideIn = 0.5, FadeOut = 0.2, SlideOut = 0.3;
 
-    bool registered;
+    bool registered, started;
     Tween? tweenId;
 
     public SettingsPanel()
@@ -51,6 +51,9 @@ public sealed partial class SettingsPanel : ZLVBaseBehaviour
         if (!Active)
         {
             Active = true;
+            // The home screen keeps its panel and shows it again: the first frame does not come twice.
+            if (started && instance is null)
+                Register();
             Dimmer.Alpha = 0;
             Dimmer.FadeTo(DimmerAlpha, FadeIn);
             tweenId?.Cancel();
@@ -132,18 +135,24 @@ public sealed partial class SettingsPanel : ZLVBaseBehaviour
             Destroy();
             return;
         }
-        registered = true;
+        started = true;
         base.OnStart();
-        SceneManager.Instance!.IsSceneActive = false;
-        GameAnalyticsManager.Instance?.TrackScreenView("SettingsPanel");
+        Register();
         VersionText.Text = "v" + Stage.TryGet<IDeviceIdentity>()?.Version;
     }
 
-    // The screens opened from here hear the back key first; it is theirs while they are up.
+    void Register()
+    {
+        registered = true;
+        SceneManager.Instance!.IsSceneActive = false;
+        GameAnalyticsManager.Instance?.TrackScreenView("SettingsPanel");
+    }
+
+    // The screens opened from here hear the back key first; it is theirs until they start to close.
     protected override void OnBack()
     {
         base.OnBack();
-        if (registered && Active && !Stage.Canvas.Descendants().Any(node => node is ContactPanel or AvatarPanel))
+        if (registered && Active && ContactPanel.instance is null && AvatarPanel._instance is null)
             Hide();
     }
 

@@ -100,6 +100,27 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public async Task APanelShownAgainCoversTheSceneAndHearsTheBackKey()
+    {
+        await journey.LogIn();
+        var panel = Open();
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.Same(panel, SettingsPanel.instance);
+            Assert.False(SceneManager.Instance!.IsSceneActive);
+            journey.Host.PressKey(Key.Back);
+            journey.Host.Wait(0.5);
+            Assert.False(panel.Active);
+            Assert.Null(SettingsPanel.instance);
+            Assert.True(SceneManager.Instance!.IsSceneActive);
+
+            // The home screen keeps its panel and shows the same one again.
+            panel.Show();
+            journey.Host.Wait(0.7);
+        }
+    }
+
+    [Fact]
     public async Task TheRulesAndTheProfileEditorOpenFromThePanel()
     {
         await journey.LogIn();
@@ -120,6 +141,16 @@ public sealed class SettingsTests : IDisposable
         Assert.Same(panel, SettingsPanel.instance);
         Assert.True(panel.Active);
         Assert.False(SceneManager.Instance!.IsSceneActive);
+
+        // A second back while the editor slides away is the panel's.
+        Click(Shown<GameButton>("PROFİLİ DÜZENLE"));
+        journey.Host.Wait(0.6);
+        journey.Host.PressKey(Key.Back);
+        journey.Host.Wait(0.1);
+        journey.Host.PressKey(Key.Back);
+        journey.Host.Wait(0.5);
+        Assert.Null(SettingsPanel.instance);
+        Assert.True(SceneManager.Instance!.IsSceneActive);
     }
 
     [Fact]
