@@ -39,6 +39,8 @@ public sealed class AccountJourneyTests : IDisposable
             first.Game.Host.Type("Deniz Yıldız");
             first.Game.Host.Wait(0.6);
             Screenshots.Save(first.Game.Host.Capture(), "NickInputPanel");
+            // An impatient second Enter makes no second account.
+            first.Game.Host.PressKey(Key.Done);
             first.Game.Host.PressKey(Key.Done);
 
             var login = (LoginInfo)first.Next(NotificationType.LoggedIn).Data!;
@@ -49,6 +51,8 @@ public sealed class AccountJourneyTests : IDisposable
             Assert.Equal(userId, first.Users.Credentials.UserId);
             Assert.DoesNotContain(secret, stored, StringComparison.Ordinal);
             Assert.Equal(["reg123"], first.StandIns.Attributed);
+            Assert.Single(server.Control.Received("pre_guest_register"));
+            Assert.Empty(first.Link.Alerts);
             Assert.Contains("guest_login_success", first.StandIns.Events);
             Assert.DoesNotContain(first.Game.Log, line => line.Message.Contains(secret, StringComparison.Ordinal)
                 || line.Message.Contains(sessionKey, StringComparison.Ordinal));
