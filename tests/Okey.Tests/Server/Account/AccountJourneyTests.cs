@@ -181,12 +181,16 @@ public sealed class AccountJourneyTests : IDisposable
         game.Start();
         var ban = (LoginBanInfo)game.Next(NotificationType.ShowBannedAlert, mark).Data!;
         game.Until(() => game.Scene == SceneManager.LaunchScene);
+        var banned = game.Game.Log.Count;
 
         Assert.Equal(endsAt, ban.EndsAt);
         Assert.Null(game.Users.Credentials);
         Assert.Equal(("null", false), (game.On(() => game.Game.Store.GetString("Credentials")), game.On(() => game.Game.Store.HasKey("Sound"))));
+        // The close itself takes the network's time; what matters is that nothing connects again after it.
+        game.Until(() => !game.On(() => WSAPI.Instance!.IsConnected));
         game.Game.Host.Wait(5);
         Assert.False(game.On(() => WSAPI.Instance!.IsConnected));
+        Assert.DoesNotContain(game.Game.Log.Skip(banned), line => line.Message.StartsWith("Connect:", StringComparison.Ordinal));
     }
 
     [Fact]
