@@ -1,3 +1,4 @@
+using Okey.Client.Foundation.Scenes;
 using Okey.Client.Look;
 using Okey.Client.Look.Widgets;
 using Okey.Engine;
@@ -9,11 +10,15 @@ namespace Okey.StandIns;
 sealed partial class StandInDialog : Node
 {
     readonly Action<bool> answered;
+    readonly bool sceneWasActive;
     bool done;
 
     StandInDialog(StandInRequest request, Action<bool> answered)
     {
         this.answered = answered;
+        // The real service's dialog takes the game's place, back key and all: the scene below must not answer it too.
+        if (SceneManager.Instance is { } scenes)
+            (sceneWasActive, scenes.IsSceneActive) = (scenes.IsSceneActive, false);
         Cancel = new GameButton("VAZGEÇ", Hue.Plum, () => Answer(false));
         Accept = new GameButton(request.AcceptText, Hue.Green, () => Answer(true));
         Add(Build(request));
@@ -35,6 +40,8 @@ sealed partial class StandInDialog : Node
         if (done)
             return;
         done = true;
+        if (SceneManager.Instance is { } scenes)
+            scenes.IsSceneActive = sceneWasActive;
         Destroy();
         answered(accepted);
     }

@@ -114,6 +114,32 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void TheBackKeyOverTheRegisterSceneOnlyCancelsTheDialogAsTheRealOneWould()
+    {
+        using var server = new Okey.Tests.LocalServer.TestServer();
+        using var game = new Okey.Tests.Server.Account.AccountGame(server);
+        game.On(() =>
+        {
+            StandInsOf.Provide(game.Game.Host);
+            game.Game.Stage.Provide<Okey.Client.Server.Account.ISocialLogin>(FacebookManager.Instance!);
+            Okey.Client.Foundation.Scenes.SceneManager.Instance!.GotoRegisterScene();
+            return 0;
+        });
+        game.Game.Host.Wait(0.1);
+        game.Tap("FACEBOOK İLE BAĞLAN");
+        game.Until(() => game.Game.Host.Dialog() is not null);
+
+        game.Game.Host.PressKey(Key.Back);
+        game.Until(() => game.StandIns.Events.Contains("fb_login_fail error=cancelled"));
+        Assert.Null(game.Game.Host.Dialog());
+        Assert.Empty(game.Link.Alerts);
+        Assert.True(game.On(() => Okey.Client.Foundation.Scenes.SceneManager.Instance!.IsSceneActive));
+
+        game.Game.Host.PressKey(Key.Back);
+        Assert.Equal("OYUNU KAPAT", Assert.Single(game.Link.Alerts).Title);
+    }
+
+    [Fact]
     public void TheDialogSaysThatItStandsInForTheService()
     {
         using var game = new Game();

@@ -27,12 +27,13 @@ public sealed class AppleSignInManager : Singleton<AppleSignInManager>
     {
         if (s_LoginCompletedCallback is not null)
             throw new InvalidOperationException("Login called while another login is in progress");
-        s_LoginCompletedCallback = callback ?? Enqueue;
+        s_LoginCompletedCallback = callback ?? EnqueueLogin;
         Stage.Get<IAppleSignIn>().LoginWithAppleId((success, info) =>
         {
             var pending = Interlocked.Exchange(ref s_LoginCompletedCallback, null);
+            // A failure stays a failure even when the platform gives no words for it.
             pending?.Invoke(success ? new CallbackArgs(UserCredentialState.NotChecked, info, null)
-                : new CallbackArgs(UserCredentialState.NotChecked, null, info.error?.Trim()));
+                : new CallbackArgs(UserCredentialState.NotChecked, null, info.error?.Trim() ?? ""));
         });
     }
 
@@ -46,7 +47,7 @@ public sealed class AppleSignInManager : Singleton<AppleSignInManager>
         }
         if (s_CredentialStateCallback is not null)
             return;
-        s_CredentialStateCallback = callback ?? Enqueue;
+        s_CredentialStateCallback = callback ?? EnqueueState;
         Stage.Get<IAppleSignIn>().GetCredentialState(userID, state =>
             Interlocked.Exchange(ref s_CredentialStateCallback, null)?.Invoke(new CallbackArgs(state, null, null)));
     }
@@ -58,12 +59,10 @@ public sealed class AppleSignInManager : Singleton<AppleSignInManager>
             action();
     }
 
-    // May run on the platform's thread: the event is raised later, on the game's.
-    void Enqueue(CallbackArgs args)
-    {
-        var isState = args.userInfo is null && args.error is null;
-        s_EventQueue.Enqueue(() => (args.error is not null ? onError : isState ? onCredentialState : onLogin)?.Invoke(args));
-    }
+    // These may run on the platform's thread: the event is raised later, on the game's.
+    void EnqueueLogin(CallbackArgs args) => s_EventQueue.Enqueue(() => (args.error is null ? onLogin : onError)?.Invoke(args));
+
+    void EnqueueState(CallbackArgs args) => s_EventQueue.Enqueue(() => onCredentialState?.Invoke(args));
 
     /// <summary>One answer of the platform: a state, a signed-in person, or an error.</summary>
     public sealed record CallbackArgs(UserCredentialState credentialState, AppleUserInfo? userInfo, string? error);

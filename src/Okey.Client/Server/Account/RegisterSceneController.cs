@@ -10,6 +10,7 @@ public sealed partial class RegisterSceneController : SceneController
     static readonly string[] ConnectionTroubles = [ConnectionFailure, "Conection Error", "Me fail"];
 
     NickInputPanel? nickInputPanel;
+    bool isRegistering;
 
     public RegisterSceneController() => Build();
 
@@ -62,13 +63,18 @@ public sealed partial class RegisterSceneController : SceneController
         }));
     }
 
+    /// <summary>A name confirmed again while the first is still being registered is ignored: the keyboard can confirm under the overlay.</summary>
     public void StartGuestRegister(string userName)
     {
+        if (isRegistering)
+            return;
+        isRegistering = true;
         showOverlay();
         Account.RegisterAsGuest(userName, Bind<bool>(registered =>
         {
             if (!registered)
             {
+                isRegistering = false;
                 hideOverylay();
                 return;
             }

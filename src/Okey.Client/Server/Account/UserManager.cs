@@ -45,10 +45,12 @@ public sealed class UserManager : Singleton<UserManager>
     /// <summary>Answers on the game's thread whether a login can be tried. A stored Apple login is first asked about, once a run.</summary>
     public void IsRegistered(Action<bool> answer)
     {
-        if (credentials?.LoginType == LoginType.Apple && _ucs == UserCredentialState.NotChecked && AppleSignInManager.Instance is { CanAsk: true } apple)
+        // Without a user id the platform is never asked, so nothing would ever answer the wait below.
+        if (credentials is { LoginType: LoginType.Apple, Credential1: { Length: > 0 } appleId } && _ucs == UserCredentialState.NotChecked
+            && AppleSignInManager.Instance is { CanAsk: true } apple)
         {
             var dispatcher = Stage.Dispatcher;
-            apple.GetCredentialState(credentials.Credential1, state => dispatcher.Enqueue(() =>
+            apple.GetCredentialState(appleId, state => dispatcher.Enqueue(() =>
             {
                 _ucs = state.credentialState;
                 _isCredentialReceived = true;

@@ -39,6 +39,8 @@ public sealed class AccountJourneyTests : IDisposable
             first.Game.Host.Type("Deniz Yıldız");
             first.Game.Host.Wait(0.6);
             Screenshots.Save(first.Game.Host.Capture(), "NickInputPanel");
+            // An impatient second Enter makes no second account.
+            first.Game.Host.PressKey(Key.Done);
             first.Game.Host.PressKey(Key.Done);
 
             var login = (LoginInfo)first.Next(NotificationType.LoggedIn).Data!;
@@ -49,6 +51,8 @@ public sealed class AccountJourneyTests : IDisposable
             Assert.Equal(userId, first.Users.Credentials.UserId);
             Assert.DoesNotContain(secret, stored, StringComparison.Ordinal);
             Assert.Equal(["reg123"], first.StandIns.Attributed);
+            Assert.Single(server.Control.Received("pre_guest_register"));
+            Assert.Empty(first.Link.Alerts);
             Assert.Contains("guest_login_success", first.StandIns.Events);
             Assert.DoesNotContain(first.Game.Log, line => line.Message.Contains(secret, StringComparison.Ordinal)
                 || line.Message.Contains(sessionKey, StringComparison.Ordinal));
@@ -177,12 +181,16 @@ public sealed class AccountJourneyTests : IDisposable
         game.Start();
         var ban = (LoginBanInfo)game.Next(NotificationType.ShowBannedAlert, mark).Data!;
         game.Until(() => game.Scene == SceneManager.LaunchScene);
+        var banned = game.Game.Log.Count;
 
         Assert.Equal(endsAt, ban.EndsAt);
         Assert.Null(game.Users.Credentials);
         Assert.Equal(("null", false), (game.On(() => game.Game.Store.GetString("Credentials")), game.On(() => game.Game.Store.HasKey("Sound"))));
+        // The close itself takes the network's time; what matters is that nothing connects again after it.
+        game.Until(() => !game.On(() => WSAPI.Instance!.IsConnected));
         game.Game.Host.Wait(5);
         Assert.False(game.On(() => WSAPI.Instance!.IsConnected));
+        Assert.DoesNotContain(game.Game.Log.Skip(banned), line => line.Message.StartsWith("Connect:", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -49,11 +49,12 @@ public sealed class AppleSignInTests : IDisposable
         platform.AnswerLogin(true, new AppleUserInfo("001.apple", "a@example.com", "Ayşe", "id-token", null));
         Assert.Equal("001.apple", heard!.userInfo!.userId);
 
-        var (logins, errors, threads) = (new List<string?>(), new List<string?>(), new List<int>());
+        var (logins, errors, states, threads) = (new List<string?>(), new List<string?>(), new List<UserCredentialState>(), new List<int>());
         game.On(() =>
         {
             Apple.onLogin += args => logins.Add(args.userInfo?.userId);
             Apple.onError += args => errors.Add(args.error);
+            Apple.onCredentialState += args => states.Add(args.credentialState);
             Apple.onLogin += _ => threads.Add(Environment.CurrentManagedThreadId);
             Apple.Login();
             return 0;
@@ -64,11 +65,19 @@ public sealed class AppleSignInTests : IDisposable
             Apple.Login();
             return 0;
         });
+        // A failure without words is still an error, never a credential state.
+        platform.AnswerLogin(false, new AppleUserInfo(null, null, null, null, null));
+        game.On(() =>
+        {
+            Apple.Login();
+            return 0;
+        });
         platform.AnswerLogin(true, new AppleUserInfo("002.apple", null, null, "token", null));
         Assert.Empty(logins);
         game.Game.Step();
         Assert.Equal(["002.apple"], logins);
-        Assert.Equal(["The user cancelled."], errors);
+        Assert.Equal(["The user cancelled.", ""], errors);
+        Assert.Empty(states);
         Assert.Equal([Environment.CurrentManagedThreadId], threads);
     }
 
@@ -104,6 +113,23 @@ public sealed class AppleSignInTests : IDisposable
         });
         Assert.Equal([kept, kept], answers);
         Assert.Equal(["001.apple"], platform.StatesAsked);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("", true)]
+    public void AStoredAppleLoginWithoutAUserIdIsAnsweredAtOnceWithoutAskingThePlatform(string? userId, bool registered)
+    {
+        game.On(() => game.Users.Credentials = new Credentials { LoginType = LoginType.Apple, Credential1 = userId, Credential2 = "token" });
+        var answers = new List<bool>();
+        game.On(() =>
+        {
+            game.Users.IsRegistered(answers.Add);
+            return 0;
+        });
+        game.Game.Step();
+        Assert.Equal([registered], answers);
+        Assert.Empty(platform.StatesAsked);
     }
 
     /// <summary>Answers from a thread of its own, as the platform does.</summary>
