@@ -105,9 +105,10 @@ public sealed class AvatarPanelTests : IDisposable
         var kept = Picture.Decode(File.ReadAllBytes(OwnPhoto.PathOf(journey.Path, journey.Me.Id!)))!;
         Assert.Equal((640, 640), (kept.Width, kept.Height));
 
-        // The wait is told on the server's clock, which is months away from the device's here.
+        // The wait is told on the server's clock, which is months away from the device's here. The server's test clock stands
+        // still while the game's runs on with every frame spent waiting for answers, so an hour tells the two clocks apart.
         var serverNow = journey.Link.Server.Clock.GetUtcNow().ToUnixTimeSeconds();
-        Assert.InRange(SettingsManager.Instance!.AvatarUploadedAt, serverNow - 5, serverNow + 5);
+        Assert.InRange(SettingsManager.Instance!.AvatarUploadedAt, serverNow - 3600, serverNow + 3600);
         Click(Shown<GameButton>("FOTOĞRAF SEÇ"));
         journey.Host.Wait(0.6);
         Assert.True(Shows("Profil fotoğrafını 23 saat sonra değiştirebilirsin"));
