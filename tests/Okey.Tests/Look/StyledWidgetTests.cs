@@ -71,6 +71,10 @@ public sealed class StyledWidgetTests
         }
         var title = sheet.Descendants().OfType<Panel>().Single().Title;
         var shaped = title.Block;
+        // Art read ahead on another thread may still be arriving: a frame that takes it in is not a still frame.
+        for (var settle = 0; settle < 60 && AllocatedBy(host, surface) > 0; settle++)
+        {
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 5; i++)
@@ -81,6 +85,14 @@ public sealed class StyledWidgetTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Same(shaped, title.Block);
+    }
+
+    static long AllocatedBy(HeadlessHost host, SKSurface surface)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step();
+        host.Stage.Renderer.Draw(surface.Canvas);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     [Fact]
