@@ -204,6 +204,16 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
+    public async Task AServersCloseIsAnsweredAndReportedAsADrop()
+    {
+        using var server = new BareSocketServer();
+        link.StandIns.SocketAuthority = server.Authority;
+        link.Socket.ConnectToSocket();
+        link.Next(NotificationType.SocketDisconnected);
+        Assert.Equal(System.Net.WebSockets.WebSocketMessageType.Close, await server.Answer);
+    }
+
+    [Fact]
     public async Task ADisconnectAtTheClientsWishIsNotFollowedByAReconnect()
     {
         await link.LogIn();
