@@ -76,13 +76,30 @@ public sealed partial class HTTPAPI
         Post("upload_image", [("user_id", userId), ("sk", sessionKey), ("image_name", fileName), ("image", fileBytes)], ObjectOf, success, failure);
 
     /// <param name="ExcludedIds">The ids already invited, as the graph takes them.</param>
-    public void GetInvitableFriends(string AccessToken, string ExcludedIds, Action<JsonToken>? success, Action<string>? failure) =>
+    public void GetInvitableFriends(string AccessToken, string ExcludedIds, Action<JsonToken>? success, Action<string>? failure)
+    {
+        if (NoGraph(failure))
+            return;
         Get(GraphApiAddress + "me/invitable_friends?excluded_ids=" + ExcludedIds.EscapeURL() + "&limit=3000&access_token=" + AccessToken.EscapeURL(),
             ObjectOf, success, failure);
+    }
 
-    public void DeletePermissions(string fbId, string accessToken, Action<JsonToken>? success, Action<string>? failure) =>
+    public void DeletePermissions(string fbId, string accessToken, Action<JsonToken>? success, Action<string>? failure)
+    {
+        if (NoGraph(failure))
+            return;
         Post(GraphApiAddress + "v16/" + fbId.EscapeURL() + "/permissions?access_token=" + accessToken.EscapeURL(), [("method", "delete")],
             ObjectOf, success, failure);
+    }
+
+    /// <summary>Without the graph's own address the path would go to the game server, and the token with it.</summary>
+    bool NoGraph(Action<string>? failure)
+    {
+        if (GraphApiAddress.StartsWith("https://", StringComparison.Ordinal) || GraphApiAddress.StartsWith("http://", StringComparison.Ordinal))
+            return false;
+        Stage.Dispatcher.Enqueue(() => failure?.Invoke("The social network's graph has no address."));
+        return true;
+    }
 
     static JsonToken ObjectOf(JsonToken token) => token.Kind is JsonValueKind.Object ? token : throw token.Expected("an object");
 

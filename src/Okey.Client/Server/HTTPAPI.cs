@@ -42,22 +42,26 @@ public sealed partial class HTTPAPI : Singleton<HTTPAPI>
             return new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, TextOf(field.Value))));
 
         var form = new MultipartFormDataContent();
+        // Written as a browser writes a form: quoted names, an unquoted boundary, no type on a text field and no
+        // second, encoded file name, which forms must not carry and some servers read instead of the first.
+        var boundary = form.Headers.ContentType!.Parameters.Single(parameter => parameter.Name == "boundary");
+        boundary.Value = boundary.Value!.Trim('"');
         var fileName = address.Contains("update_avatar", StringComparison.Ordinal) ? "123.png" : "GameWon.png";
         foreach (var (name, value) in fields)
         {
-            if (value is byte[] bytes)
+            var (part, isFile) = value is byte[] bytes ? ((HttpContent)new ByteArrayContent(bytes), true) : (new StringContent(TextOf(value)), false);
+            part.Headers.ContentType = isFile ? new MediaTypeHeaderValue("image/jpeg") : null;
+            part.Headers.ContentDisposition = new ContentDispositionHeaderValue("form-data")
             {
-                var file = new ByteArrayContent(bytes);
-                file.Headers.ContentType = new MediaTypeHeaderValue("image/jpeg");
-                form.Add(file, name, fileName);
-            }
-            else
-            {
-                form.Add(new StringContent(TextOf(value)), name);
-            }
+                Name = Quoted(name),
+                FileName = isFile ? Quoted(fileName) : null,
+            };
+            form.Add(part);
         }
         return form;
     }
+
+    static string Quoted(string text) => "\"" + text + "\"";
 
     static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 

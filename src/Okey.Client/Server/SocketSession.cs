@@ -12,9 +12,10 @@ sealed class SocketSession(ClientWebSocket socket, SocketSession.IEvents events)
     /// <summary>A longer frame is read to its end and dropped.</summary>
     const int LargestFrame = 8 << 20;
 
+    static readonly TimeSpan CloseAnswerPatience = TimeSpan.FromSeconds(1);
+
     readonly Channel<string> outgoing = Channel.CreateUnbounded<string>(new UnboundedChannelOptions { SingleReader = true });
     readonly CancellationTokenSource stop = new();
-    volatile bool hasOpened;
 
     /// <summary>What a session reports, on its own threads.</summary>
     public interface IEvents
@@ -28,8 +29,6 @@ sealed class SocketSession(ClientWebSocket socket, SocketSession.IEvents events)
         /// <summary>Only for a session that opened.</summary>
         void Closed(SocketSession session, string reason);
     }
-
-    public bool HasOpened => hasOpened;
 
     public void Begin(Uri address) => _ = Task.Run(() => Run(address));
 
@@ -64,7 +63,6 @@ sealed class SocketSession(ClientWebSocket socket, SocketSession.IEvents events)
             return;
         }
 
-        hasOpened = true;
         events.Opened(this);
         var writing = Write();
         string reason;
@@ -80,7 +78,24 @@ sealed class SocketSession(ClientWebSocket socket, SocketSession.IEvents events)
         }
         Abort();
         await writing.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await AnswerClose();
         events.Closed(this, reason);
+    }
+
+    /// <summary>A server that closes first waits for the close to be answered; the frames still queued are not sent.</summary>
+    async Task AnswerClose()
+    {
+        if (socket.State != WebSocketState.CloseReceived)
+            return;
+        using var patience = new CancellationTokenSource(CloseAnswerPatience);
+        try
+        {
+            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, patience.Token);
+        }
+        catch (Exception failure) when (failure is WebSocketException or OperationCanceledException or ObjectDisposedException or IOException)
+        {
+            // The server has gone meanwhile; there is nobody left to answer.
+        }
     }
 
     async Task Read()

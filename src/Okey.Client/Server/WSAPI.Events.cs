@@ -9,15 +9,18 @@ public sealed partial class WSAPI
 
     void SocketSession.IEvents.Opened(SocketSession session)
     {
-        // An attempt that was given up on may still get through; it is not the connection.
-        if (session != ws)
+        lock (swap)
         {
-            session.Abort();
-            return;
+            // An attempt that was given up on may still get through; it is not the connection.
+            if (session != ws)
+            {
+                session.Abort();
+                return;
+            }
+            IsMultipleConnections = false;
+            isConnected = true;
         }
         host!.Log(LogLevel.Info, "WebSocket connected...");
-        IsMultipleConnections = false;
-        isConnected = true;
         Post(NotificationType.SocketConnected);
     }
 
@@ -40,12 +43,19 @@ public sealed partial class WSAPI
 
     void SocketSession.IEvents.Closed(SocketSession session, string reason)
     {
-        if (session != ws || !IsConnected)
-            return;
+        bool wanted, elsewhere;
+        lock (swap)
+        {
+            if (session != ws || !IsConnected)
+                return;
+            // Read before the flag goes down: once it is, the game's thread may connect anew and clear the mark.
+            (wanted, elsewhere) = (isDisconnectManual, IsMultipleConnections);
+            // Down before the drop is posted: the game's thread may hear of it at once, and must then find it down
+            // to connect again.
+            isConnected = false;
+        }
         host!.Log(LogLevel.Info, "WebSocket closed: " + reason);
-        // Posted while still connected: it arrives a frame later, when the flag is down.
-        if (!isDisconnectManual)
-            Post(NotificationType.SocketDisconnected, IsMultipleConnections);
-        isConnected = false;
+        if (!wanted)
+            Post(NotificationType.SocketDisconnected, elsewhere);
     }
 }

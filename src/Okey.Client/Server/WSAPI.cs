@@ -12,6 +12,9 @@ public sealed partial class WSAPI : Singleton<WSAPI>, ISocketLink, SocketSession
     const int DropsBeforeGivingUp = 5;
     const double AttemptPatience = 3;
 
+    // The swap of the socket and the flag that says it is open change together, so that an attempt that opens just as
+    // the game's thread gives up on it is either the connection or abandoned, never both.
+    readonly Lock swap = new();
     volatile SocketSession? ws;
     volatile bool isConnected, disconnectManual, multipleConnections, facebookPause;
     bool shouldConnectToSocket = true;
@@ -69,12 +72,13 @@ public sealed partial class WSAPI : Singleton<WSAPI>, ISocketLink, SocketSession
     {
         shouldConnectToSocket = false;
         ConnectAttempt?.Cancel();
-        if (ws is not { } socket)
-            return;
-        if (IsConnected)
-            socket.Close();
-        else if (!socket.HasOpened)
-            socket.Abort();
+        lock (swap)
+        {
+            if (IsConnected)
+                ws?.Close();
+            else
+                ws?.Abort();
+        }
     }
 
     /// <summary>Writes one command while connected; otherwise it is dropped without a word.</summary>
@@ -130,13 +134,31 @@ public sealed partial class WSAPI : Singleton<WSAPI>, ISocketLink, SocketSession
             yield break;
 
         var address = Stage.Get<ILaunch>().GetWSURL();
-        ws?.Dispose();
-        var session = ws = new SocketSession(Stage.Get<INetwork>().NewSocket(address), this);
+        var session = new SocketSession(Stage.Get<INetwork>().NewSocket(address), this);
+        if (!Replace(session))
+        {
+            session.Dispose();
+            yield break;
+        }
         session.Begin(address);
         yield return AttemptPatience;
 
         if (!IsConnected && !isDisconnectManual)
             TryConnect();
+    }
+
+    /// <summary>Puts a new attempt in the place of the last, unless that one opened meanwhile.</summary>
+    bool Replace(SocketSession session)
+    {
+        SocketSession? old;
+        lock (swap)
+        {
+            if (IsConnected)
+                return false;
+            (old, ws) = (ws, session);
+        }
+        old?.Dispose();
+        return true;
     }
 
     void Reconnect(Notification notification)

@@ -70,6 +70,17 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
+    public void WithoutTheGraphsAddressItsCallsFailAndNoTokenGoesToTheGameServer()
+    {
+        link.Http.GetInvitableFriends("secret-token", "", Succeeded, failures.Add);
+        link.Http.DeletePermissions("fb1", "secret-token", Succeeded, failures.Add);
+        Settle(2);
+        Assert.Equal(0, successes);
+        Assert.Empty(link.Server.Control.Received("me"));
+        Assert.Empty(link.Server.Control.Received("v16"));
+    }
+
+    [Fact]
     public void ATokenInAPostedAddressStaysOutOfTheLog()
     {
         link.Http.GraphApiAddress = link.Server.World.Url("");
@@ -94,10 +105,13 @@ public sealed class HttpTests : IDisposable
 
         var request = await raw.Request;
         Assert.StartsWith($"POST /{path} ", request, StringComparison.Ordinal);
-        Assert.Contains("multipart/form-data", request, StringComparison.Ordinal);
-        Assert.Matches($"filename=\"?{fileName}\"?", request);
-        Assert.Contains("Content-Type: image/jpeg", request, StringComparison.Ordinal);
-        Assert.True(request.IndexOf("name=user_id", StringComparison.Ordinal) < request.IndexOf("name=sk", StringComparison.Ordinal));
+        Assert.Matches("Content-Type: multipart/form-data; boundary=[^\"\r]+\r\n", request);
+        // As a browser writes it: quoted names, one plain file name, and a type on the file alone.
+        var file = path == "update_avatar" ? "avatar" : "image";
+        Assert.Contains($"Content-Type: image/jpeg\r\nContent-Disposition: form-data; name=\"{file}\"; filename=\"{fileName}\"\r\n\r\n", request, StringComparison.Ordinal);
+        Assert.Matches("\r\n--[^\r]+\r\nContent-Disposition: form-data; name=\"user_id\"\r\n\r\nu1\r\n", request);
+        Assert.DoesNotContain("filename*", request, StringComparison.Ordinal);
+        Assert.True(request.IndexOf("name=\"user_id\"", StringComparison.Ordinal) < request.IndexOf("name=\"sk\"", StringComparison.Ordinal));
         Assert.Equal(1, successes);
     }
 

@@ -177,12 +177,40 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
-    public void AHalfOpenConnectionIsNoticedWithinTenSecondsAndLoopbackNeedsNoProxy()
+    public void AHalfOpenConnectionIsNoticedWithinTenSeconds()
     {
         using var network = new Network();
         var options = network.NewSocket(new Uri("ws://127.0.0.1:9/endpoint")).Options;
-        Assert.InRange(options.KeepAliveInterval + options.KeepAliveTimeout, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(10));
-        Assert.Null(options.Proxy);
+        // The runtime checks its keep-alive every quarter of the shorter of the two, so each can run late by that much:
+        // pings every 4 s answered within 5 s were measured noticing a silent peer after 10.2 s.
+        var late = TimeSpan.FromTicks(Math.Min(options.KeepAliveInterval.Ticks, options.KeepAliveTimeout.Ticks) / 4);
+        Assert.InRange(options.KeepAliveInterval + options.KeepAliveTimeout + 2 * late, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(10));
+    }
+
+    [Fact]
+    public async Task AServerOnThisMachineIsReachedDirectlyWhateverProxyTheMachineNamesForTheOutside()
+    {
+        var closed = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        closed.Start();
+        var nowhere = new System.Net.WebProxy($"http://127.0.0.1:{((System.Net.IPEndPoint)closed.LocalEndpoint).Port}");
+        closed.Stop();
+        using var network = new Network(nowhere);
+
+        var config = await network.Http.GetStringAsync(link.Server.Server.Address + "config", TestContext.Current.CancellationToken);
+        Assert.Contains("host", config, StringComparison.Ordinal);
+        using var socket = network.NewSocket(link.StandIns.GetWSURL());
+        await socket.ConnectAsync(link.StandIns.GetWSURL(), TestContext.Current.CancellationToken);
+        Assert.Equal(System.Net.WebSockets.WebSocketState.Open, socket.State);
+    }
+
+    [Fact]
+    public async Task AServersCloseIsAnsweredAndReportedAsADrop()
+    {
+        using var server = new BareSocketServer();
+        link.StandIns.SocketAuthority = server.Authority;
+        link.Socket.ConnectToSocket();
+        link.Next(NotificationType.SocketDisconnected);
+        Assert.Equal(System.Net.WebSockets.WebSocketMessageType.Close, await server.Answer);
     }
 
     [Fact]
