@@ -5,6 +5,7 @@ using Okey.Bench;
 (string Name, Func<double> Measure)[] figures =
 [
     ("long_list_over_short", ListScrolling.LongOverShort),
+    ("arrange_p99_ms", HandArranging.P99Milliseconds),
 ];
 
 foreach (var (name, measure) in figures)
