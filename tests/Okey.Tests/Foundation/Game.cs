@@ -19,7 +19,11 @@ sealed class Game : IDisposable
         data = dataFolder is null ? Directory.CreateTempSubdirectory("okey-game-") : new DirectoryInfo(dataFolder);
         Host = new HeadlessHost(Clock);
         Host.Stepping += Clock.Advance;
-        Host.Logged += (level, message) => Log.Add((level, message));
+        Host.Logged += (level, message) =>
+        {
+            lock (Log)
+                Log.Add((level, message));
+        };
         Store = new KeyValueFile(data.FullName, Host);
         Stage.Provide<IKeyValueStore>(Store);
     }
@@ -34,6 +38,13 @@ sealed class Game : IDisposable
     public KeyValueFile Store { get; }
 
     public List<(LogLevel Level, string Message)> Log { get; } = [];
+
+    /// <summary>The log's lines so far, also while other threads write to it.</summary>
+    public string LogText()
+    {
+        lock (Log)
+            return string.Join('\n', Log.Select(line => line.Message));
+    }
 
     public void Step() => Host.Step();
 

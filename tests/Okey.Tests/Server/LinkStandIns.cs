@@ -22,7 +22,14 @@ sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens,
     public string Version => "1.0.0";
     public bool ShouldOpenVIPTab { get; set; }
 
-    public Uri GetWSURL() => new($"ws://{SocketAuthority}/endpoint");
+    /// <summary>The game's time at each attempt to open the socket, which follows the attempt's wait.</summary>
+    public List<double> SocketAttempts { get; } = [];
+
+    public Uri GetWSURL()
+    {
+        SocketAttempts.Add(Okey.Engine.Stage.Current.Seconds);
+        return new($"ws://{SocketAuthority}/endpoint");
+    }
 
     public string GetHTTPURL() => HttpServer.ToString();
 

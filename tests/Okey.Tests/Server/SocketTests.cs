@@ -104,9 +104,10 @@ public sealed class SocketTests : IDisposable
             Assert.Equal(false, link.Next(NotificationType.SocketDisconnected, mark).Data);
             if (drop == 5)
                 break;
-            var droppedAt = link.Game.Stage.Seconds;
+            var (droppedAt, attempts) = (link.Game.Stage.Seconds, link.StandIns.SocketAttempts.Count);
             link.Next(NotificationType.SocketConnected, mark);
-            Assert.InRange(link.Game.Stage.Seconds - droppedAt, drop, drop + 2);
+            // Timed to the attempt, not to the open, which takes as long as the network does.
+            Assert.InRange(link.StandIns.SocketAttempts[attempts] - droppedAt, drop - 0.01, drop + 0.2);
             mark = link.Heard.Count;
             link.Socket.Login(credentials);
             link.Next(NotificationType.LoggedIn, mark);
@@ -160,18 +161,19 @@ public sealed class SocketTests : IDisposable
     [Fact]
     public void AServerThatCannotBeReachedIsTriedEveryThreeSecondsWithoutCountingAsADrop()
     {
-        var free = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-        free.Start();
-        var port = ((System.Net.IPEndPoint)free.LocalEndpoint).Port;
-        free.Stop();
-        link.StandIns.SocketAuthority = $"127.0.0.1:{port}";
+        // Bound and never listening, the port refuses every connect, and no server of another test can take it meanwhile.
+        using var closed = new System.Net.Sockets.Socket(System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+        closed.Bind(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, 0));
+        link.StandIns.SocketAuthority = $"127.0.0.1:{((System.Net.IPEndPoint)closed.LocalEndPoint!).Port}";
 
         link.Socket.ConnectToSocket();
         link.Until(() => link.Game.Log.Count(line => line.Message == "Connect: 0") == 3, gameSeconds: 7);
         Assert.InRange(link.Game.Stage.Seconds, 6, 7);
         Assert.Empty(link.Heard);
 
-        using var later = new LocalServer.TestServer(new Okey.LocalServer.Hosting.ServerOptions { Seed = 1, Port = port });
+        // The server comes up where the next attempt looks for it.
+        using var later = new LocalServer.TestServer();
+        link.StandIns.SocketAuthority = later.Server.Address.Authority;
         link.Next(NotificationType.SocketConnected);
         Assert.Equal(0, link.Socket.ConnectionRetryCount);
     }

@@ -91,8 +91,9 @@ sealed class AccountGame : IDisposable
         var end = stage.Seconds + gameSeconds;
         while (!condition())
         {
-            Assert.True(stage.Seconds < end, "The condition did not come true in time. The game's log:\n"
-                + string.Join('\n', Game.Log.Select(line => line.Message)));
+            // The log is told only on failure: the socket's threads write to it while the frames run.
+            if (stage.Seconds >= end)
+                Assert.Fail("The condition did not come true in time. The game's log:\n" + Game.LogText());
             SpinWait.SpinUntil(() => !stage.Dispatcher.IsIdle, 5);
             Game.Step();
         }

@@ -186,9 +186,11 @@ public sealed class AccountJourneyTests : IDisposable
         Assert.Equal(endsAt, ban.EndsAt);
         Assert.Null(game.Users.Credentials);
         Assert.Equal(("null", false), (game.On(() => game.Game.Store.GetString("Credentials")), game.On(() => game.Game.Store.HasKey("Sound"))));
-        // The close itself takes the network's time; what matters is that nothing connects again after it.
-        game.Until(() => !game.On(() => WSAPI.Instance!.IsConnected));
+        // The close is a handshake over the network, so it is waited for; a game-time wait alone would outrun it.
+        game.Until(() => !game.On(() => WSAPI.Instance!.IsConnected) && server.Server.Connections.Count == 0);
+        var attempts = game.Game.Log.Count(line => line.Message.StartsWith("Connect: ", StringComparison.Ordinal));
         game.Game.Host.Wait(5);
+        Assert.Equal(attempts, game.Game.Log.Count(line => line.Message.StartsWith("Connect: ", StringComparison.Ordinal)));
         Assert.False(game.On(() => WSAPI.Instance!.IsConnected));
         Assert.DoesNotContain(game.Game.Log.Skip(banned), line => line.Message.StartsWith("Connect:", StringComparison.Ordinal));
     }

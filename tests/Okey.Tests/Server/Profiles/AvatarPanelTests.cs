@@ -56,12 +56,17 @@ public sealed class AvatarPanelTests : IDisposable
 
     void Click(Node node) => journey.Host.Click(node.ScreenRect.Centre);
 
+    /// <summary>The server's clock as the game reckoned it when the last save was asked for and when its answers were in.</summary>
+    (double From, double To) saving;
+
     void Save()
     {
         journey.Toasts.Clear();
+        var from = SettingsManager.Instance!.ServerNow;
         Click(Shown<GameButton>("KAYDET"));
         Assert.True(Panel.IsSaving);
         journey.Link.Until(() => !Panel.IsSaving);
+        saving = (from, SettingsManager.Instance!.ServerNow);
         // Long enough for every toast of the round to take its turn.
         journey.Host.Wait(16);
     }
@@ -105,10 +110,12 @@ public sealed class AvatarPanelTests : IDisposable
         var kept = Picture.Decode(File.ReadAllBytes(OwnPhoto.PathOf(journey.Path, journey.Me.Id!)))!;
         Assert.Equal((640, 640), (kept.Width, kept.Height));
 
-        // The wait is told on the server's clock, which is months away from the device's here. The server's test clock stands
-        // still while the game's runs on with every frame spent waiting for answers, so an hour tells the two clocks apart.
+        // The wait is told on the server's clock, which is months away from the device's here. That clock stands still in the
+        // test while the game's runs on, the further the slower the network, so the stamp is held to the game's own reckoning
+        // of it while the upload was under way.
         var serverNow = journey.Link.Server.Clock.GetUtcNow().ToUnixTimeSeconds();
-        Assert.InRange(SettingsManager.Instance!.AvatarUploadedAt, serverNow - 3600, serverNow + 3600);
+        Assert.InRange(SettingsManager.Instance!.AvatarUploadedAt, Math.Floor(saving.From), Math.Ceiling(saving.To));
+        Assert.InRange(saving.From, serverNow, serverNow + 3600);
         Click(Shown<GameButton>("FOTOĞRAF SEÇ"));
         journey.Host.Wait(0.6);
         Assert.True(Shows("Profil fotoğrafını 23 saat sonra değiştirebilirsin"));
