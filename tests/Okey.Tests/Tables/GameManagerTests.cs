@@ -1,6 +1,7 @@
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Bus;
 using Okey.Client.Model;
+using Okey.Client.Model.Chat;
 using Okey.Client.Model.Game;
 using Okey.Client.Model.GameEvents;
 using Okey.Client.Model.Profiles;
@@ -87,6 +88,18 @@ public sealed class GameManagerTests : IDisposable
         gvm.Table.Owner = "p1";
         gvm.StandPlayer(gvm.GetPlayer(1)!);
         Assert.Equal(("", 1), (gvm.Table.Owner, gvm.GetPlayerCount()));
+    }
+
+    [Fact]
+    public void AnEmojiIsToldWithItsSendersSeatAndAWatchersWithNone()
+    {
+        var manager = Started(Seated(2, 0, 1, 2));
+        List<int> seats = [];
+        manager.EmojiSent = (seat, _, _) => seats.Add(seat);
+        foreach (var sender in new[] { "p1", "me", "watcher" })
+            Post(NotificationType.EmojiReceived, new Emoji { SenderId = sender, TableId = TableId, RoomId = RoomId });
+        Post(NotificationType.EmojiReceived, new Emoji { SenderId = "p1", TableId = TableId, RoomId = RoomId + 1 });
+        Assert.Equal([1, 2, -1], seats);
     }
 
     GameManager Started(Table table)

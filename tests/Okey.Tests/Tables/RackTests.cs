@@ -3,12 +3,14 @@ using Okey.Client.Foundation.Services;
 using Okey.Client.Model;
 using Okey.Client.Model.Account;
 using Okey.Client.Model.Game;
+using Okey.Client.Model.Items;
 using Okey.Client.Model.Profiles;
 using Okey.Client.Tables.Game;
 using Okey.Client.Tables.Rack;
 using Okey.Client.Tables.Tiles;
 using Okey.Engine;
 using Okey.Engine.Audio;
+using Okey.Engine.Drawing;
 using Okey.Engine.Nodes;
 using Okey.Tests.Foundation;
 using static Okey.Client.Foundation.TZConstants;
@@ -172,5 +174,49 @@ public sealed class RackTests : IDisposable
         Assert.True(grid.ScreenRect.Right <= Screen.Width + 0.01 && grid.ScreenRect.Top <= Screen.Height + 0.01, grid.ScreenRect.ToString());
         game.Host.Click((100, 100));
         Assert.True(grid.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(17, true)]
+    public void TheMiddleReadsTheStakesAndItsCountInTheTilesColour(int tileSkin, bool isWhite)
+    {
+        game.Stage.Provide<IPlayerState>(new Skinned(tileSkin));
+        var middle = Screen.Canvas.Add(new TableGamePanel());
+        var table = new Table { Bet = 1500, Vault = 25000, Pot = new Pot { Type = PotType.NA }, Status = GameStatus.NotStarted };
+        var gvm = new GameViewModel();
+        gvm.Initialize(table);
+        middle.Initialize(gvm);
+        Assert.Equal(("GİRİŞ: <color=#BAFE00FF>1.500</color>", "ÇANAK: <color=#BAFE00FF>KAPALI</color>"), (middle.VaultText.Text, middle.PotText.Text));
+        Assert.False(middle.SignCard.Active);
+
+        (table.Status, table.Sign, table.DeckCardCount, table.Pot) = (GameStatus.Inplay, new Card(CardType.Red, 4), 48, new Pot { Type = PotType.L1, Value = 7000 });
+        gvm.Initialize(table);
+        middle.Initialize(gvm);
+        Assert.Equal(("KASA: <color=#BAFE00FF>25.000</color>", "ÇANAK: <color=#BAFE00FF>7.000</color>", "48"), (middle.VaultText.Text, middle.PotText.Text, middle.DeckCards.Text));
+        Assert.Equal(isWhite ? Color.White : Color.Black, middle.DeckCards.Color);
+        middle.ClearPot();
+        Assert.Equal("ÇANAK: <color=#BAFE00FF>0</color>", middle.PotText.Text);
+    }
+
+    [Fact]
+    public void OnlyTheTopOfTheLeftPileIsDraggableAndOnlyWhileThePlayerMustDraw()
+    {
+        var me = new Player { Id = "me", Seat = 1 };
+        var pile = Screen.Canvas.Add(new SidePanel { Type = SideType.Receivable });
+        pile.Initialize(new Stack<Card>(Hand(3)), TurnState.CardDraw, me, 1);
+        Assert.Equal([true, false, false], pile.stack.Select(tile => tile.IsDraggable));
+        pile.AddCard(new Card(CardType.Blue, 9));
+        Assert.Equal([true, false, false, false], pile.stack.Select(tile => tile.IsDraggable));
+        pile.ChangeTurnState(me, 2, TurnState.None);
+        Assert.All(pile.stack, tile => Assert.False(tile.IsDraggable));
+        pile.ChangeTurnState(me, 1, TurnState.CardDraw);
+        Assert.All(pile.stack, tile => Assert.False(tile.IsDraggable));
+    }
+
+    sealed class Skinned(int tileSkin) : IPlayerState
+    {
+        public Profile? MyProfile { get; } = new() { Id = "me", Card = new Item { Id = tileSkin } };
+        public bool HasWonLastGame => false;
     }
 }
