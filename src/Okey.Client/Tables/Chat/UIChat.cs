@@ -1,0 +1,185 @@
+using Okey.Client.Server;
+using Okey.Client.Server.Launch;
+using Okey.Client.Tables.Game;
+using static Okey.Client.Foundation.TZConstants;
+
+namespace Okey.Client.Tables.Chat;
+
+/// <summary>The table's chat panel, sliding in from the right: the table chat with its history and log lines, and the watchers.</summary>
+public sealed partial class UIChat : ZLVBaseBehaviour
+{
+    public const string ChatStatusKey = "ChatStatus";
+    public const string TouchToWrite = "Yazmak için dokun";
+    public const int PageSize = 20;
+
+    public bool IsLoadingInProgress { get; private set; }
+    public int page { get; private set; }
+    public TableChatMsgs _messages { get; private set; } = new();
+    public bool HasPaging { get; private set; }
+    public bool isInitialized { get; private set; }
+
+    /// <summary>Set by the table scene once the player is at the table, so that the history can be asked for.</summary>
+    public bool HasJoinedTable { get; set; }
+
+    public GameViewModel? gvm { get; private set; }
+
+    bool isReloading;
+
+    /// <summary>Whether the table chat is switched on for this device.</summary>
+    public bool IsChatOn => ChatCloseSlider.IsOn;
+
+    Profile? Me => Stage.TryGet<IPlayerState>()?.MyProfile;
+
+    static double ServerNow => SettingsManager.Instance?.ServerNow ?? 0;
+
+    public void SetViewModel(GameViewModel model)
+    {
+        gvm = model;
+        UpdateSpectatorList();
+    }
+
+    public void CreateSystemLog(string text, bool isFirst)
+    {
+        var line = ChatMsg.CreateSystemLog(text, Me, (long)ServerNow);
+        if (isFirst)
+            _messages.messages.Insert(0, line);
+        else
+            _messages.messages.Add(line);
+    }
+
+    public void CreateJoinTableLog(Profile profile) => Append(ChatMsg.CreateJoinTableLog(profile, (long)ServerNow));
+
+    public void CreateLeftTableLog(Profile profile) => Append(ChatMsg.CreateLeftTableLog(profile, (long)ServerNow));
+
+    public void CreateEmojiLog(Profile sender, EmojiType type) => Append(ChatMsg.CreateEmojiLog(sender, type, (long)ServerNow));
+
+    public void CreateGiftLog(Profile sender, Profile receiver, Item item)
+    {
+        _messages.messages.Add(ChatMsg.CreateGiftLog(sender, receiver, item, Me, (long)ServerNow));
+        if (Active)
+            ReloadData();
+    }
+
+    public void ToggleChatSlider()
+    {
+        ChatCloseSlider.SetQuietly(!ChatCloseSlider.IsOn);
+        ApplySwitch();
+    }
+
+    public void OnClickSendMessageButton() => SendMessage();
+
+    /// <summary>Sends what the input holds; the row comes with the server's echo, so a refused message leaves no trace.</summary>
+    public void SendMessage()
+    {
+        if (!IsChatOn || !Input.Field.Interactable)
+            return;
+        var body = Input.Field.Text.Trim();
+        if (body.Length == 0)
+            return;
+        WSAPI.Instance?.SendTableChatMsg(body);
+        Input.Field.Text = "";
+    }
+
+    protected override void OnStart()
+    {
+        IsLoadingInProgress = false;
+        page = 0;
+        ChatCloseSlider.SetQuietly(Stage.Get<IKeyValueStore>().GetInt(ChatStatusKey, 1) != 0);
+        Tabs.Show(0);
+        ShowChat();
+        UpdateStatusText();
+        CreateSystemLog("Hoşgeldin " + (Me?.Name ?? "").ToUpperTR() + "!", isFirst: true);
+        subscribeToNotificationWithSelector(NotificationType.TableChatMsgs, heard => TableChatMsgsLoaded((TableChatMsgs)heard.Data!));
+        if (HasJoinedTable)
+            WSAPI.Instance?.GetTableChatMsgs(0);
+        if (isShown)
+            return;
+        // Until the chat button opens it, the panel waits off the right edge.
+        shownX ??= X;
+        X = shownX.Value + Width;
+        Active = false;
+    }
+
+    void TableChatMsgsLoaded(TableChatMsgs history)
+    {
+        if (!IsChatOn)
+            return;
+        HasPaging = history.Count >= PageSize;
+        var wasInitialized = isInitialized;
+        var (oldHeight, oldOffset) = (MessageList.Content.Height, MessageList.Offset);
+        _messages = new TableChatMsgs { messages = [.. history.messages.Select(Coloured), .. _messages.messages] };
+        isInitialized = true;
+        ReloadData();
+        // The rows the player was reading stay where they were, the older page above them.
+        MessageList.Offset = wasInitialized ? oldOffset + MessageList.Content.Height - oldHeight : MessageList.MaxOffset;
+        IsLoadingInProgress = false;
+        Loading.Active = false;
+        if (wasInitialized)
+            return;
+        subscribeToNotificationWithSelector(NotificationType.TableChatMsgReceived, heard => Received((ChatMsg)heard.Data!, fromOthers: true));
+        subscribeToNotificationWithSelector(NotificationType.TableChatMsgSended, heard => Received((ChatMsg)heard.Data!, fromOthers: false));
+        subscribeToNotificationWithSelector(NotificationType.EmojiSent, _ => HideChatPanel());
+    }
+
+    void Received(ChatMsg message, bool fromOthers)
+    {
+        if (!IsChatOn)
+            return;
+        Append(Coloured(message));
+        if (fromOthers && !(Active && Tabs.ChosenIndex == 0))
+            TableNotification.Active = true;
+    }
+
+    void Append(ChatMsg line)
+    {
+        _messages.messages.Add(line);
+        ReloadData();
+    }
+
+    /// <summary>Keeps the newest row in view unless the player scrolled up to read.</summary>
+    void ReloadData()
+    {
+        if (!isInitialized)
+            return;
+        var atBottom = MessageList.Offset >= MessageList.MaxOffset - 1;
+        isReloading = true;
+        MessageList.ReloadData();
+        isReloading = false;
+        if (atBottom)
+            MessageList.Offset = MessageList.MaxOffset;
+    }
+
+    /// <summary>Asks for the next older page once the oldest row shows and the last page was full.</summary>
+    void LoadOlder()
+    {
+        if (!HasPaging || isReloading || IsLoadingInProgress)
+            return;
+        page++;
+        IsLoadingInProgress = true;
+        Loading.Active = true;
+        WSAPI.Instance?.GetTableChatMsgs(page);
+    }
+
+    void ApplySwitch()
+    {
+        var store = Stage.Get<IKeyValueStore>();
+        store.SetInt(ChatStatusKey, IsChatOn ? 1 : 0);
+        store.Save();
+        UpdateStatusText();
+        ApplyLevelGate();
+    }
+
+    void UpdateStatusText() => ChatStatusText.Text = IsChatOn
+        ? "Sohbet:  <color=#8eb0ffff>Açık </color>"
+        : "Sohbet:  <color=#e6523aff>Kapalı</color>";
+
+    /// <summary>Writing opens at the level the server names, and the placeholder names that same level.</summary>
+    void ApplyLevelGate()
+    {
+        var least = ConfigManager.Instance?.MinLevelForTableChat ?? 3;
+        var allowed = (Me?.Level ?? 0) >= least;
+        Input.Field.Interactable = allowed && IsChatOn;
+        Input.Field.Placeholder = allowed ? TouchToWrite : "Masa sohbeti, seviye " + least.ToString(Turkish.Format) + "'de açılır!";
+        SendButton.Interactable = allowed && IsChatOn;
+    }
+}

@@ -1,0 +1,130 @@
+using Okey.Client.Foundation;
+using Okey.Client.Look;
+using Okey.Client.Platform;
+using Okey.Client.Server.Launch;
+using Okey.Client.Tables.Chat;
+using Okey.Engine;
+using Okey.Engine.Nodes;
+using Okey.Engine.Text;
+using Okey.LocalServer.Rules;
+using Okey.Tests.Look;
+using static Okey.Client.Foundation.TZConstants;
+
+namespace Okey.Tests.Tables.Chat;
+
+public sealed class TableChatTests
+{
+    // The local server opens the table chat at level 1.
+    const int ChatLevel = 1;
+
+    static UIChat Open(TableBench bench)
+    {
+        ConfigManager.Instance!.GetConfig();
+        bench.Link.Until(() => ConfigManager.Instance.MinLevelForTableChat == ChatLevel);
+        var chat = Screen.Canvas.Add(new UIChat { HasJoinedTable = true }.AlongRight(UIChat.PanelWidth));
+        chat.SetViewModel(bench.View);
+        chat.ShowChatPanel();
+        bench.Link.Until(() => chat.isInitialized && Math.Abs(chat.ScreenRect.Right - Screen.Canvas.Width) < 0.5);
+        return chat;
+    }
+
+    static IEnumerable<UIChatMessageItem> Rows(UIChat chat) =>
+        chat.MessageList.Content.Children.OfType<TableChatCell>().Where(cell => cell.Active).Select(cell => cell.Item!);
+
+    [Fact]
+    public async Task WhatPlayersWriteIsShownAsWrittenAndFilteredOnlyForBadWords()
+    {
+        using var bench = await TableBench.Seated(RiggedDeal.Hopeless);
+        var chat = Open(bench);
+        Assert.Equal("Hoşgeldin " + bench.Link.StandIns.MyProfile!.Name.ToUpperTR() + "!", chat._messages.messages[0].FilteredBody);
+
+        chat.Input.Field.Text = "<color=red>selam</color>";
+        chat.SendMessage();
+        Assert.Equal("", chat.Input.Field.Text);
+        bench.Link.Until(() => chat._messages.Count == 2);
+        var own = Rows(chat).Last();
+        Assert.Equal(RowTemplate.OwnMessage, own.Template);
+        Assert.Equal("<color=red>selam</color>", RichText.Strip(own.Message.Text));
+        Assert.False(own.Message.Tagged);
+
+        // A resident at the table speaks; the bad word is hidden behind stars, the tag in the name is shown as written.
+        var server = bench.Link.Server.World;
+        Okey.LocalServer.Tables.Table table = null!;
+        Okey.LocalServer.Accounts.Account other = null!;
+        server.Run(() =>
+        {
+            table = server.Tables.TableOf(server.Accounts.Get(bench.MyId))!;
+            other = table.Present.First(account => account.Id != bench.MyId);
+        });
+        const string badWord = "gerizekalı";
+        server.Run(() => table.Say(other, "hey " + badWord));
+        bench.Link.Until(() => chat._messages.Count == 3);
+        var heard = chat._messages.messages[2];
+        Assert.Equal("***", heard.FilteredBody);
+        Assert.NotEqual(UIChat.SpectatorColor, heard.NameColor);
+        Assert.Equal(RowTemplate.OthersMessage, Rows(chat).Last().Template);
+        Assert.Contains(RichText.Escape(heard.Profile!.Name.Truncate(12)), Rows(chat).Last().Info.Text);
+
+        chat.CreateEmojiLog(heard.Profile, EmojiType.Angry);
+        bench.Link.Game.Step();
+        var emoji = Rows(chat).Last();
+        Assert.Equal((RowTemplate.OthersEmoji, true), (emoji.Template, emoji.Face?.State == Okey.Client.Tables.Emojis.AnimatedEmoji.States.ANIMATED));
+        bench.Link.Game.Step();
+        Screenshots.Save(bench.Link.Game.Host.Capture(), "UIChat");
+
+        // Switched off, what arrives is dropped for good.
+        chat.ToggleChatSlider();
+        server.Run(() => table.Say(other, "kimse duymaz"));
+        bench.Until(() => bench.Link.Heard.Count(heard => heard.Type == NotificationType.TableChatMsgReceived) == 2, serverSeconds: 2);
+        chat.ToggleChatSlider();
+        Assert.Equal(4, chat._messages.Count);
+        Assert.Equal(1, bench.Link.Game.Stage.Get<IKeyValueStore>().GetInt(UIChat.ChatStatusKey));
+    }
+
+    [Fact]
+    public async Task WritingOpensAtTheLevelThatThePlaceholderNames()
+    {
+        using var bench = await TableBench.Seated(RiggedDeal.Hopeless);
+        var me = bench.Link.StandIns.MyProfile!;
+        me.Level = ChatLevel - 1;
+        var chat = Open(bench);
+        Assert.False(chat.Input.Field.Interactable);
+        Assert.Equal("Masa sohbeti, seviye 1'de açılır!", chat.Input.Field.Placeholder);
+        chat.Input.Field.Text = "erken";
+        chat.SendMessage();
+        Assert.Equal("erken", chat.Input.Field.Text);
+
+        me.Level = ChatLevel;
+        chat.ShowChat();
+        Assert.Equal((true, UIChat.TouchToWrite), (chat.Input.Field.Interactable, chat.Input.Field.Placeholder));
+
+        // A tap anywhere outside the open panel closes it, and the chat button opens it again in the same place.
+        var open = chat.ScreenRect;
+        bench.Link.Game.Host.Press((200, 200));
+        bench.Link.Game.Host.Release();
+        bench.Link.Until(() => !chat.Active);
+        chat.ShowChatPanel();
+        bench.Link.Until(() => chat.ScreenRect == open);
+        Assert.Equal(bench.Link.Game.Stage.Canvas.Width, open.Right, 3);
+    }
+
+    [Theory]
+    [InlineData("", 150)]
+    [InlineData("12345678901234567890123", 120)]
+    [InlineData("123456789012345678901234", 170)]
+    [InlineData("abcde\nfghij", 170)]
+    public void ARowGrowsByLinesOfTwentyThreeLetters(string body, double height) => Assert.Equal(height, UIChat.HeightOf(body));
+
+    [Theory]
+    [InlineData(23 * 3600, "")]
+    [InlineData(7 * 86400, "1 hafta önce ")]
+    [InlineData(8 * 86400, "1 haftadan daha önce")]
+    [InlineData(3 * 86400, "3 gün önce ")]
+    public void TheTimeOfAMessageTurnsIntoDaysAgo(long ago, string text)
+    {
+        const long now = 1_700_000_000;
+        var sent = now - ago;
+        var shown = UIChatMessageItem.GetSentTime(sent, now, clockOffset: 0);
+        Assert.Equal(text == "" ? sent.FormatDateTR("HH:mm") : text, shown);
+    }
+}
