@@ -11,6 +11,12 @@ public sealed partial class UIChat
 
     public void ShowChat()
     {
+        CountOnce(ref firstChatClick, AnalyticsConstants.EventName.TableChat);
+        ShowChatTab();
+    }
+
+    void ShowChatTab()
+    {
         SpectatorsPanel.Active = false;
         ChatPanel.Active = true;
         TableNotification.Active = false;
@@ -24,6 +30,7 @@ public sealed partial class UIChat
         UpdateSpectatorList();
         ChatPanel.Active = false;
         SpectatorsPanel.Active = true;
+        CountOnce(ref firstGuestChat, AnalyticsConstants.EventName.TableGuestsChat);
     }
 
     public void UpdateSpectatorList()

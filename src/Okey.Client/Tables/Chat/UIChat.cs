@@ -25,6 +25,9 @@ public sealed partial class UIChat : ZLVBaseBehaviour
 
     bool isReloading;
 
+    // The first send, the first table-chat tab and the first watchers' tab are counted once a panel.
+    bool firstMessage = true, firstChatClick = true, firstGuestChat = true;
+
     /// <summary>Whether the table chat is switched on for this device.</summary>
     public bool IsChatOn => ChatCloseSlider.IsOn;
 
@@ -71,7 +74,10 @@ public sealed partial class UIChat : ZLVBaseBehaviour
     /// <summary>Sends what the input holds; the row comes with the server's echo, so a refused message leaves no trace.</summary>
     public void SendMessage()
     {
-        if (!IsChatOn || !Input.Field.Interactable)
+        if (!IsChatOn)
+            return;
+        CountOnce(ref firstMessage, AnalyticsConstants.EventName.TableMsgSent);
+        if (!Input.Field.Interactable)
             return;
         var body = Input.Field.Text.Trim();
         if (body.Length == 0)
@@ -86,7 +92,7 @@ public sealed partial class UIChat : ZLVBaseBehaviour
         page = 0;
         ChatCloseSlider.SetQuietly(Stage.Get<IKeyValueStore>().GetInt(ChatStatusKey, 1) != 0);
         Tabs.Show(0);
-        ShowChat();
+        ShowChatTab();
         UpdateStatusText();
         CreateSystemLog("Hoşgeldin " + (Me?.Name ?? "").ToUpperTR() + "!", isFirst: true);
         subscribeToNotificationWithSelector(NotificationType.TableChatMsgs, heard => TableChatMsgsLoaded((TableChatMsgs)heard.Data!));
@@ -167,6 +173,14 @@ public sealed partial class UIChat : ZLVBaseBehaviour
         store.Save();
         UpdateStatusText();
         ApplyLevelGate();
+    }
+
+    static void CountOnce(ref bool first, AnalyticsConstants.EventName name)
+    {
+        if (!first)
+            return;
+        first = false;
+        GameAnalyticsManager.Instance?.TrackDesignEvent(name);
     }
 
     void UpdateStatusText() => ChatStatusText.Text = IsChatOn

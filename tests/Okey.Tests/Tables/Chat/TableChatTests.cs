@@ -8,6 +8,7 @@ using Okey.Engine.Nodes;
 using Okey.Engine.Text;
 using Okey.LocalServer.Rules;
 using Okey.Tests.Look;
+using Okey.Tests.Server.Account;
 using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.Tables.Chat;
@@ -17,8 +18,9 @@ public sealed class TableChatTests
     // The local server opens the table chat at level 1.
     const int ChatLevel = 1;
 
-    static UIChat Open(TableBench bench)
+    static UIChat Open(TableBench bench, AccountStandIns? analytics = null)
     {
+        bench.Link.Game.Stage.Provide<IAnalytics>(analytics ?? new AccountStandIns());
         ConfigManager.Instance!.GetConfig();
         bench.Link.Until(() => ConfigManager.Instance.MinLevelForTableChat == ChatLevel);
         var chat = Screen.Canvas.Add(new UIChat { HasJoinedTable = true }.AlongRight(UIChat.PanelWidth));
@@ -87,7 +89,8 @@ public sealed class TableChatTests
         using var bench = await TableBench.Seated(RiggedDeal.Hopeless);
         var me = bench.Link.StandIns.MyProfile!;
         me.Level = ChatLevel - 1;
-        var chat = Open(bench);
+        var analytics = new AccountStandIns();
+        var chat = Open(bench, analytics);
         Assert.False(chat.Input.Field.Interactable);
         Assert.Equal("Masa sohbeti, seviye 1'de açılır!", chat.Input.Field.Placeholder);
         chat.Input.Field.Text = "erken";
@@ -97,6 +100,10 @@ public sealed class TableChatTests
         me.Level = ChatLevel;
         chat.ShowChat();
         Assert.Equal((true, UIChat.TouchToWrite), (chat.Input.Field.Interactable, chat.Input.Field.Placeholder));
+        chat.SendMessage();
+        bench.Link.Until(() => chat._messages.Count == 2);
+        Assert.Equal(["erken"], chat._messages.messages.Skip(1).Select(message => message.FilteredBody));
+        Assert.Equal(["table_msg_sent", "table_chat"], analytics.Events);
 
         // A tap anywhere outside the open panel closes it, and the chat button opens it again in the same place.
         var open = chat.ScreenRect;
@@ -106,6 +113,38 @@ public sealed class TableChatTests
         chat.ShowChatPanel();
         bench.Link.Until(() => chat.ScreenRect == open);
         Assert.Equal(bench.Link.Game.Stage.Canvas.Width, open.Right, 3);
+    }
+
+    [Fact]
+    public async Task AFullPageOfHistoryLetsTheOlderOneComeWhenTheOldestRowShows()
+    {
+        using var bench = await TableBench.Seated(RiggedDeal.Hopeless);
+        var server = bench.Link.Server.World;
+        server.Run(() =>
+        {
+            var table = server.Tables.TableOf(server.Accounts.Get(bench.MyId))!;
+            var other = table.Present.First(account => account.Id != bench.MyId);
+            for (var i = 1; i <= Okey.LocalServer.Tables.Table.ChatPage + 1; i++)
+                table.Say(other, "mesaj " + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        });
+        var chat = Open(bench);
+        Assert.Equal((true, 0), (chat.HasPaging, chat.page));
+        Assert.Equal(["mesaj 2", "mesaj 21"], new[] { chat._messages.messages[0].FilteredBody, chat._messages.messages[^2].FilteredBody });
+        Assert.Equal(chat.MessageList.MaxOffset, chat.MessageList.Offset);
+
+        chat.MessageList.Offset = 0;
+        var reading = chat.MessageList.Content.Height;
+        bench.Link.Until(() => chat._messages.Count == UIChat.PageSize + 2);
+        Assert.Equal(("mesaj 1", 1, false), (chat._messages.messages[0].FilteredBody, chat.page, chat.HasPaging));
+        Assert.Equal(reading, chat.MessageList.Content.Height - chat.MessageList.Offset, 3);
+
+        // A short page ends the paging: showing the oldest row again asks for nothing.
+        var asked = bench.Link.HeardTypes.Count(type => type == NotificationType.TableChatMsgs);
+        chat.MessageList.Offset = 1;
+        bench.Link.Game.Step();
+        chat.MessageList.Offset = 0;
+        bench.Link.Game.Step();
+        Assert.Equal((1, asked), (chat.page, bench.Link.HeardTypes.Count(type => type == NotificationType.TableChatMsgs)));
     }
 
     [Theory]
