@@ -8,10 +8,12 @@ public sealed partial class UIChatMessageItem
     const double BubbleShare = 0.82;
     const double Inset = 18;
     const double FaceSide = 84;
+    const double GiftSide = 72;
 
     readonly Label _labelMessage = new(Fonts.Body.In(Theme.Ivory).Left.Top.Wrapped);
     readonly Label _chatInfo = new(Fonts.Note.Left) { Tagged = true };
     readonly Node Emoji = new();
+    readonly Image Gift = new Image().Sized(GiftSide);
 
     void Build()
     {
@@ -21,7 +23,10 @@ public sealed partial class UIChatMessageItem
             var tint = Template == RowTemplate.JoinOrLeave ? Theme.Sky : Template == RowTemplate.Log ? Theme.GoldLight : Theme.Lilac;
             Add(new Image(new BoxArt(Theme.Night.WithAlpha(0.5), 20)) { Stretches = true }.Fill(24, 6, 24, 6));
             _labelMessage.Style = Fonts.Note.In(tint).Wrapped;
-            Add(_labelMessage.Fill(48, 14, 48, 46));
+            var gifted = Template is RowTemplate.OwnGift or RowTemplate.OthersGift;
+            if (gifted)
+                Add(Gift.Pivoted(Anchor.Left).At(Anchor.Left, 44, 0));
+            Add(_labelMessage.Fill(gifted ? 44 + GiftSide + 12 : 48, 14, 48, 46));
             _chatInfo.Style = Fonts.Note;
             Add(_chatInfo.AlongBottom(32, inset: 10, margin: 48));
             return;

@@ -29,6 +29,8 @@ public sealed partial class UIChatMessageItem : Node
     {
         _labelMessage.Tagged = message.isLog && message.LogType == ChatLogType.Gift;
         _labelMessage.Text = message.FilteredBody;
+        if (message.isLog && message.LogType == ChatLogType.Gift && message.Item is { } item)
+            Gift.Sprite = AssetBundleManager.Instance?.GetSprite("item_" + item.Id.ToString(Turkish.Format));
         if (message.isLog && message.LogType == ChatLogType.Emoji)
         {
             Face?.Destroy();

@@ -1,5 +1,7 @@
 using Okey.Client.Foundation;
 using Okey.Client.Look;
+using Okey.Client.Model.Items;
+using Okey.Client.Model.Profiles;
 using Okey.Client.Platform;
 using Okey.Client.Server.Launch;
 using Okey.Client.Tables.Chat;
@@ -67,6 +69,13 @@ public sealed class TableChatTests
         Assert.Equal(RowTemplate.OthersMessage, Rows(chat).Last().Template);
         Assert.Contains(RichText.Escape(heard.Profile!.Name.Truncate(12)), Rows(chat).Last().Info.Text);
 
+        // The gift line is the game's own and keeps its colour; the names in it, upper-cased, never read as tags.
+        chat.CreateGiftLog(new Profile { Id = "x", Name = "<size=90>Can" }, bench.Link.StandIns.MyProfile!, new Item { Id = 5, Title = "Çay" });
+        bench.Link.Game.Step();
+        var gift = Rows(chat).Last();
+        Assert.Equal((RowTemplate.OthersGift, true), (gift.Template, gift.Message.Tagged));
+        Assert.Equal("<SİZE=90>CAN sana Çay hediye etti", RichText.Strip(gift.Message.Text));
+
         chat.CreateEmojiLog(heard.Profile, EmojiType.Angry);
         bench.Link.Game.Step();
         var emoji = Rows(chat).Last();
@@ -79,7 +88,7 @@ public sealed class TableChatTests
         server.Run(() => table.Say(other, "kimse duymaz"));
         bench.Until(() => bench.Link.Heard.Count(heard => heard.Type == NotificationType.TableChatMsgReceived) == 2, serverSeconds: 2);
         chat.ToggleChatSlider();
-        Assert.Equal(4, chat._messages.Count);
+        Assert.Equal(5, chat._messages.Count);
         Assert.Equal(1, bench.Link.Game.Stage.Get<IKeyValueStore>().GetInt(UIChat.ChatStatusKey));
     }
 
