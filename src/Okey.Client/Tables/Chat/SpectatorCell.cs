@@ -17,6 +17,8 @@ public sealed class SpectatorCell : Image
         Add(coin.Fill(Node.Auto, 0, 24, 0).AlongRight(180, inset: 24));
     }
 
+    public string ShownName => name.Text;
+
     public void SetData(Profile profile, bool isMe)
     {
         name.Text = profile.Name.ToUpperTR().Truncate(18);

@@ -1,5 +1,6 @@
 using Okey.Client.Foundation;
 using Okey.Client.Look;
+using Okey.Client.Model.Chat;
 using Okey.Client.Model.Items;
 using Okey.Client.Model.Profiles;
 using Okey.Client.Platform;
@@ -113,6 +114,18 @@ public sealed class TableChatTests
         bench.Link.Until(() => chat._messages.Count == 2);
         Assert.Equal(["erken"], chat._messages.messages.Skip(1).Select(message => message.FilteredBody));
         Assert.Equal(["table_msg_sent", "table_chat"], analytics.Events);
+
+        // A watcher is listed on the watchers' tab, and writes in the watchers' colour under a short name.
+        var watcher = new Profile { Id = "izleyen", Name = "Seyircimiz", Coin = 12500 };
+        bench.View.Table.Users.Add(watcher);
+        chat.ShowSpectators();
+        Assert.Equal((false, true), (chat.ChatPanel.Active, chat.SpectatorsPanel.Active));
+        Assert.Equal(["SEYİRCİMİZ"], chat.SpectatorList.Children.OfType<SpectatorCell>().Select(cell => cell.ShownName));
+        var line = new UIChatMessageItem(RowTemplate.OthersMessage);
+        Screen.Canvas.Add(line);
+        line.SetMessage(new ChatMsg { Profile = watcher, FilteredBody = "merhaba", NameColor = chat.GetNameColor(watcher) });
+        Assert.StartsWith($"<size=28><color={UIChat.SpectatorColor}>Seyirc...(seyirci)</color></size>", line.Info.Text);
+        chat.ShowChat();
 
         // A tap anywhere outside the open panel closes it, and the chat button opens it again in the same place.
         var open = chat.ScreenRect;
