@@ -84,12 +84,22 @@ public sealed class TableChatTests
         bench.Link.Game.Step();
         Screenshots.Save(bench.Link.Game.Host.Capture(), "UIChat");
 
+        // Closed, the panel still takes what is said and marks it unread on its tab.
+        chat.HideChatPanel();
+        bench.Link.Until(() => !chat.Active);
+        server.Run(() => table.Say(other, "kapalıyken"));
+        bench.Link.Until(() => chat._messages.Count == 6);
+        Assert.True(chat.TableNotification.Active);
+        chat.ShowChatPanel();
+        chat.ShowChat();
+        Assert.False(chat.TableNotification.Active);
+
         // Switched off, what arrives is dropped for good.
         chat.ToggleChatSlider();
         server.Run(() => table.Say(other, "kimse duymaz"));
-        bench.Until(() => bench.Link.Heard.Count(heard => heard.Type == NotificationType.TableChatMsgReceived) == 2, serverSeconds: 2);
+        bench.Until(() => bench.Link.Heard.Count(heard => heard.Type == NotificationType.TableChatMsgReceived) == 3, serverSeconds: 2);
         chat.ToggleChatSlider();
-        Assert.Equal(5, chat._messages.Count);
+        Assert.Equal(6, chat._messages.Count);
         Assert.Equal(1, bench.Link.Game.Stage.Get<IKeyValueStore>().GetInt(UIChat.ChatStatusKey));
     }
 
