@@ -12,7 +12,7 @@ namespace Okey.Client.Tables.GameEnd;
 public sealed partial class GameEndPanel
 {
     /// <summary>The panel's size on the 1920 x 1080 screen, measured as in a picture.</summary>
-    public const double PanelWidth = 1480, PanelHeight = 920, RackScale = 0.8;
+    public const double PanelWidth = 1480, PanelHeight = 920, RackScale = 0.8, RackTop = 470;
 
     const double FaceSide = 84, FaceGap = 14;
 
@@ -34,15 +34,16 @@ public sealed partial class GameEndPanel
             CoinText.Pin(Anchor.Left, 62)));
         ContentPanel.Add(new Image(Strip) { Stretches = true }.Box(400, 150, 620, 64).With(VaultText.Centred()));
         ContentPanel.Add(new Image(Strip) { Stretches = true }.Box(400, 232, 620, 64).With(PotText.Centred()));
-        ContentPanel.Add(ThrownCard.Centred(0, -150));
+        ContentPanel.Add(ThrownCard.Box((PanelWidth - TileFace.Width) / 2, 316, TileFace.Width, TileFace.Height));
         ContentPanel.Add(WinnerGirl.Box(1130, 96, 300, 340));
         ContentPanel.Add(WinnerPot.Box(1160, 150, 240, 240));
-        ContentPanel.Add(WinnerDeck);
+        // The rack keeps its own measures and is shrunk as a whole, about its centre, into its place.
+        ContentPanel.Add(new Node().Box((PanelWidth - Deck.RackWidth * RackScale) / 2, RackTop, Deck.RackWidth * RackScale, Deck.RackHeight * RackScale)
+            .With(WinnerDeck.Centred()));
         WinnerDeck.Scale = (RackScale, RackScale);
-        WinnerDeck.Position = ((PanelWidth - Deck.RackWidth * RackScale) / 2, 450);
         ContentPanel.Add(EmojiPanel.Box(40, PanelHeight - 130, 100, 100));
         ContentPanel.Add(EmojiBar.Box(150, PanelHeight - 136, EmojiBtns.Count * (FaceSide + FaceGap) - FaceGap + 32, FaceSide + 28).Hidden());
-        ContentPanel.Add(ShareButton.At(Anchor.BottomRight, -40, -34).Hidden());
+        ContentPanel.Add(ShareButton.Box(PanelWidth - 340, PanelHeight - 130, 300, 100).Hidden());
         Add(WinnerPotAnimated.Sized(240, 240).Hidden());
         ContentPanel.Add(PotHintPanel.Box(1000, 396, 440, 150).Hidden());
     }
