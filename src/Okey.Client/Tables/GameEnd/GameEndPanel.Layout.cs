@@ -45,7 +45,7 @@ public sealed partial class GameEndPanel
         ContentPanel.Add(EmojiBar.Box(150, PanelHeight - 136, EmojiBtns.Count * (FaceSide + FaceGap) - FaceGap + 32, FaceSide + 28).Hidden());
         ContentPanel.Add(ShareButton.Box(PanelWidth - 340, PanelHeight - 130, 300, 100).Hidden());
         Add(WinnerPotAnimated.Sized(240, 240).Hidden());
-        ContentPanel.Add(PotHintPanel.Box(1000, 396, 440, 150).Hidden());
+        ContentPanel.Add(PotHintPanel.Box(806, 300, 320, 150).Hidden());
     }
 
     public Panel ContentPanel { get; }
@@ -76,7 +76,7 @@ public sealed partial class GameEndPanel
     /// <summary>The pots by their type.</summary>
     public IReadOnlyList<Sprite> PotSprites { get; } = SpriteCatalogue.PotTypes;
 
-    public Balloon PotHintPanel { get; } = new("ÇANAĞI KIRDIN!", "Okey ile bitirdin, çanaktaki altınlar da senin oldu.", 440, TailSide.Top, 0.7, isHint: true);
+    public Balloon PotHintPanel { get; } = new("ÇANAĞI KIRDIN!", "Çanaktaki altınlar da senin oldu.", 320, TailSide.Right, 0.5, isHint: true);
 
     public Deck WinnerDeck { get; } = new();
 

@@ -1,5 +1,6 @@
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Alerts;
+using Okey.Client.Foundation.Scenes;
 using Okey.Client.Look;
 using Okey.Client.Model;
 using Okey.Client.Model.GameEvents;
@@ -12,6 +13,7 @@ using Okey.Engine.Nodes;
 using Okey.Engine.Widgets;
 using Okey.Tests.Look;
 using Okey.Tests.Server;
+using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.Tables.GameEnd;
 
@@ -119,6 +121,8 @@ public sealed class GameEndPanelTests : IDisposable
         await Open(potTaken: false, winnerName: "Ayşe", 3, 4, 3, 4);
         var closed = 0;
         panel.Closed = () => closed++;
+        var scenes = SceneManager.Instance!;
+        Assert.False(scenes.IsSceneActive);
 
         link.Game.Host.PressKey(Key.Back);
         link.Game.Host.Wait(GameEndPanel.CloseSeconds * 0.8);
@@ -127,7 +131,44 @@ public sealed class GameEndPanelTests : IDisposable
         Assert.Equal((0, true), (closed, panel.Active));
 
         link.Game.Host.Wait(GameEndPanel.CloseSeconds * 0.4);
-        Assert.Equal((1, false, false), (closed, panel.Active, panel.CloseButton.Interactable));
+        Assert.Equal((1, false, false, true), (closed, panel.Active, panel.CloseButton.Interactable, scenes.IsSceneActive));
+    }
+
+    [Fact]
+    public async Task ThePotTipShowsTheFirstTimeThePlayerBreaksAPotOnly()
+    {
+        await Open(potTaken: true, winnerName: null, 3, 4, 3, 4);
+        Assert.Equal("TEBRİKLER, ÇANAĞI KIRDIN!", panel.WinText.Text);
+        link.Game.Host.Wait(GameEndPanel.OpenSeconds + 1.5);
+        Assert.Equal((true, 1.0), (panel.PotHintPanel.Active, panel.PotHintPanel.Alpha));
+        panel.EmojiButtonClicked();
+        link.Until(() => panel.WinnerAvatar.Picture is not null);
+        link.Game.Host.Wait(2);
+        ScreenFiles.Save(link.Game.Host.Capture(), "GameEndPanel-pot");
+
+        panel.Close();
+        link.Game.Host.Wait(GameEndPanel.CloseSeconds);
+        panel.SetData(Finish(link.StandIns.MyProfile!.Id!, "Deniz", "", potTaken: true, Groups(3, 4, 3, 4)));
+        link.Game.Host.Wait(GameEndPanel.OpenSeconds + 1.5);
+        Assert.False(panel.PotHintPanel.Active);
+    }
+
+    [Fact]
+    public async Task AnEmojiSentDuringThePanelFliesOntoItAndFadesAway()
+    {
+        await Open(potTaken: false, winnerName: "Ayşe", 3, 4, 3, 4);
+        var emoji = link.Game.Stage.Canvas.Add(new GameEndEmoji().Box(100, 100, 128, 128));
+        link.Game.Step();
+        var from = emoji.ScreenPosition;
+
+        emoji.Show(EmojiType.Congratulate);
+        emoji.MoveToPosition(900, 500);
+        Assert.Equal((EmojiType.Congratulate, from), (emoji.Emoji.Type, emoji.ScreenPosition));
+        Assert.Same(panel, emoji.Parent);
+        link.Game.Host.Wait(GameEndEmoji.MoveSeconds);
+        Assert.Equal((900.0, 500.0), (Math.Round(emoji.ScreenPosition.X), Math.Round(emoji.ScreenPosition.Y)));
+        link.Game.Host.Wait(GameEndEmoji.StaySeconds + GameEndEmoji.FadeSeconds);
+        Assert.True(emoji.IsDestroyed);
     }
 
     string Rack() => string.Join(" | ", new[] { panel.WinnerDeck.TopCells, panel.WinnerDeck.BottomCells }.Select(row =>
