@@ -145,14 +145,14 @@ public sealed partial class GameEndPanel : Node
             facebook.Init(() => Share(facebook, god));
     }
 
-    // A broken pot is posted as such even after its animation has run, with the pot's gold added to the vault's.
+    // A broken pot is posted as such even after its animation has run, with the pot's gold added to the vault's; the post reads the amount as written.
     void Share(FacebookManager facebook, GameOverData god)
     {
         var (type, gold) = god.PotTaken ? (FBWallPostType.PotWon, god.Vault + god.Pot.Value) : (FBWallPostType.GameWon, god.Vault);
         ShareButton.Active = EmojiPanel.Active = PotHintPanel.Active = false;
         foreach (var emoji in Stage.Canvas.Descendants().OfType<GameEndEmoji>().ToList())
             emoji.Active = false;
-        Run(facebook.ShareScreen(type, new Dictionary<string, string> { ["gold"] = gold.ToString(CultureInfo.InvariantCulture) }));
+        Run(facebook.ShareScreen(type, new Dictionary<string, string> { ["gold"] = gold.FormatTR() }));
     }
 
     /// <summary>The pot flies off the panel and the figure rises in its place; an event of the opening animation.</summary>
