@@ -1,8 +1,5 @@
 using System.Globalization;
-using Okey.Client.Foundation.Hints;
 using Okey.Client.Model.GameEvents;
-using Okey.Client.Server;
-using Okey.Client.Server.Social;
 using Okey.Client.Tables.Tiles;
 
 namespace Okey.Client.Tables.GameEnd;
@@ -114,67 +111,6 @@ public sealed partial class GameEndPanel : Node
         Closed?.Invoke();
         SceneManager.Instance?.IsSceneActive = true;
         Active = false;
-    }
-
-    /// <summary>Opens or closes the emoji bar.</summary>
-    public void EmojiButtonClicked() => EmojiBar.Active = !EmojiBar.Active;
-
-    public void OnEmojiClicked(EmojiType type)
-    {
-        if (!isEmojiEnabled)
-            return;
-        WSAPI.Instance?.SendEmoji(type);
-        isEmojiEnabled = false;
-        emojiRest = After(EmojiCoolDownSeconds, () => isEmojiEnabled = true);
-    }
-
-    public void ShareClicked()
-    {
-        if (isClosing || gameOverData is not { } god)
-            return;
-        if (Stage.TryGet<IPlayerState>()?.MyProfile is not { FBId: not (null or "undefined") })
-        {
-            AlertWindow.Instance().ShowAlertOk("PAYLAŞ", "Ana sayfadan Facebook hesabını bağlayarak paylaşımda bulunabilirsin");
-            return;
-        }
-        if (FacebookManager.Instance is not { } facebook)
-            return;
-        if (facebook.IsInitialized)
-            Share(facebook, god);
-        else
-            facebook.Init(() => Share(facebook, god));
-    }
-
-    // A broken pot is posted as such even after its animation has run, with the pot's gold added to the vault's; the post reads the amount as written.
-    void Share(FacebookManager facebook, GameOverData god)
-    {
-        var (type, gold) = god.PotTaken ? (FBWallPostType.PotWon, god.Vault + god.Pot.Value) : (FBWallPostType.GameWon, god.Vault);
-        ShareButton.Active = EmojiPanel.Active = PotHintPanel.Active = false;
-        foreach (var emoji in Stage.Canvas.Descendants().OfType<GameEndEmoji>().ToList())
-            emoji.Active = false;
-        Run(facebook.ShareScreen(type, new Dictionary<string, string> { ["gold"] = gold.FormatTR() }));
-    }
-
-    /// <summary>The pot flies off the panel and the figure rises in its place; an event of the opening animation.</summary>
-    public void SetupPotAnimation()
-    {
-        if (!isPotBroken || isClosing)
-            return;
-        isPotBroken = false;
-        WinnerGirl.Active = true;
-        WinnerGirl.Scale = (0, 0);
-        WinnerGirl.ScaleTo(1, 1, Ease.OutBack).Delay(0.6);
-        WinnerPotAnimated.ScreenPosition = WinnerPot.ScreenPosition;
-        (WinnerPotAnimated.Active, WinnerPotAnimated.Scale, WinnerPot.Active) = (true, (1, 1), false);
-        WinnerPotAnimated.SlideBy((0, 200), 2, Ease.InOutBack).Delay(0.4);
-        WinnerPotAnimated.ScaleTo(0, 2).Delay(0.6);
-        WinnerAvatar.ScaleTo(1.2, 0.2).Delay(2.5).PingPong(1);
-        if (isMe && HintsManager.Instance is { ShouldSeePotTipOnGameEnded: true } hints)
-        {
-            PotHintPanel.Active = true;
-            PotHintPanel.FadeTo(1, 0.3).Delay(1.2);
-            hints.ShouldSeePotTipOnGameEnded = false;
-        }
     }
 
     protected override void OnStart()
