@@ -63,7 +63,10 @@ public sealed partial class GameEndPanel : Node
 
         Active = true;
         WinnerDeck.ShownTheme = god.Player.Profile.Cue?.Id ?? PlainRack;
-        (WinnerAvatar.Scale, PotHintPanel.Active, PotHintPanel.Alpha, isVarnik) = ((1, 1), false, 0, false);
+        // A close in the middle of the last hand's pot flight leaves its figures part-way; each hand starts them afresh.
+        foreach (var moving in (Node[])[WinnerAvatar, WinnerGirl, WinnerPotAnimated])
+            moving.StopTweens();
+        (WinnerAvatar.Scale, WinnerGirl.Scale, PotHintPanel.Active, PotHintPanel.Alpha, isVarnik) = ((1, 1), (1, 1), false, 0, false);
         Play(open: true);
 
         var name = god.Player.Profile.Name.ToUpperTR();

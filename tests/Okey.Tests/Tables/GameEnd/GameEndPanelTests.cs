@@ -151,6 +151,18 @@ public sealed class GameEndPanelTests : IDisposable
         panel.SetData(Finish(link.StandIns.MyProfile!.Id!, "Deniz", "", potTaken: true, Groups(3, 4, 3, 4)));
         link.Game.Host.Wait(GameEndPanel.OpenSeconds + 1.5);
         Assert.False(panel.PotHintPanel.Active);
+
+        // Closed as soon as the pot starts to fly, the next plain win shows its figure whole from the start.
+        panel.Close();
+        link.Game.Host.Wait(GameEndPanel.CloseSeconds);
+        panel.SetData(Finish(link.StandIns.MyProfile!.Id!, "Deniz", "", potTaken: true, Groups(3, 4, 3, 4)));
+        link.Game.Host.Wait(GameEndPanel.OpenSeconds + 0.1);
+        panel.Close();
+        link.Game.Host.Wait(GameEndPanel.CloseSeconds);
+        panel.SetData(Finish(link.StandIns.MyProfile!.Id!, "Deniz", "", potTaken: false, Groups(3, 4, 3, 4)));
+        link.Game.Host.Wait(GameEndPanel.OpenSeconds);
+        Assert.Equal((true, 1.0, false), (panel.WinnerGirl.Active, panel.WinnerGirl.Scale.X, panel.WinnerPotAnimated.Active));
+        Assert.Equal(14, panel.WinnerDeck.GetHandCount());
     }
 
     [Fact]
