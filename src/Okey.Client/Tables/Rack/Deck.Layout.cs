@@ -38,6 +38,17 @@ public sealed partial class Deck
     /// <summary>The rack skin: the id of the player's rack item.</summary>
     public int BoardTheme { get; private set; } = PlainRack;
 
+    /// <summary>Another player's rack skin, shown instead of the player's own while set.</summary>
+    public int? ShownTheme
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateUI();
+        }
+    }
+
     /// <summary>The turn bar above the rack, shown only while it is the player's move.</summary>
     public Image timerPanel { get; } = new Image(BarTrack) { Stretches = true }.Box(44, -36, 1432, 30).Hidden();
 
@@ -75,7 +86,7 @@ public sealed partial class Deck
     /// <summary>The player's rack and tile skins, after the profile has changed.</summary>
     public void UpdateUI()
     {
-        BoardTheme = Stage.TryGet<IPlayerState>()?.MyProfile?.Cue?.Id ?? PlainRack;
+        BoardTheme = ShownTheme ?? Stage.TryGet<IPlayerState>()?.MyProfile?.Cue?.Id ?? PlainRack;
         DeckImage.Sprite = AssetBundleManager.Instance?.GetSprite("item_large_" + BoardTheme.ToString(System.Globalization.CultureInfo.InvariantCulture));
         foreach (var tile in GetHand())
             tile.Show();
