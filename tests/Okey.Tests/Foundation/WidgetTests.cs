@@ -9,7 +9,7 @@ using Okey.Engine.Widgets;
 
 namespace Okey.Tests.Foundation;
 
-/// <summary>The small shared widgets: the row-by-row list, the flip label, the snow, the scroll follower and the frame meter.</summary>
+/// <summary>The small shared widgets: the row-by-row list, the flip label, the snow, the scroll follower, the frame meter and the pop-up's slide.</summary>
 public sealed class WidgetTests : IDisposable
 {
     readonly Game game = new();
@@ -108,6 +108,41 @@ public sealed class WidgetTests : IDisposable
         var meter = game.Stage.Canvas.Add(new FPSDisplay());
         game.Host.Wait(3);
         Assert.Equal("16.7 ms (60 fps)", meter.Descendants().OfType<Label>().Single().Text);
+    }
+
+    // Opened between frames or from within one (a queued action, a timer's end), the frame comes down from above; a pop-up
+    // shown again while it slid away stays in the middle.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APopUpDropsFromAboveToTheMiddleAndGoesBackUp(bool fromWithinAFrame)
+    {
+        var dimmer = game.Stage.Canvas.Add(new Node().Fill());
+        var frame = game.Stage.Canvas.Add(new Node().Sized(400, 300).Centred());
+        game.Host.Step();
+        var middle = frame.ScreenPosition.Y;
+        Action open = () => PopupSlide.In(frame, dimmer, 0.8, 0.2, 0.5);
+        if (fromWithinAFrame)
+            game.Stage.Dispatcher.Enqueue(open);
+        else
+            open();
+
+        game.Host.Step();
+        Assert.True(frame.ScreenPosition.Y > Screen.Height, "the frame starts above the screen");
+        game.Host.Wait(0.5);
+        Assert.Equal((Math.Floor(Screen.Width / 2), Math.Floor(Screen.Height / 2)), frame.ScreenPosition);
+        Assert.Equal(0.8, dimmer.Alpha);
+
+        var closed = 0;
+        PopupSlide.Out(frame, dimmer, 0.2, 0.3, () => closed++);
+        game.Host.Wait(0.15);
+        PopupSlide.Shown(frame, dimmer, 1);
+        game.Host.Wait(0.5);
+        Assert.Equal((0, middle, 1.0, 0), (frame.ScreenPosition.X - Screen.Width / 2, frame.ScreenPosition.Y, dimmer.Alpha, closed));
+
+        PopupSlide.Out(frame, dimmer, 0.2, 0.3, () => closed++);
+        game.Host.Wait(0.4);
+        Assert.Equal((Screen.Height * 1.5, 0.0, 1), (frame.ScreenPosition.Y, dimmer.Alpha, closed));
     }
 
     sealed class Cell(Action<object> filled) : Node, ITableViewCell

@@ -64,9 +64,7 @@ public sealed partial class AlertWindow : Node, IAlerts
         if (shown is not { } layout || isClosing)
             return;
         isClosing = true;
-        AudioManager.Instance?.PlaySound(AudioType.PopupClose);
-        layout.Dimmer.FadeTo(0, FadeOut);
-        layout.Container.SlideY(Screen.Height, SlideOut, Ease.InBack).Then(CloseImmediately);
+        PopupSlide.Out(layout.Container, layout.Dimmer, FadeOut, SlideOut, CloseImmediately);
     }
 
     /// <summary>Hides the alert at once; its buttons go with it.</summary>
@@ -90,10 +88,7 @@ public sealed partial class AlertWindow : Node, IAlerts
         (isClosing, Active) = (false, true);
         ComeForward();
 
-        layout.Dimmer.Alpha = 0;
-        layout.Dimmer.FadeTo(1, FadeIn);
-        layout.Container.Y = Screen.Height;
-        layout.Container.SlideY(0, SlideIn, Ease.OutBack);
+        PopupSlide.In(layout.Container, layout.Dimmer, 1, FadeIn, SlideIn);
     }
 
     // A button that is pressed again while its alert slides away, or whose alert has been replaced, does nothing:

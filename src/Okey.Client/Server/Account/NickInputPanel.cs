@@ -12,7 +12,6 @@ public sealed partial class NickInputPanel : ZLVBaseBehaviour
     static readonly Regex Allowed = new(@"^[a-zA-ZğüşıöçĞÜŞİÖÇ\d\s]{2,15}$", RegexOptions.CultureInvariant, TimeSpan.FromSeconds(1));
 
     bool _canChange = true;
-    Job? tweenId;
 
     public NickInputPanel()
     {
@@ -90,11 +89,8 @@ public sealed partial class NickInputPanel : ZLVBaseBehaviour
     {
         if (IsDestroyed || !Active)
             return;
-        AudioManager.Instance?.PlaySound(AudioType.PopupClose);
         inputField.Field.Unfocus();
-        Dimmer.FadeTo(0, FadeOut);
-        tweenId?.Cancel();
-        tweenId = Container.MoveY(1.5 * Screen.Height, SlideOut, Ease.InBack).Then(() => Active = false);
+        PopupSlide.Out(Container, Dimmer, FadeOut, SlideOut, () => Active = false);
     }
 
     /// <summary>Pays for lifting the wait before the next change of name.</summary>
@@ -107,11 +103,8 @@ public sealed partial class NickInputPanel : ZLVBaseBehaviour
     protected override void OnEnable()
     {
         base.OnEnable();
-        AudioManager.Instance?.PlaySound(AudioType.GeneralPopup);
         BringToFront();
-        tweenId?.Cancel();
-        Dimmer.Alpha = 1;
-        Container.Centred();
+        PopupSlide.Shown(Container, Dimmer, 1);
         if (CanChange)
             inputField.Field.Focus();
     }

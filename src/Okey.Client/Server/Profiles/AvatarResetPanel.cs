@@ -9,7 +9,6 @@ public sealed class AvatarResetPanel : ZLVBaseBehaviour
     const double FadeOut = 0.2, SlideOut = 0.3;
 
     readonly Solid background;
-    Tween? tweenId;
 
     public AvatarResetPanel()
     {
@@ -35,10 +34,7 @@ public sealed class AvatarResetPanel : ZLVBaseBehaviour
     {
         if (!Active)
             return;
-        AudioManager.Instance?.PlaySound(AudioType.PopupClose);
-        background.FadeTo(0, FadeOut);
-        tweenId?.Cancel();
-        tweenId = Container.MoveY(1.5 * Screen.Height, SlideOut, Ease.InBack).Then(() => Active = false);
+        PopupSlide.Out(Container, background, FadeOut, SlideOut, () => Active = false);
     }
 
     /// <summary>Asks the server to lift the wait; an answer without enough gems offers the shop.</summary>
@@ -51,11 +47,8 @@ public sealed class AvatarResetPanel : ZLVBaseBehaviour
     protected override void OnEnable()
     {
         base.OnEnable();
-        AudioManager.Instance?.PlaySound(AudioType.GeneralPopup);
         BringToFront();
-        tweenId?.Cancel();
-        background.Alpha = 1;
-        Container.Centred();
+        PopupSlide.Shown(Container, background, 1);
     }
 
     protected override void OnBack()

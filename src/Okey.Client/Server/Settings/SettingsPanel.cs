@@ -9,7 +9,6 @@ public sealed partial class SettingsPanel : ZLVBaseBehaviour
     const double DimmerAlpha = 1, FadeIn = 0.2, SlideIn = 0.5, FadeOut = 0.2, SlideOut = 0.3;
 
     bool registered, started;
-    Tween? tweenId;
 
     public SettingsPanel()
     {
@@ -54,23 +53,13 @@ public sealed partial class SettingsPanel : ZLVBaseBehaviour
             // The home screen keeps its panel and shows it again: the first frame does not come twice.
             if (started && instance is null)
                 Register();
-            Dimmer.Alpha = 0;
-            Dimmer.FadeTo(DimmerAlpha, FadeIn);
-            tweenId?.Cancel();
-            Container.MoveTo((Math.Floor(Screen.Width / 2), Math.Floor(Screen.Height * 1.5)), 0);
-            tweenId = Container.MoveY(Math.Floor(Screen.Height / 2), SlideIn, Ease.OutBack);
+            PopupSlide.In(Container, Dimmer, DimmerAlpha, FadeIn, SlideIn);
         }
         if (IsProfileSettings)
             ApplyLook(Stage.TryGet<IPlayerState>()?.MyProfile?.isVip == true ? ProfileType.VIP : ProfileType.NORMAL);
     }
 
-    public void Hide()
-    {
-        AudioManager.Instance?.PlaySound(AudioType.PopupClose);
-        Dimmer.FadeTo(0, FadeOut);
-        tweenId?.Cancel();
-        tweenId = Container.MoveY(Screen.Height * 1.5, SlideOut, Ease.InBack).Then(CleanUp);
-    }
+    public void Hide() => PopupSlide.Out(Container, Dimmer, FadeOut, SlideOut, CleanUp);
 
     public void OnCloseClick() => Hide();
 
@@ -163,10 +152,11 @@ public sealed partial class SettingsPanel : ZLVBaseBehaviour
         ServerAddresses.OpenPage(address);
     }
 
-    // The support form may still be up, and its own close uncovers the scene.
+    // The support form may still be up, and its own close uncovers the scene. A page may be opened halfway through a slide,
+    // which must not go on to clean up a second time.
     void CleanUp()
     {
-        tweenId?.Cancel();
+        Container.StopTweens();
         Active = false;
         registered = false;
         if (!Stage.Canvas.Descendants().Any(node => node is ContactPanel { IsDestroyed: false }))
