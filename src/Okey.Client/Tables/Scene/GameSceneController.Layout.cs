@@ -28,6 +28,7 @@ public sealed partial class GameSceneController
     public Node StartBg { get; } = new Image(Surfaces.EveningSky) { Stretches = true }.Fill();
     public Node LockPanel { get; } = new Node().Fill().Blocking().Hidden();
     public GameButton SerialOrderButton { get; private set; } = null!;
+    public GameButton DoubleOrderButton { get; private set; } = null!;
     Node orderButtons = null!;
 
     Node Build() => new Node
@@ -45,7 +46,7 @@ public sealed partial class GameSceneController
         (orderButtons = new Node
         {
             (SerialOrderButton = OrderButton("SERİ DİZ", Hue.Teal, "sort-runs", () => Deck.OrderSerial(Middle.sign))).Box(0, 0, 168, 156),
-            OrderButton("ÇİFT DİZ", Hue.Plum, "sort-pairs", () => Deck.OrderDouble(Middle.sign)).Box(0, 172, 168, 156),
+            (DoubleOrderButton = OrderButton("ÇİFT DİZ", Hue.Plum, "sort-pairs", () => Deck.OrderDouble(Middle.sign))).Box(0, 172, 168, 156),
         }.Box(16, 730, 168, 328)),
         (GoDoubleButton = new GameButton("ÇİFTE GİT", Hue.Gold, OnGoDoubleClicked)).Box(140, 34, 228, 80),
         (NextTableButton = new GameButton("YENİ MASA", Hue.Green, FindAnotherTable)).Box(1600, 940, 280, 100),

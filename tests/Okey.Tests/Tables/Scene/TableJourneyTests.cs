@@ -65,6 +65,7 @@ public sealed class TableJourneyTests : IDisposable
         // The three others draw and throw, each onto the pile of the seat after it, and the turn comes back.
         Play(game, () => game.On(() => table.gm.TurnState == TurnState.CardDraw && table.gm.Turn == table.gm.gvm.MySeat && !table.IsLocked));
         Assert.Equal(3, game.On(() => new[] { table.NorthEast, table.NorthWest, table.SouthWest }.Count(pile => pile.stack.Count > 0)));
+        game.Host.Wait(1);
         Screenshots.Save(game.Host.Capture(), "GameScene-watching");
 
         game.Host.Drag(game.On(() => table.Middle.DeckCardsImage.ScreenRect.Centre), game.On(() => deck.GetEmptyCardHolder()!.ScreenRect.Centre));
@@ -77,6 +78,30 @@ public sealed class TableJourneyTests : IDisposable
         Assert.Equal(game.On(() => table.gm.gvm.MySeat), game.On(() => table.GameEndData!.Result));
         Assert.Equal(GameStatus.Ended, game.On(() => table.gm.gvm.Status));
         Assert.False(game.On(() => table.IsLocked));
+
+    }
+
+    [Fact]
+    public void APlayerWhoGoesDoubleMayLookAtTheThrownTilesAndGoesDoubleOnce()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Ece");
+        var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        server.World.Run(() => server.World.Tables.Rig(me, RiggedDeal.WinWithPairs));
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.Scene == SceneManager.GameScene);
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
+        Play(game, () => game.On(() => table.gm.TurnState == TurnState.CardThrow && table.Deck.GetHandCount() == 15 && !table.IsLocked));
+
+        game.Tap("ÇİFTE GİT");
+        game.Host.Wait(0.5);
+        game.Tap("EVET");
+        Play(game, () => game.On(() => !table.GoDoubleButton.IsShowing && table.SouthEast.ShowCardsButton.IsShowing));
+        Assert.Single(server.Control.Received("go_double"));
+        Assert.True(game.On(() => new[] { table.NorthWest, table.NorthEast, table.SouthWest }.All(pile => pile.ShowCardsButton.IsShowing)));
+        game.Host.Wait(1);
+        Screenshots.Save(game.Host.Capture(), "GameScene-double");
+
     }
 
     /// <summary>Runs the game's frames with the server's clock running along, a little faster, until the condition holds.</summary>
