@@ -68,6 +68,18 @@ public sealed class TableJourneyTests : IDisposable
         game.Host.Wait(1);
         Screenshots.Save(game.Host.Capture(), "GameScene-watching");
 
+        // A rack gone astray is rebuilt from the whole table: after it the turn goes on as if nothing had happened.
+        var asked = server.Control.Received("get_table_data").Count;
+        game.On(() =>
+        {
+            table.UpdateTableState();
+            return 0;
+        });
+        Play(game, () => server.Control.Received("get_table_data").Count > asked && game.On(() => !deck.isLocked && deck.GetHandCount() == 14));
+        Assert.Equal((TurnState.CardDraw, TurnState.CardDraw, false, false), game.On(() => (table.gm.TurnState, table.Middle.TurnState, table.IsLocked, table.IsHoldingTile)));
+        Assert.Equal(game.On(() => table.gm.gvm.Table.DeckCardCount.ToString(System.Globalization.CultureInfo.InvariantCulture)), game.On(() => table.Middle.DeckCards.Text));
+        Assert.True(game.On(() => table.SouthWest.stack.Peek().IsDraggable && table.Middle.isMyTurn));
+
         game.Host.Drag(game.On(() => table.Middle.DeckCardsImage.ScreenRect.Centre), game.On(() => deck.GetEmptyCardHolder()!.ScreenRect.Centre));
         Play(game, () => game.On(() => deck.GetHandCount() == 15 && !table.IsHoldingTile && !deck.isLocked));
         var drawn = game.On(() => deck.LastCardTaken!.card!);
@@ -102,6 +114,35 @@ public sealed class TableJourneyTests : IDisposable
         game.Host.Wait(1);
         Screenshots.Save(game.Host.Capture(), "GameScene-double");
 
+    }
+
+    [Fact]
+    public void AnEntryRefusedOrLeftUnansweredLeadsBackFromTheLoadingBackground()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Can");
+
+        game.On(() =>
+        {
+            SceneManager.Instance!.GotoTable(1, 999);
+            return 0;
+        });
+        game.Until(() => game.Scene == SceneManager.GameScene);
+        // The server says nothing back for a table it does not know; the back key still leads out.
+        game.Until(() => server.Control.Received("go_to_table").Count == 1);
+        game.Host.Wait(0.8);
+        Assert.False(game.On(() => game.Stage.Canvas.Find<GameSceneController>()!.IsBuilt));
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.Scene == SceneManager.MainScene);
+
+        game.On(() =>
+        {
+            SceneManager.Instance!.GoLastSeat([new Card(CardType.Red, 1)]);
+            return 0;
+        });
+        game.Until(() => game.Scene == SceneManager.GameScene);
+        game.Until(() => game.Scene == SceneManager.MainScene);
+        Assert.False(game.On(() => SceneManager.Instance!.GetParams(new GameSceneController())?.ContainsKey("lastHand") == true));
     }
 
     /// <summary>Runs the game's frames with the server's clock running along, a little faster, until the condition holds.</summary>
