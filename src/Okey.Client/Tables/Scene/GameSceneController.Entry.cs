@@ -134,7 +134,7 @@ public sealed partial class GameSceneController
         gm.TableStood = OnPlayerStand;
         gm.IStood = OnMeStand;
         gm.TableSitError = hideOverylay;
-        gm.TableSitVIPError = hideOverylay;
+        gm.TableSitVIPError = OnTableSitVIPError;
         gm.OnUpdateTableState = OnUpdateTableState;
         gm.OwnerChanged = OnOwnerChanged;
         gm.Kicked = OnKicked;

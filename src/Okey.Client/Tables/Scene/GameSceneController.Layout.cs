@@ -51,7 +51,8 @@ public sealed partial class GameSceneController
         (GoDoubleButton = new GameButton("ÇİFTE GİT", Hue.Gold, OnGoDoubleClicked)).Box(140, 34, 228, 80),
         (NextTableButton = new GameButton("YENİ MASA", Hue.Green, FindAnotherTable)).Box(1600, 940, 280, 100),
         (StartGameButton = new GameButton("OYUNU BAŞLAT", Hue.Green, () => Deck.OnStartClicked())).Box(750, 760, 420, 112).Hidden(),
-        CountdownText.Centred(0, 160),
+        // Over the draw pile's place, empty until the deal.
+        CountdownText.Centred(-70, 160),
         Menu,
         LockPanel,
         StartBg,

@@ -1,3 +1,4 @@
+using Okey.Client.Server;
 using Okey.Client.Tables.Game;
 
 namespace Okey.Client.Tables.Scene;
@@ -124,6 +125,17 @@ public sealed partial class GameSceneController
             Deck.ShowStart();
         else
             Deck.HideStart();
+    }
+
+    void OnTableSitVIPError()
+    {
+        hideOverylay();
+        Alerts.ShowAlertYesNo("Sadece VIP", "VIP masalarda sadece VIP üyeler oyun oynayabilir, sende VIP olup tüm ayrıcalıklardan yararlanmak ister misin?", () =>
+        {
+            if (Stage.TryGet<IShop>() is { } shop)
+                shop.ShouldOpenVIPTab = true;
+            DisplayShop();
+        });
     }
 
     public void OnSitClick(int seat)
