@@ -1,6 +1,7 @@
 using Okey.Client.Lobbies;
 using Okey.Client.Server.Account;
 using Okey.Client.Server.Launch;
+using Okey.Client.Tables.Scene;
 
 namespace Okey.Client;
 
@@ -15,6 +16,7 @@ public static class Game
         scenes.DefineScene(SceneManager.LaunchScene, static () => new LaunchSceneController());
         scenes.DefineScene(SceneManager.RegisterLoginScene, static () => new RegisterSceneController());
         scenes.DefineScene(SceneManager.MainScene, static () => new MainSceneController());
+        scenes.DefineScene(SceneManager.GameScene, static () => new GameSceneController());
         stage.LoadScene(SceneManager.LaunchScene);
     }
 }

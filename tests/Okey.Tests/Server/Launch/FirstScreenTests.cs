@@ -31,11 +31,12 @@ public sealed class FirstScreenTests : IDisposable
     }
 
     [Fact]
-    public void WithoutTheTablesSceneEveryFirstProfileOpensTheHomeScreen()
+    public void AFirstProfileWithALastSeatOpensTheGamesOwnTableScene()
     {
         Post(NotificationType.ProfileChanged, new Profile { LastSeat = new LastSeat { TableId = 7 } });
 
-        game.Until(() => game.Scene == SceneManager.MainScene);
+        game.Until(() => game.Scene == SceneManager.GameScene);
+        Assert.Equal(typeof(Okey.Client.Tables.Scene.GameSceneController), game.On(() => SceneManager.Instance!.ControllerOf(SceneManager.GameScene)));
     }
 
     [Fact]

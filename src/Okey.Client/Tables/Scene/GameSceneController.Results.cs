@@ -1,0 +1,143 @@
+using Okey.Client.Server.Account;
+using Okey.Client.Tables.Game;
+
+namespace Okey.Client.Tables.Scene;
+
+// The countdown, the start and end of a game, the table's reset and going double.
+public sealed partial class GameSceneController
+{
+    bool isCountDownActive;
+    Job? countDown;
+
+    /// <summary>The last game-over record.</summary>
+    public GameOverData? GameEndData { get; private set; }
+
+    void OnGameStarting(int totalTime)
+    {
+        if (gm.gvm.MySeat != -1)
+            HideNextTableButton();
+        Deck.HideStart();
+        InfoMessageManager.Instance?.DisplayInfoMessage("OYUN 5 SANİYE SONRA OTOMATİK OLARAK BAŞLAYACAKTIR!", InfoMessageType.AvatarUploadSuccess);
+        if (isCountDownActive)
+            return;
+        isCountDownActive = true;
+        countDown?.Cancel();
+        StartCountDownText(totalTime);
+    }
+
+    // A tick lasts 0.95 s; the digits show from 5 down, and the tick for 0 ends the countdown.
+    void StartCountDownText(int n)
+    {
+        if (n <= 5)
+        {
+            CountdownText.Text = n > 0 ? n.ToString(Turkish.Format) : "";
+            CountdownText.Scale = Vec.One;
+            AudioManager.Instance?.PlaySound(AudioType.TimerCountDown);
+            if (n <= 0)
+            {
+                StopCountDown();
+                return;
+            }
+        }
+        countDown = CountdownText.ScaleTo(0, 0.45, Ease.InBack).Delay(0.5).Then(() => StartCountDownText(n - 1));
+    }
+
+    void StopCountDown()
+    {
+        countDown?.Cancel();
+        CountdownText.Text = "";
+        CountdownText.Scale = Vec.One;
+        isCountDownActive = false;
+    }
+
+    void OnGameStarted(GameViewModel gvm)
+    {
+        if (gvm.MySeat != -1)
+            HideNextTableButton();
+        StopCountDown();
+        Deck.HideStart();
+        Deck.IsInitialized = false;
+        Deck.ClearData();
+        SetPlayers(gvm);
+        SetSeatMap(gvm, true);
+        SetSides(gvm, true);
+        UpdateTimers(gvm);
+        Menu.SetButtonsState(gvm);
+        canDrag = true;
+        UnlockGame();
+        StartWatchdog();
+    }
+
+    void OnGameEnded(GameViewModel gvm, GameOverData god)
+    {
+        GameEndData = god;
+        UnlockGame();
+        if (god.Result == -1)
+            Alerts.ShowAlertOk("MAÇ BİTTİ", "Taşlar bitti. Birazdan yeni oyun başlayacak");
+        AudioManager.Instance?.PlaySound(AudioType.AudioEndGame);
+        draggedCard?.Destroy();
+        (draggedCard, draggedCardParent, droppedZone, draggedCardOrigin) = (null, null, null, default);
+        ClearAllCards();
+        Middle.ClearData(gvm);
+        Deck.ClearData();
+        Deck.IsInitialized = false;
+        foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
+            pile.ClearData();
+        if (IsSeated(gvm))
+            UpdateGoingDoubleUI(gvm);
+        UpdateTimers(gvm);
+        Menu.SetButtonsState(gvm);
+        if (god.Result == -1 || god.Player.Id is null)
+            return;
+        var me = ProfileViewModel.Instance?.MyProfile;
+        var toasts = InfoMessageManager.Instance;
+        if (god.Player.IsMe(me))
+        {
+            AudioManager.Instance?.PlaySound(god.PotTaken ? AudioType.WonGameWithPot : AudioType.WonGame);
+            toasts?.DisplayPositiveMessage("oyunu kazandın", InfoMessageType.ChangePrivacySuccess);
+        }
+        else
+        {
+            AudioManager.Instance?.PlaySound(AudioType.LoseGame);
+            toasts?.DisplayPositiveMessage(IsSeated(gvm) ? "oyunu kaybettin" : "oyun bitti izleyici", InfoMessageType.ChangePrivacySuccess);
+        }
+    }
+
+    void OnTableReset(GameViewModel gvm)
+    {
+        UpdateTimers(gvm);
+        ShowStartGamePopup(gvm);
+        SetPlayers(gvm);
+        canDrag = true;
+        UnlockGame();
+        Middle.CanDrag = true;
+        ShowNextTableButton();
+    }
+
+    public void OnGoDoubleClicked()
+    {
+        if (gm.gvm.Status != GameStatus.Inplay)
+            return;
+        Alerts.ShowAlertYesNo("ÇİFTE GİT", "Çifte gittikten sonra geri dönemezsin. Çifte gitmek istediğine emin misin?", gm.GoDouble);
+    }
+
+    void OnPlayerGoDouble(GameViewModel gvm, Player? player)
+    {
+        AudioManager.Instance?.PlaySound(AudioType.DoubleGame);
+        if (player is null || player.IsMe(ProfileViewModel.Instance?.MyProfile))
+            UpdateGoingDoubleUI(gvm);
+    }
+
+    /// <summary>Only a player who has gone double may look at the thrown tiles; until then, while in play, he may go double.</summary>
+    void UpdateGoingDoubleUI(GameViewModel gvm)
+    {
+        var inPlay = gvm.Status == GameStatus.Inplay;
+        var double_ = gvm.Me?.Value.GoingDouble == true;
+        GoDoubleButton.Active = inPlay && !double_;
+        foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
+            if (inPlay && double_)
+                pile.ShowViewCardsButton();
+            else
+                pile.HideViewCardsButton();
+    }
+}

@@ -1,0 +1,146 @@
+using Okey.Client.Server;
+using Okey.Client.Tables.Game;
+
+namespace Okey.Client.Tables.Scene;
+
+// Who sits where: the seat widgets, the piles each seat throws onto and draws from, and the changes when players sit and stand.
+public sealed partial class GameSceneController
+{
+    readonly Dictionary<int, TableSeat> seatMap = [];
+    readonly Dictionary<string, TableSeat> idMap = [];
+
+    bool IsSeated(GameViewModel gvm) => gvm.PlayerState == PlayerTableStatus.Seated;
+
+    void OnTableJoin(GameViewModel gvm)
+    {
+        Middle.ClearData(gvm);
+        ResetSides();
+        SetPlayers(gvm);
+        SetSeatMap(gvm, true);
+        SetSides(gvm, true);
+        UpdateTimers(gvm);
+        Menu.SetButtonsState(gvm);
+        SouthWest.ChangeTurnState(gm.Me, gm.Turn, gm.TurnState);
+        if (!IsSeated(gvm) || gvm.Status != GameStatus.Inplay)
+            ShowNextTableButton();
+        else
+            StartWatchdog();
+        if (gvm.Status == GameStatus.NotStarted)
+            ShowStartGamePopup(gvm);
+    }
+
+    void SetPlayers(GameViewModel gvm)
+    {
+        var inPlay = gvm.Status == GameStatus.Inplay;
+        var canSit = !IsSeated(gvm);
+        North.SetPlayer(gvm.NorthPlayer, canSit);
+        West.SetPlayer(gvm.WestPlayer, canSit);
+        East.SetPlayer(gvm.EastPlayer, canSit);
+        South.SetPlayer(gvm.SouthPlayer, canSit);
+        Me.SetPlayer(gvm.Me?.Value, false);
+        var playing = IsSeated(gvm) && inPlay;
+        Me.Active = Deck.Active = orderButtons.Active = playing;
+        South.Active = !playing;
+        if (playing && !Deck.IsInitialized && gvm.Me?.Value.Hand is { } hand)
+        {
+            Deck.SetData(gvm.LastHand, hand);
+            Deck.IsInitialized = true;
+        }
+    }
+
+    void SetSeatMap(GameViewModel gvm, bool isFromGameStart)
+    {
+        seatMap.Clear();
+        idMap.Clear();
+        var playing = IsSeated(gvm) && gvm.Status != GameStatus.NotStarted;
+        foreach (var seat in new[] { North, West, East, playing ? Me : South })
+        {
+            if (seat.Player is not { } player)
+                continue;
+            seatMap[player.Seat] = seat;
+            if (player.Id is { } id)
+                idMap[id] = seat;
+        }
+        if (isFromGameStart || (!IsSeated(gvm) && gvm.Status == GameStatus.Inplay))
+        {
+            canDrag = true;
+            Middle.Initialize(gvm, gm.TurnState);
+            UnlockGame();
+            ResetSides();
+        }
+        // With a seat empty, a seat draws from the pile of the filled seat before it.
+        foreach (var player in gvm.FilledSeats)
+            if (seatMap.TryGetValue(player.Seat, out var seat) && seatMap.TryGetValue(gvm.FindPreviousSeat(player.Seat), out var previous))
+                seat.Prev = previous.Next;
+        if (IsSeated(gvm))
+            UpdateGoingDoubleUI(gvm);
+        Middle.Active = true;
+    }
+
+    void OnPlayerSeated(GameViewModel gvm)
+    {
+        AudioManager.Instance?.PlaySound(AudioType.NewPlayerJoin);
+        hideOverylay();
+        SetPlayers(gvm);
+        SetSeatMap(gvm, false);
+        SetSides(gvm, false);
+        if (gvm.Status == GameStatus.NotStarted)
+            ShowStartGamePopup(gvm);
+        Menu.SetButtonsState(gvm);
+        ShowNextTableButton();
+    }
+
+    void OnPlayerStand(GameViewModel gvm, int seat)
+    {
+        SetPlayers(gvm);
+        SetSeatMap(gvm, false);
+        SetSides(gvm, false);
+        StopCountDown();
+        ShowStartGamePopup(gvm);
+        Menu.SetButtonsState(gvm);
+    }
+
+    void OnMeStand(GameViewModel gvm)
+    {
+        OnPlayerStand(gvm, -1);
+        foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
+            pile.Type = SideType.None;
+        GoDoubleButton.Active = false;
+        ShowNextTableButton();
+    }
+
+    void OnOwnerChanged(GameViewModel gvm)
+    {
+        if (gvm.Status == GameStatus.NotStarted)
+            ShowStartGamePopup(gvm);
+        Menu.SetButtonsState(gvm);
+    }
+
+    /// <summary>The owner of a table of two or three starts the game himself.</summary>
+    void ShowStartGamePopup(GameViewModel gvm)
+    {
+        Deck.SecondStartGameButton = StartGameButton;
+        Deck.StartGameClicked = gm.StartGame;
+        if (IsSeated(gvm) && gvm.Table.Owner == gvm.Me?.Value.Id && gvm.GetPlayerCount() is 2 or 3 && gvm.Status == GameStatus.NotStarted)
+            Deck.ShowStart();
+        else
+            Deck.HideStart();
+    }
+
+    void OnTableSitVIPError()
+    {
+        hideOverylay();
+        Alerts.ShowAlertYesNo("Sadece VIP", "VIP masalarda sadece VIP üyeler oyun oynayabilir, sende VIP olup tüm ayrıcalıklardan yararlanmak ister misin?", () =>
+        {
+            if (Stage.TryGet<IShop>() is { } shop)
+                shop.ShouldOpenVIPTab = true;
+            DisplayShop();
+        });
+    }
+
+    public void OnSitClick(int seat)
+    {
+        showOverlay();
+        gm.Sit(seat);
+    }
+}

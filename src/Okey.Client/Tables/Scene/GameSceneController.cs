@@ -1,0 +1,64 @@
+using Okey.Client.Foundation.Alerts;
+using Okey.Client.Tables.Game;
+
+namespace Okey.Client.Tables.Scene;
+
+/// <summary>The table: entering it, the seats and piles, the moves of a hand, its start and end, and leaving it.</summary>
+public sealed partial class GameSceneController : SceneController
+{
+    public const string SceneName = SceneManager.GameScene;
+
+    public GameSceneController() => Add(Build());
+
+    /// <summary>The running table scene.</summary>
+    public static GameSceneController? instance { get; private set; }
+
+    public GameManager gm { get; private set; } = null!;
+
+    /// <summary>Whether the table has been built from an answer or a table handed over; until then the loading background shows.</summary>
+    public bool IsBuilt => !StartBg.Active;
+
+    IAlerts Alerts => Stage.Get<IAlerts>();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        StartBg.Active = true;
+        gm = new GameManager { SocketStateChanged = OnSocketStateChanged, ChangedProfile = OnProfileChanged };
+        instance = this;
+        SubscribeToEntry();
+        Enter();
+    }
+
+    protected override void OnBack()
+    {
+        base.OnBack();
+        // Nothing waits for an entry that has been refused or never answered: the back key leads out of the loading background.
+        if (!IsBuilt)
+            LeaveToLobby(SceneManager.MainScene);
+        else if (SceneManager.Instance!.IsSceneActive)
+            Menu.ShowOrHide();
+    }
+
+    protected override void OnDestroy()
+    {
+        gm.removeObservers();
+        GameInputManager.Instance?.Destroy();
+        if (instance == this)
+            instance = null;
+        Stage.Host.KeepsDisplayAwake = false;
+        base.OnDestroy();
+    }
+
+    /// <summary>Leaves for the rooms, or for home while the build has no rooms scene.</summary>
+    static void GotoRooms() => SceneManager.Instance!.GotoScene(SceneManager.Instance.Defines(SceneManager.RoomsScene) ? SceneManager.RoomsScene : SceneManager.MainScene);
+
+    void LeaveToLobby(string scene)
+    {
+        SceneManager.Instance!.RemoveParams(this);
+        if (scene == SceneManager.MainScene)
+            SceneManager.Instance.GotoMainScene();
+        else
+            GotoRooms();
+    }
+}
