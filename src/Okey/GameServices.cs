@@ -8,6 +8,7 @@ using Okey.Client.Server.Account;
 using Okey.Client.Server.Launch;
 using Okey.Client.Server.Push;
 using Okey.Client.Server.Social;
+using Okey.Client.Wiring;
 using Okey.Engine.Hosting;
 using Okey.StandIns;
 
@@ -44,6 +45,7 @@ sealed class GameServices : IDisposable
         stage.Provide<ISocketLink>(WSAPI.Instance!);
         stage.Provide<IPlayerState>(ProfileViewModel.Instance!);
         stage.Provide<ISocialLogin>(FacebookManager.Instance!);
+        Features.Provide(stage);
         var http = HTTPAPI.Instance!;
         (http.AssetHost, http.GraphApiAddress) = (settings.AssetAddress, settings.GraphApiAddress);
         GameAnalyticsManager.Instance!.PurchaseEventToken = settings.PurchaseEventToken;

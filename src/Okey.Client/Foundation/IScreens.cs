@@ -1,9 +1,9 @@
 namespace Okey.Client.Foundation;
 
-/// <summary>Opens the features' screens over the current scene, for any scene or feature that asks.</summary>
+/// <summary>Opens the features' screens over the current scene, for any scene or feature that asks, so that each way in is written once.</summary>
 public interface IScreens
 {
-    /// <summary>The friends and invitation panel, as the home screen shows it.</summary>
+    /// <summary>The friends screen with its requests.</summary>
     void OpenFriends();
 
     /// <summary>A player's full profile; no id stands for the player's own.</summary>
@@ -11,6 +11,42 @@ public interface IScreens
 
     void OpenShop();
 
+    /// <summary>The shop, scrolled to one of its sections: 0 gems, 1 pots, 2 gold.</summary>
+    void OpenShopAt(int section);
+
+    /// <summary>The table's own small shop.</summary>
+    void OpenInGameShop();
+
+    /// <summary>The running campaigns' offer.</summary>
+    void OpenSpecialOffer();
+
     /// <summary>The advertising service's offerwall, when the service has one ready; otherwise nothing.</summary>
     void OpenOfferwall();
+
+    /// <summary>The list of the player's private conversations.</summary>
+    void OpenChatSessions();
+
+    /// <summary>The item-gift picker for one receiver; from the table it says so to the server.</summary>
+    void OpenGiftPicker(string receiverId, bool fromTable);
+
+    /// <summary>The coin gifts waiting for the player.</summary>
+    void OpenReceivedGifts();
+
+    /// <summary>The pop-up that passes a gift batch on to its receivers.</summary>
+    void OpenGiftSend(GiftReceiversList receivers);
+
+    /// <summary>The side panel that invites friends: to the player's table, or to the game.</summary>
+    void OpenInvitePanel(bool toTable);
+
+    /// <summary>Opens a reward pot of this type, with an optional header over its rewards.</summary>
+    void OpenPot(PotType type, string? header = null);
+
+    /// <summary>Opens a pot or gift box that the player keeps in the inventory.</summary>
+    void OpenPotItem(Item item);
+
+    /// <summary>One of the explaining alerts: "VIPFeaturesAlert", "CreateTableRules", "JugFeaturesAlert" or "CruseFeaturesAlert".</summary>
+    void ShowFeaturesAlert(string template);
+
+    /// <summary>The pop-up that greets a new VIP membership.</summary>
+    void ShowVIPEnabled();
 }

@@ -70,6 +70,30 @@ sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens,
 
     public void OpenOfferwall() => Calls.Add("offerwall");
 
+    public void OpenShopAt(int section) => Calls.Add($"shop at {section}");
+
+    public void OpenInGameShop() => Calls.Add("in-game shop");
+
+    public void OpenSpecialOffer() => Calls.Add("special offer");
+
+    public void OpenChatSessions() => Calls.Add("chat sessions");
+
+    public void OpenGiftPicker(string receiverId, bool fromTable) => Calls.Add($"gift picker {receiverId}");
+
+    public void OpenReceivedGifts() => Calls.Add("received gifts");
+
+    public void OpenGiftSend(Okey.Client.Model.Gifts.GiftReceiversList receivers) => Calls.Add("gift send");
+
+    public void OpenInvitePanel(bool toTable) => Calls.Add(toTable ? "invite to table" : "invite");
+
+    public void OpenPot(Okey.Client.Foundation.TZConstants.PotType type, string? header = null) => Calls.Add($"pot {type}");
+
+    public void OpenPotItem(Okey.Client.Model.Items.Item item) => Calls.Add($"pot item {item.Id}");
+
+    public void ShowFeaturesAlert(string template) => Calls.Add(template);
+
+    public void ShowVIPEnabled() => Calls.Add("vip enabled");
+
     public void GetAdId(Action<string> callback) => callback("ad-1");
 
     public string GetBaseURL() => "http://pictures.invalid/shop/";

@@ -1,0 +1,16 @@
+namespace Okey.Client.Wiring;
+
+public sealed partial class Features
+{
+    public void OpenFriends() => Missing("friends");
+
+    public void OpenChatSessions() => Missing("chat sessions");
+
+    public void OpenInvitePanel(bool toTable) => Missing("invitations");
+
+    public void OpenMiniProfile(Profile profile) => Missing("mini profile");
+
+    public void OpenGameRules() => Missing("rules");
+
+    public void WakePrivateChat() { }
+}

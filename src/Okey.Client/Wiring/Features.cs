@@ -1,0 +1,37 @@
+using Okey.Client.Server.Account;
+using Okey.Client.Server.Avatars;
+using Okey.Client.Server.Launch;
+using Okey.Client.Server.Settings;
+
+namespace Okey.Client.Wiring;
+
+/// <summary>The one place where the link, the foundation and each feature reach the other features' screens and managers.</summary>
+/// <remarks>Each feature keeps its share in a partial file of its own name.</remarks>
+public sealed partial class Features : IScreens, IProfileCards, IGameRules, IStartupManagers, IFeatureManagers
+{
+    /// <summary>Provides every interface of this class on the stage.</summary>
+    public static void Provide(Stage stage)
+    {
+        var features = new Features();
+        stage.Provide<IScreens>(features);
+        stage.Provide<IProfileCards>(features);
+        stage.Provide<IGameRules>(features);
+        stage.Provide<IStartupManagers>(features);
+        stage.Provide<IFeatureManagers>(features);
+    }
+
+    /// <summary>A way in that this build does not have yet: said in the log, so that nothing happens silently.</summary>
+    static void Missing(string screen) => Stage.Current.Host.Log(LogLevel.Warning, "Not in this build: " + screen);
+
+    public void WakeAtStart()
+    {
+    }
+
+    public void WakeShop()
+    {
+    }
+
+    public void WakeForFirstProfile()
+    {
+    }
+}
