@@ -26,6 +26,15 @@ public interface IScreens
     /// <summary>The list of the player's private conversations.</summary>
     void OpenChatSessions();
 
+    /// <summary>The players who liked the own profile.</summary>
+    void OpenLikeList();
+
+    /// <summary>The private conversation with one player, from that player's profile.</summary>
+    void OpenPrivateChat(Profile participant);
+
+    /// <summary>The pop-up in which the player reports another for a reason; it hides itself once the server has answered.</summary>
+    void OpenReport(string userId);
+
     /// <summary>The item-gift picker for one receiver; from the table it says so to the server.</summary>
     void OpenGiftPicker(string receiverId, bool fromTable);
 

@@ -25,6 +25,7 @@ public sealed partial class Features : IScreens, IProfileCards, IGameRules, ISta
 
     public void WakeAtStart()
     {
+        Social.Gifts.ReceivedGiftsManager.Instance?.WakeUp();
     }
 
     public void WakeShop()

@@ -50,6 +50,12 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenChatSessions() => Calls.Add("chat sessions");
 
+    public void OpenLikeList() => Calls.Add("likes");
+
+    public void OpenPrivateChat(Profile participant) => Calls.Add($"private chat {participant.Id}");
+
+    public void OpenReport(string userId) => Calls.Add($"report {userId}");
+
     public void OpenGiftPicker(string receiverId, bool fromTable) => Calls.Add($"gift picker {receiverId}");
 
     public void OpenReceivedGifts() => Calls.Add("received gifts");

@@ -1,0 +1,90 @@
+using Okey.Client.Look;
+using Okey.Client.Look.Widgets;
+
+namespace Okey.Client.Social.Gifts;
+
+/// <summary>The gold gifts waiting for the player, one row a sender; a tap on a row collects its gift with a leaping coin.</summary>
+/// <remarks>One is open at a time: a second one opened meanwhile gives way at once.</remarks>
+public sealed class GiftReceivePopUp : ZLVBaseBehaviour, IListSource
+{
+    const double RowHeight = 165, Appear = 0.4, AppearDelay = 0.5, Leave = 0.3, Gone = 0.6;
+
+    readonly Node Content;
+    bool isOpen, isClosing;
+
+    public GiftReceivePopUp()
+    {
+        this.Fill();
+        Add(new Solid(Surfaces.Dimmer).Fill().Blocking());
+        Content = Add(new Panel("HEDİYELERİN", (1000, 800), Close, headerHeight: 104).Centred());
+        TVMain = Content.Add(new ListView { Source = this }.Fill(36, 128, 36, 36));
+    }
+
+    public ListView TVMain { get; }
+
+    static List<ReceivedGift> Gifts => ReceivedGiftsManager.Instance?.ReceivedGiftsList ?? [];
+
+    public void Close()
+    {
+        if (!isOpen || isClosing)
+            return;
+        isClosing = true;
+        AudioManager.Instance?.PlaySound(AudioType.ScreenFadeOut);
+        SceneManager.Instance?.IsSceneActive = true;
+        PopUpManager.Instance?.IAmDisappeared();
+        Content.StopTweens();
+        Content.SlideY(1.5 * Content.Height, Leave, Ease.InBack);
+        this.FadeTo(0, Leave).Delay(Leave);
+        After(Gone, Destroy);
+    }
+
+    public int GetNumberOfRowsForTableView(ListView listView) => Gifts.Count;
+
+    public double GetHeightForRowInTableView(ListView listView, int row) => RowHeight;
+
+    public Node GetCellForRowInTableView(ListView listView, int row)
+    {
+        var cell = listView.Reuse(() => new GiftReceiveCell());
+        cell.DidTapToCollectGift = DidTapToCollectGift;
+        cell.SetData(Gifts[row], row);
+        return cell;
+    }
+
+    public void DidTapToCollectGift(int index)
+    {
+        if (index >= Gifts.Count)
+            return;
+        if (TVMain.CellForRow(index) is GiftReceiveCell cell)
+            Add(new Foundation.Widgets.CoinAnimScript()).ScreenPosition = cell.GetCoinWorldPosition();
+        if (Gifts[index].BatchId is { } batch)
+            ReceivedGiftsManager.Instance?.ClaimGift(batch);
+    }
+
+    public void ReloadTable() => TVMain.ReloadData();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        AudioManager.Instance?.PlaySound(AudioType.ScreenFadeIn);
+        if (Screen.Canvas.Descendants().OfType<GiftReceivePopUp>().Any(other => other.isOpen))
+        {
+            Destroy();
+            return;
+        }
+        isOpen = true;
+        subscribeToNotificationWithSelector(NotificationType.GiftListUpdated, _ => ReloadTable());
+        GameAnalyticsManager.Instance?.TrackScreenView("GiftReceivePopUp");
+        SceneManager.Instance?.IsSceneActive = false;
+        Alpha = 0;
+        Content.Y = 1.5 * Content.Height;
+        this.FadeTo(1, Appear);
+        Content.SlideY(0, Appear, Ease.OutBack).Delay(AppearDelay);
+        ReloadTable();
+    }
+
+    protected override void OnBack()
+    {
+        base.OnBack();
+        Close();
+    }
+}

@@ -1,0 +1,139 @@
+using Okey.Client.Economy.Inventory;
+using Okey.Client.Foundation.Scenes;
+using Okey.Client.Look.Widgets;
+using Okey.Client.Server.Account;
+using Okey.Client.Server.Avatars;
+using Okey.Client.Social.Gifts;
+using Okey.Client.Social.Profiles;
+using Okey.Client.Tables.Scene;
+using Okey.Engine.Interaction;
+using Okey.Tests.LocalServer;
+using Okey.Tests.Look;
+using Okey.Tests.Program;
+
+namespace Okey.Tests.Social;
+
+/// <summary>Profiles as a player meets them at the table in the program as it ships: the own one with its inventory, and another player's.</summary>
+public sealed class ProfileJourneyTests : IDisposable
+{
+    readonly TestServer server = new();
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("okey-profiles-");
+
+    public void Dispose()
+    {
+        server.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void AtTheTableTheOwnProfileEquipsARackThatTheRackThenShowsAndAnotherPlayerGetsAGift()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Deniz");
+        var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        server.World.Run(() =>
+        {
+            var account = server.World.Accounts.Get(me);
+            foreach (var (item, count) in (ReadOnlySpan<(int, int)>)[(5, 2), (41, 1), (2, 1), (15, 1), (20, 3), (33, 1), (26, 1)])
+                account.Give(item, count);
+        });
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.Scene == SceneManager.GameScene);
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
+        Play(game, () => game.On(() => table.IsBuilt && Seats(table).Count(seat => seat.Player is not null) == 4));
+        var mine = game.On(() => Seats(table).Single(seat => seat.Player!.Profile.Id == me));
+        var theirs = game.On(() => Seats(table).First(seat => seat != mine));
+
+        var own = OpenFrom(game, mine);
+        Assert.Equal((true, true, false, false, false, false), game.On(() => own.Parts));
+        Screenshots.Save(game.Host.Capture(), "ProfilPanel");
+        Assert.Equal(["item_41", "item_5", "item_1", "item_12"], game.On(() => own.Cells.Take(4).Select(cell => "item_" + cell.item!.Id)));
+
+        var ebony = game.On(() => own.Cells.Single(cell => cell.item!.Id == 2));
+        game.Host.Click(game.On(() => ebony.useButton.ScreenRect.Centre));
+        Play(game, () => game.On(() => ProfileViewModel.Instance!.MyProfile!.Cue?.Id == 2));
+        // The player's state tells the table of the change in the next frame.
+        Play(game, () => game.On(() => table.Deck.BoardTheme == 2), serverSeconds: 1);
+        Assert.Equal(2, game.On(() => own.Cells.First(cell => cell.item!.Category == Okey.Client.Foundation.TZConstants.ItemCategory.Cue).item!.Id));
+
+        game.Host.Click(game.On(() => own.GiftsDropdown.ShowContentButton.ScreenRect.Centre));
+        game.Host.Wait(0.5);
+        var gifts = game.On(() => own.GiftsDropdown.Content.Children.OfType<DropDownItemProfil>().Single(row => row.Label.Text == "HEDİYE"));
+        game.Host.Click(game.On(() => gifts.ScreenRect.Centre));
+        Play(game, () => game.On(() => own.Texts["filter"]) == "HEDİYE", serverSeconds: 1);
+        Assert.Equal([26, 20, 33], game.On(() => own.Cells.Select(cell => cell.item!.Id)));
+        Assert.Equal(2, game.On(() => own.EmptyCellCount));
+        var rose = game.On(() => own.Cells.Single(cell => cell.item!.Id == 20));
+        game.Host.Click(game.On(() => rose.ScreenRect.Centre));
+        Play(game, () => game.On(() => game.Stage.Canvas.Find<EquipPanel>()) is { IsShowing: true });
+        game.Host.Wait(1);
+        Assert.Equal(("GÜL", "3 ADET", true), game.On(() => game.Stage.Canvas.Find<EquipPanel>()!.Shown) is var shown ? (shown.Title, shown.Count, shown.CanEquip) : default);
+        Screenshots.Save(game.Host.Capture(), "EquipPanel");
+        game.Host.Click(game.On(() => game.Stage.Canvas.Find<EquipPanel>()!.button.ScreenRect.Centre));
+        Play(game, () => game.On(() => ProfileViewModel.Instance!.MyProfile!.SelectedItem?.Id) == 20);
+        game.Host.Wait(0.5);
+        game.Host.PressKey(Key.Back);
+        Play(game, () => game.On(() => game.Stage.Canvas.Find<ProfilPanel>()) is null);
+
+        var north = game.On(() => theirs.Player!.Profile.Id!);
+        server.World.Run(() =>
+        {
+            var account = server.World.Accounts.Get(north);
+            account.Name = "<b>Ayşe</b> \"Nur\"\nשלום 🎉" + new string('ğ', 3000);
+            foreach (var (item, count) in (ReadOnlySpan<(int, int)>)[(3, 1), (17, 1), (22, 2), (34, 1)])
+                account.Give(item, count);
+            account.Cue = 3;
+        });
+        var other = OpenFrom(game, theirs);
+        Assert.Equal("<B>AYŞE</B> ...", game.On(() => other.Texts["name"]));
+        Screenshots.Save(game.Host.Capture(), "ProfilPanel-other");
+        Assert.Equal((false, false, true, true, true, true), game.On(() => other.Parts));
+        game.Tap("HEDİYE GÖNDER");
+        var picker = game.On(() => game.Stage.Canvas.Find<NewGiftPanel>()!);
+        Play(game, () => game.On(() => picker.Rows.Count > 0 && picker.ScreenRect.Top >= game.Stage.Size.Y - 1));
+        game.Host.Wait(0.5);
+        Screenshots.Save(game.Host.Capture(), "NewGiftPanel");
+        var rose2 = game.On(() => picker.Rows.First(row => row.item!.Id == 20));
+        var before = game.On(() => other.profile!.Inventory!.FirstOrDefault(item => item.Id == 20)?.ItemCount ?? 0);
+        game.Host.Click(game.On(() => rose2.ScreenRect.Centre));
+        Play(game, () => game.On(() => other.profile!.Inventory!.FirstOrDefault(item => item.Id == 20)?.ItemCount ?? 0) == before + 1);
+        Assert.Equal(before + 1, server.World.Accounts.Get(north).CountOf(20));
+        Assert.False(game.On(() => picker.canClose));
+    }
+
+    static TableSeat[] Seats(GameSceneController table) => [table.North, table.West, table.East, table.South];
+
+    /// <summary>Taps the avatar of a seat and waits for its player's profile to be filled and in place.</summary>
+    ProfilPanel OpenFrom(ProgramGame game, TableSeat seat)
+    {
+        var avatar = game.On(() => seat.Descendants().OfType<ZLVAvatarLoader>().Single());
+        game.Host.Click(game.On(() => avatar.ScreenRect.Centre));
+        Play(game, () => game.On(() => game.Stage.Canvas.Find<ProfilPanel>()) is { profile: not null });
+        game.Host.Wait(1.2);
+        return game.On(() => game.Stage.Canvas.Find<ProfilPanel>()!);
+    }
+
+    /// <summary>Runs the game's frames with the server's clock running along, until the condition holds.</summary>
+    void Play(ProgramGame game, Func<bool> condition, double serverSeconds = 60)
+    {
+        for (var passed = 0.0; !condition(); passed += 0.05)
+        {
+            Assert.True(passed < serverSeconds, "The state awaited never came. The game's log:\n" + string.Join('\n', game.Log.Select(line => line.Message)));
+            server.Pass(0.05, 0.05);
+            SpinWait.SpinUntil(() => !game.Stage.Dispatcher.IsIdle, 10);
+            game.Host.Step();
+        }
+    }
+
+    internal static void AtHome(ProgramGame game, string name)
+    {
+        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+        game.Host.Wait(0.5);
+        game.Tap("MİSAFİR OLARAK OYNA");
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
+        game.Host.Type(name);
+        game.Host.PressKey(Key.Done);
+        game.Until(() => game.Scene == SceneManager.MainScene);
+        game.Host.Wait(0.5);
+    }
+}
