@@ -62,7 +62,7 @@ public sealed class ProfileJourneyTests : IDisposable
         game.Host.Click(game.On(() => gifts.ScreenRect.Centre));
         Play(game, () => game.On(() => own.Texts["filter"]) == "HEDİYE", serverSeconds: 1);
         Assert.Equal([26, 20, 33], game.On(() => own.Cells.Select(cell => cell.item!.Id)));
-        Assert.Equal(2, game.On(() => own.EmptyCellCount));
+        Assert.Equal((2, 6), game.On(() => (own.EmptyCellCount, own.SeparatorCount)));
         var rose = game.On(() => own.Cells.Single(cell => cell.item!.Id == 20));
         game.Host.Click(game.On(() => rose.ScreenRect.Centre));
         Play(game, () => game.On(() => game.Stage.Canvas.Find<EquipPanel>()) is { IsShowing: true });
@@ -109,8 +109,9 @@ public sealed class ProfileJourneyTests : IDisposable
         var avatar = game.On(() => seat.Descendants().OfType<ZLVAvatarLoader>().Single());
         game.Host.Click(game.On(() => avatar.ScreenRect.Centre));
         Play(game, () => game.On(() => game.Stage.Canvas.Find<ProfilPanel>()) is { profile: not null });
-        game.Host.Wait(1.2);
-        return game.On(() => game.Stage.Canvas.Find<ProfilPanel>()!);
+        var panel = game.On(() => game.Stage.Canvas.Find<ProfilPanel>()!);
+        GiftJourneyTests.PicturesIn(game, panel);
+        return panel;
     }
 
     /// <summary>Runs the game's frames with the server's clock running along, until the condition holds.</summary>

@@ -10,11 +10,14 @@ namespace Okey.Client.Social.Gifts;
 /// <remarks>One is open at a time: a new list of receivers is shown in the open one.</remarks>
 public sealed class GiftSendPopup : Node
 {
+    const int Columns = 5;
+    const double RowGap = 16;
     const double FadeIn = 0.2, SlideIn = 0.5, FadeOut = 0.2, SlideOut = 0.3;
 
     readonly Solid backdrop;
     readonly Panel Container;
     readonly Grid ListContainer;
+    readonly ScrollView scroll;
     bool isClosing;
 
     public GiftSendPopup()
@@ -23,9 +26,9 @@ public sealed class GiftSendPopup : Node
         backdrop = Add(new Solid(Surfaces.Dimmer).Fill().Blocking());
         Container = Add(new Panel("HEDİYE DAĞIT", (1260, 860), Close, headerHeight: 104).Centred());
         Container.Add(new Label("Günlük hediyen hazır! Arkadaşlarına gönder, sen de altın kazan.", Fonts.Body.In(Theme.Lilac)).Box(40, 124, 1180, 44));
-        var scroll = Container.Add(new ScrollView(ListContainer = new Grid(5, (GiftReceiverCell.CellWidth, GiftReceiverCell.CellHeight), (16, 16))).Box(40, 184, 1180, 516));
+        scroll = Container.Add(new ScrollView(ListContainer = new Grid(Columns, (GiftReceiverCell.CellWidth, GiftReceiverCell.CellHeight), (16, RowGap))).Box(40, 184, 1180, 516));
         scroll.Name = "Receivers";
-        Container.Add(new GameButton("GÖNDER", Hue.Green, Send, ArtFiles.Glyph("send")).Box(450, 730, 360, 100));
+        Container.Add(new GameButton("GÖNDER", Hue.Green, Send, ArtFiles.Glyph("send")).Sized(360, 100).Pin(Anchor.Bottom, 0, 30));
     }
 
     /// <summary>The receivers' user ids, in the order of the list.</summary>
@@ -48,6 +51,13 @@ public sealed class GiftSendPopup : Node
             ListContainer.Add(new GiftReceiverCell()).SetData(receiver);
             receivers.Add(receiver.UserId);
         }
+        // As tall as two rows of friends at most; more scroll.
+        var count = Math.Max(1, data.Receivers.Count);
+        var rows = Math.Min(2, (count + Columns - 1) / Columns);
+        ListContainer.Columns = Math.Min(Columns, count);
+        var height = rows * GiftReceiverCell.CellHeight + (rows - 1) * RowGap + 8;
+        scroll.Box(40, 184, 1180, height);
+        Container.Height = 184 + height + 160;
     }
 
     /// <summary>Sends the batch to every friend listed, once.</summary>

@@ -38,6 +38,7 @@ public partial class ProfilPanel
     public void InventoryUpdated(Profile p)
     {
         profile!.Inventory = p.Inventory;
+        ShowWorn(p);
         ClearCells();
         (items, separators, extraItems, extraSeparators) = ([], [], [], []);
         var shown = Filtered(p.Inventory ?? [], selectedDropDownIndex).ToList();

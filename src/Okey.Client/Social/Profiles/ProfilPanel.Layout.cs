@@ -18,6 +18,8 @@ public partial class ProfilPanel
     static readonly Sprite VipSeparator = new BoxArt(new Gradient(Theme.GoldLight, Theme.BrassDark), BoxArt.Round);
     static readonly Sprite CountPlate = new BoxArt(Theme.Night.WithAlpha(0.6), 24, Theme.Edge.WithAlpha(0.5), 2);
     static readonly Sprite Cover = new BoxArt(Theme.Night.WithAlpha(0.55), 24);
+    static readonly Sprite VipCard = new BoxArt(new Gradient(Color.Hex(0x3E3348), Color.Hex(0x1E1826)), 28, Theme.Brass, 3, Shadow.Card);
+    static readonly Sprite WornBox = new BoxArt(Theme.Night.WithAlpha(0.5), 20, Theme.Edge.WithAlpha(0.4), 2);
 
     protected Node Body = null!;
     protected Image image = null!;
@@ -32,6 +34,9 @@ public partial class ProfilPanel
     RoundButton settingsButton = null!, menuButton = null!, ChatButton = null!;
     Node reportMenu = null!;
     Row inventory = null!;
+    Node wornItems = null!;
+    Image cueImage = null!, cardImage = null!, usingItemImage = null!;
+    Node usingButton = null!;
     InventoryItem? hintedCell;
 
     public ZLVAvatarLoader AvatarLoader { get; private set; } = null!;
@@ -99,7 +104,7 @@ public partial class ProfilPanel
 
     Node PlayerCard()
     {
-        var card = new Image(Surfaces.Card(featured: true)) { Stretches = true }.Box(40, 30, 580, 900);
+        var card = new Image(IsVipLook ? VipCard : Surfaces.Card(featured: true)) { Stretches = true }.Box(40, 30, 580, 900);
         card.Add(AvatarObj = new Node().Sized(AvatarSide).Spot(290, 160));
         AvatarObj.Add(AvatarLoader = new ZLVAvatarLoader(withFullImage: true) { OpensProfile = false }.Fill());
         card.Add(AvatarDumpPlace = new Image(new RoundCrop(ArtFiles.Svg("people/avatar-empty"))).Sized(AvatarSide).Spot(290, 160).Hidden());
@@ -116,12 +121,18 @@ public partial class ProfilPanel
         card.Add(SendGiftPanel = new GameButton("HEDİYE GÖNDER", Hue.Gold, ShowGiftList, ArtFiles.Glyph("gift")).Box(40, 650, 500, 100));
         card.Add(GotoTablePanel = new GameButton("MASAYA GİT", Hue.Teal, GotoTable, ArtFiles.Glyph("table")).Box(40, 772, 500, 100));
         GotoTablePanel.Add(GotoTableDisableImage = new Image(Cover) { Stretches = true, PassesHits = true }.Fill(0, 0, 0, 6));
+        card.Add(wornItems = new Node().Box(40, 640, 500, 240).Hidden());
+        wornItems.Add(new Label("KULLANILANLAR", Fonts.Note.In(Theme.Lilac)).Box(0, 0, 500, 32));
+        cueImage = WornPlate(wornItems, 0);
+        cardImage = WornPlate(wornItems, 1);
+        usingItemImage = WornPlate(wornItems, 2);
+        usingButton = usingItemImage.Parent!;
         return card;
     }
 
     Node StatisticsCard()
     {
-        var card = new Image(Surfaces.Card()) { Stretches = true }.Box(660, 30, 1220, 300);
+        var card = new Image(IsVipLook ? VipCard : Surfaces.Card()) { Stretches = true }.Box(660, 30, 1220, 300);
         card.Add(new Label("İSTATİSTİKLER", Fonts.Heading.In(Theme.GoldLight).Left).Box(36, 20, 600, 52));
         (string Caption, Func<Label, Label> Keep)[] tiles =
         [
@@ -139,7 +150,7 @@ public partial class ProfilPanel
 
     Node InventoryCard()
     {
-        var card = new Image(Surfaces.Card()) { Stretches = true }.Box(660, 360, 1220, 570);
+        var card = new Image(IsVipLook ? VipCard : Surfaces.Card()) { Stretches = true }.Box(660, 360, 1220, 570);
         card.Add(new Label("ENVANTER", Fonts.Heading.In(Theme.GoldLight).Left).Box(36, 22, 260, 52));
         card.Add(giftHeaderText = new Label("TÜMÜ", Fonts.Heading.In(Theme.Ivory).Left).Box(300, 22, 400, 52));
         var scroll = card.Add(new ScrollView(inventory = new Row(10) { Padding = (6, 0) }, Axis.Horizontal) { Movement = Movement.Elastic }.Box(20, 96, 1180, 450));
@@ -160,6 +171,12 @@ public partial class ProfilPanel
         var button = new GameButton(text, Hue.Plum, onClick, ArtFiles.Glyph(glyph)) { LabelSize = 32 };
         label = button.Descendants().OfType<Label>().First();
         return button;
+    }
+
+    static Image WornPlate(Node row, int place)
+    {
+        var plate = row.Add(new Image(WornBox) { Stretches = true }.Box(place * 176, 48, 148, 148));
+        return plate.Add(new Image().Fill(16).Hidden());
     }
 
     static Button CountButton(Action onClick, out Image icon, out Label count, Sprite sprite)

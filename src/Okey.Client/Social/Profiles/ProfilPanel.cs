@@ -167,7 +167,10 @@ public partial class ProfilPanel : ZLVBaseBehaviour
         onlineImage.Sprite = p.isOnline ? (p.isVip ? SpriteCatalogue.OnlineVip : SpriteCatalogue.Online) : SpriteCatalogue.Offline;
         levelImage.Value = p.LevelTargetXP == 0 ? 0 : (double)p.LevelCompXP / p.LevelTargetXP;
         if (IsMe())
+        {
             SubscribeOwn();
+            wornItems.Active = true;
+        }
         else
             ShowOther(p);
         viewModel = new ProfilePanelViewModel();
@@ -198,6 +201,29 @@ public partial class ProfilPanel : ZLVBaseBehaviour
         GotoTableDisableImage.Active = !SitsAtTable(p);
         likeIcon.Sprite = p.IsLiked ? SpriteCatalogue.Dislike : SpriteCatalogue.Like;
         friendIcon.Sprite = p.IsFriend ? SpriteCatalogue.Remove : SpriteCatalogue.Add;
+    }
+
+    /// <summary>Sets the picture of the rack skin in use, and shows it.</summary>
+    public void setCueImage(Sprite? sprite) => (cueImage.Sprite, cueImage.Active) = (sprite, sprite is not null);
+
+    /// <summary>Sets the picture of the tile skin in use, and shows it.</summary>
+    public void setCardImage(Sprite? sprite) => (cardImage.Sprite, cardImage.Active) = (sprite, sprite is not null);
+
+    /// <summary>Sets the picture of the gift worn beside the player, and shows it with its plate.</summary>
+    public void setSelectedItemImage(Sprite? sprite)
+    {
+        (usingItemImage.Sprite, usingItemImage.Active, usingItemImage.Tint) = (sprite, sprite is not null, Color.White);
+        usingButton.Active = true;
+    }
+
+    // What the shown profile wears, as its inventory now says.
+    void ShowWorn(Profile p)
+    {
+        static Sprite? Picture(Item? item) =>
+            item is null ? null : AssetBundleManager.Instance?.GetSprite("item_" + item.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        setCueImage(Picture(p.Cue));
+        setCardImage(Picture(p.Card));
+        setSelectedItemImage(Picture(p.SelectedItem));
     }
 
     static bool SitsAtTable(Profile p) => p.GameState is { RoomId: > 0, TableId: > 0 };
