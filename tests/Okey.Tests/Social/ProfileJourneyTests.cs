@@ -69,6 +69,13 @@ public sealed class ProfileJourneyTests : IDisposable
         game.Host.Wait(1);
         Assert.Equal(("GÜL", "3 ADET", true), game.On(() => game.Stage.Canvas.Find<EquipPanel>()!.Shown) is var shown ? (shown.Title, shown.Count, shown.CanEquip) : default);
         Screenshots.Save(game.Host.Capture(), "EquipPanel");
+        // The back key closes the pop-up over the profile, and leaves the profile.
+        game.Host.PressKey(Key.Back);
+        Play(game, () => game.On(() => game.Stage.Canvas.Find<EquipPanel>()) is null, serverSeconds: 2);
+        Assert.False(game.On(() => own.IsDestroyed));
+        game.Host.Click(game.On(() => rose.ScreenRect.Centre));
+        Play(game, () => game.On(() => game.Stage.Canvas.Find<EquipPanel>()) is { IsShowing: true });
+        game.Host.Wait(0.6);
         game.Host.Click(game.On(() => game.Stage.Canvas.Find<EquipPanel>()!.button.ScreenRect.Centre));
         Play(game, () => game.On(() => ProfileViewModel.Instance!.MyProfile!.SelectedItem?.Id) == 20);
         game.Host.Wait(0.5);

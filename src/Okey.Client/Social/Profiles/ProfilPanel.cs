@@ -119,10 +119,12 @@ public partial class ProfilPanel : ZLVBaseBehaviour
     {
     }
 
-    // Every profile screen on screen closes, each hearing the key.
+    // Every profile screen on screen closes, each hearing the key; a pop-up over it takes the key for itself.
     protected override void OnBack()
     {
         base.OnBack();
+        if (SettingsPopup is { IsShowing: true } || Screen.Canvas.Children.Any(node => node is Economy.Inventory.EquipPanel { IsDestroyed: false }))
+            return;
         closeProfile();
     }
 
