@@ -9,7 +9,8 @@ public class AvatarFrame : Node
     const double VipRing = 7;
     const double StarDiameter = 54;
 
-    static readonly Sprite Placeholder = new BoxArt(new Gradient(Theme.PanelLight, Theme.Panel), BoxArt.Round);
+    // A player without a picture, or whose picture cannot be had, shows the empty avatar.
+    static readonly Sprite Placeholder = new RoundCrop(ArtFiles.Svg("people/avatar-empty"));
     static readonly Sprite Level = new StarArt(new Gradient(Theme.LevelBlue, Theme.Cobalt), Theme.GoldLight);
 
     readonly Image picture;
@@ -31,7 +32,7 @@ public class AvatarFrame : Node
         LevelNumber = null;
     }
 
-    /// <summary>The picture, cropped to a circle; a plain disc while there is none.</summary>
+    /// <summary>The picture, cropped to a circle; the empty avatar while there is none.</summary>
     public Sprite? Picture
     {
         set => picture.Sprite = value is null ? Placeholder : new RoundCrop(value);

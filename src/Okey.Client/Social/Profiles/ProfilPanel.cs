@@ -50,6 +50,9 @@ public partial class ProfilPanel : ZLVBaseBehaviour
     /// <summary>Fills the parts that differ between the own profile and another's, and asks for the profile a moment later.</summary>
     public void SetData(string playerIdStr)
     {
+        // A second screen made while the first slides in has already given way.
+        if (IsDestroyed)
+            return;
         playerId = playerIdStr;
         gemPanel.Active = goldPanel.Active = goldPanelOther.Active = false;
         var isMine = playerIdStr == MyProfile?.Id;
