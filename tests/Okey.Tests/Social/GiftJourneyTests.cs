@@ -105,8 +105,12 @@ public sealed class GiftJourneyTests : IDisposable
         });
         game.Until(() => game.On(() => ProfileViewModel.Instance!.MyProfile!.isVip));
 
+        // A second screen asked for while the first comes gives way.
         Open(game, screens => screens.OpenProfile(null));
+        game.Host.Step();
+        Open(game, screens => screens.OpenProfile(me));
         game.Until(() => game.On(() => game.Stage.Canvas.Find<ProfilPanelVip>()) is { profile: not null });
+        Assert.Single(game.On(() => game.Stage.Canvas.Descendants().OfType<ProfilPanel>().ToList()));
         PicturesIn(game, game.On(() => game.Stage.Canvas.Find<ProfilPanelVip>()!));
         Screenshots.Save(game.Host.Capture(), "ProfilPanelVip");
         Assert.Equal("ZEYNEP", game.On(() => game.Stage.Canvas.Find<ProfilPanelVip>()!.Texts["name"]));

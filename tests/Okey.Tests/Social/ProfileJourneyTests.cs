@@ -79,6 +79,16 @@ public sealed class ProfileJourneyTests : IDisposable
         game.Host.Click(game.On(() => game.Stage.Canvas.Find<EquipPanel>()!.button.ScreenRect.Centre));
         Play(game, () => game.On(() => ProfileViewModel.Instance!.MyProfile!.SelectedItem?.Id) == 20);
         game.Host.Wait(0.5);
+
+        // The own settings open over the profile, and the back key closes them first.
+        game.Host.Click(game.On(() => own.Descendants().OfType<RoundButton>().Single(button => button.IsShowing && button.ScreenRect.Left > 1700).ScreenRect.Centre));
+        Play(game, () => game.On(() => own.Find<Okey.Client.Server.Settings.SettingsPanel>()) is { IsShowing: true, IsProfileSettings: true }, serverSeconds: 2);
+        game.Host.Wait(0.6);
+        game.Host.PressKey(Key.Back);
+        Play(game, () => game.On(() => own.Find<Okey.Client.Server.Settings.SettingsPanel>()) is { IsShowing: false }, serverSeconds: 2);
+        // The profile still covers the table, which hears nothing of the back key while it does.
+        Play(game, () => game.On(() => !SceneManager.Instance!.IsSceneActive), serverSeconds: 1);
+        Assert.False(game.On(() => own.IsDestroyed));
         game.Host.PressKey(Key.Back);
         Play(game, () => game.On(() => game.Stage.Canvas.Find<ProfilPanel>()) is null);
 
@@ -106,6 +116,18 @@ public sealed class ProfileJourneyTests : IDisposable
         Play(game, () => game.On(() => other.profile!.Inventory!.FirstOrDefault(item => item.Id == 20)?.ItemCount ?? 0) == before + 1);
         Assert.Equal(before + 1, server.World.Accounts.Get(north).CountOf(20));
         Assert.False(game.On(() => picker.canClose));
+
+        // A like, a friend and a block each change the screen once the server has answered.
+        game.Host.Click(game.On(() => other.likeButton.ScreenRect.Centre));
+        Play(game, () => game.On(() => other.Texts["likes"]) == "1");
+        Assert.Equal(Okey.Client.Look.Sprites.SpriteCatalogue.Dislike, game.On(() => other.LikeSprite));
+        game.Host.Click(game.On(() => other.friendButton.ScreenRect.Centre));
+        Play(game, () => server.Control.Received("add_friend").Count == 1 && game.On(() => other.FriendSprite == Okey.Client.Look.Sprites.SpriteCatalogue.Remove));
+        game.Host.Click(game.On(() => other.Descendants().OfType<RoundButton>().Single(button => button.IsShowing && button.ScreenRect.Left > 1700).ScreenRect.Centre));
+        game.Host.Wait(0.2);
+        game.Tap("ENGELLE");
+        Play(game, () => game.On(() => other.Texts["block"]) == "ENGELİ KALDIR");
+        Assert.Contains(north, server.World.Accounts.Get(me).Blocked);
     }
 
     static TableSeat[] Seats(GameSceneController table) => [table.North, table.West, table.East, table.South];

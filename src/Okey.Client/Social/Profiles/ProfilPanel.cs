@@ -131,6 +131,14 @@ public partial class ProfilPanel : ZLVBaseBehaviour
         closeProfile();
     }
 
+    // The settings uncover the scene when they close; the profile is still over it.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (SettingsPopup is { IsShowing: false } && !isClosing && SceneManager.Instance is { IsSceneActive: true } scenes)
+            scenes.IsSceneActive = false;
+    }
+
     protected override void OnDestroy()
     {
         viewModel?.removeObservers();
