@@ -7,6 +7,8 @@ namespace Okey.Client.Social.Gifts;
 /// <remarks>One is open at a time: a second one opened meanwhile gives way at once.</remarks>
 public sealed class GiftReceivePopUp : ZLVBaseBehaviour, IListSource
 {
+    const int MostRowsShown = 4;
+    const double ListTop = 128, ListBottom = 36;
     const double RowHeight = 165, Appear = 0.4, AppearDelay = 0.5, Leave = 0.3, Gone = 0.6;
 
     readonly Node Content;
@@ -17,7 +19,7 @@ public sealed class GiftReceivePopUp : ZLVBaseBehaviour, IListSource
         this.Fill();
         Add(new Solid(Surfaces.Dimmer).Fill().Blocking());
         Content = Add(new Panel("HEDİYELERİN", (1000, 800), Close, headerHeight: 104).Centred());
-        TVMain = Content.Add(new ListView { Source = this }.Fill(36, 128, 36, 36));
+        TVMain = Content.Add(new ListView { Source = this }.Fill(36, ListTop, 36, ListBottom));
     }
 
     public ListView TVMain { get; }
@@ -76,6 +78,8 @@ public sealed class GiftReceivePopUp : ZLVBaseBehaviour, IListSource
         GameAnalyticsManager.Instance?.TrackScreenView("GiftReceivePopUp");
         SceneManager.Instance?.IsSceneActive = false;
         Alpha = 0;
+        // As tall as the gifts waiting when it opens, four rows at most; more scroll, and collected ones leave room.
+        Content.Height = ListTop + Math.Clamp(Gifts.Count, 1, MostRowsShown) * RowHeight + ListBottom;
         Content.Y = 1.5 * Content.Height;
         this.FadeTo(1, Appear);
         Content.SlideY(0, Appear, Ease.OutBack).Delay(AppearDelay);

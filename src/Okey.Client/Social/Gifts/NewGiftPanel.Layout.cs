@@ -20,8 +20,16 @@ public sealed partial class NewGiftPanel
         Pivot = Anchor.Top;
         Size = (1560, 560 + Margin);
         Add(new Panel("HEDİYE GÖNDER", (1560, 560), Hide).Pin(Anchor.Bottom).Blocking());
-        Add(tabsScroll = new ScrollView(tabsContainer = new Row(12) { Padding = (4, 6) }, Axis.Horizontal).Box(36, Margin + 100, 1488, 80));
-        Add(itemsScroll = new ScrollView(itemsContainer = new Row(8) { Padding = (8, 0) }, Axis.Horizontal).Box(36, Margin + 200, 1488, NewGiftListItem.ItemHeight + 24));
+        Add(tabsScroll = new ScrollView(tabsContainer = new Row(12) { Padding = (4, 6) }, Axis.Horizontal));
+        Add(itemsScroll = new ScrollView(itemsContainer = new Row(8) { Padding = (8, 0) }, Axis.Horizontal));
+        PlaceLists(withTabs: true);
+    }
+
+    // Without tabs the gifts take their place under the header.
+    void PlaceLists(bool withTabs)
+    {
+        tabsScroll.Box(36, Margin + 100, 1488, 80).Active = withTabs;
+        itemsScroll.Box(36, Margin + (withTabs ? 200 : 130), 1488, NewGiftListItem.ItemHeight + 24);
     }
 
     // A normal tab to press, and the chosen look that stands in its place.

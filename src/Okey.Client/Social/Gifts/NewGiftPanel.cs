@@ -107,7 +107,7 @@ public sealed partial class NewGiftPanel : ZLVBaseBehaviour
     void Loaded(GiftsCategory catalogue)
     {
         categories = catalogue.Data;
-        tabsScroll.Active = GroupGifts;
+        PlaceLists(GroupGifts);
         if (GroupGifts)
         {
             for (var i = 0; i < categories.Length; i++)
