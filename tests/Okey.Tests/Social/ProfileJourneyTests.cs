@@ -56,11 +56,13 @@ public sealed class ProfileJourneyTests : IDisposable
         Play(game, () => game.On(() => table.Deck.BoardTheme == 2), serverSeconds: 1);
         Assert.Equal(2, game.On(() => own.Cells.First(cell => cell.item!.Category == Okey.Client.Foundation.TZConstants.ItemCategory.Cue).item!.Id));
 
-        game.Host.Click(game.On(() => own.GiftsDropdown.ShowContentButton.ScreenRect.Centre));
-        game.Host.Wait(0.5);
-        var gifts = game.On(() => own.GiftsDropdown.Content.Children.OfType<DropDownItemProfil>().Single(row => row.Label.Text == "HEDİYE"));
-        game.Host.Click(game.On(() => gifts.ScreenRect.Centre));
-        Play(game, () => game.On(() => own.Texts["filter"]) == "HEDİYE", serverSeconds: 1);
+        Filter(game, own, "TAŞ");
+        var pearl = game.On(() => own.Cells.Single(cell => cell.item!.Id == 15));
+        game.Host.Click(game.On(() => pearl.useButton.ScreenRect.Centre));
+        var pearlPile = game.On(() => Okey.Client.Foundation.AssetBundleManager.Instance!.GetSprite("table_bricks_15"));
+        Play(game, () => game.On(() => table.Middle.DeckCardsImage.Sprite) == pearlPile);
+
+        Filter(game, own, "HEDİYE");
         Assert.Equal([26, 20, 33], game.On(() => own.Cells.Select(cell => cell.item!.Id)));
         Assert.Equal((2, 6), game.On(() => (own.EmptyCellCount, own.SeparatorCount)));
         var rose = game.On(() => own.Cells.Single(cell => cell.item!.Id == 20));
@@ -128,6 +130,17 @@ public sealed class ProfileJourneyTests : IDisposable
         game.Tap("ENGELLE");
         Play(game, () => game.On(() => other.Texts["block"]) == "ENGELİ KALDIR");
         Assert.Contains(north, server.World.Accounts.Get(me).Blocked);
+    }
+
+    /// <summary>Chooses an entry of the inventory's filter as a player does, and waits for its title.</summary>
+    void Filter(ProgramGame game, ProfilPanel panel, string entry)
+    {
+        game.Host.Click(game.On(() => panel.GiftsDropdown.ShowContentButton.ScreenRect.Centre));
+        game.Host.Wait(0.5);
+        var row = game.On(() => panel.GiftsDropdown.Content.Children.OfType<DropDownItemProfil>().Single(row => row.Label.Text == entry));
+        game.Host.Click(game.On(() => row.ScreenRect.Centre));
+        Play(game, () => game.On(() => panel.Texts["filter"]) == entry, serverSeconds: 1);
+        game.Host.Wait(0.3);
     }
 
     static TableSeat[] Seats(GameSceneController table) => [table.North, table.West, table.East, table.South];
