@@ -12,6 +12,7 @@ using Okey.Tests.Program;
 namespace Okey.Tests.Social;
 
 /// <summary>Gold between friends in the program as it ships, at home on the local server: the gifts waiting, the daily batch, and the VIP's own profile.</summary>
+[Collection(JourneyCollection.Name)]
 public sealed class GiftJourneyTests : IDisposable
 {
     readonly TestServer server = new();

@@ -14,6 +14,7 @@ using Okey.Tests.Program;
 namespace Okey.Tests.Social;
 
 /// <summary>Profiles as a player meets them at the table in the program as it ships: the own one with its inventory, and another player's.</summary>
+[Collection(JourneyCollection.Name)]
 public sealed class ProfileJourneyTests : IDisposable
 {
     readonly TestServer server = new();

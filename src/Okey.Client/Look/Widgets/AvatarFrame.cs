@@ -9,8 +9,7 @@ public class AvatarFrame : Node
     const double VipRing = 7;
     const double StarDiameter = 54;
 
-    // A player without a picture, or whose picture cannot be had, shows the empty avatar.
-    static readonly Sprite Placeholder = new RoundCrop(ArtFiles.Svg("people/avatar-empty"));
+    static readonly Sprite Placeholder = new BoxArt(new Gradient(Theme.PanelLight, Theme.Panel), BoxArt.Round);
     static readonly Sprite Level = new StarArt(new Gradient(Theme.LevelBlue, Theme.Cobalt), Theme.GoldLight);
 
     readonly Image picture;
@@ -32,7 +31,7 @@ public class AvatarFrame : Node
         LevelNumber = null;
     }
 
-    /// <summary>The picture, cropped to a circle; the empty avatar while there is none.</summary>
+    /// <summary>The picture, cropped to a circle; a plain disc while there is none.</summary>
     public Sprite? Picture
     {
         set => picture.Sprite = value is null ? Placeholder : new RoundCrop(value);
