@@ -33,7 +33,7 @@ public sealed class GiftReceiverCell : Node
 
     public Node Box2 => boxes[2];
 
-    public string Name2 => NameText.Text;
+    public string Nickname => NameText.Text;
 
     public string Prize => PrizeText.Text;
 

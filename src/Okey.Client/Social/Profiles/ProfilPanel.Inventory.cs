@@ -64,10 +64,6 @@ public partial class ProfilPanel
     {
     }
 
-    public void ItemImageErr(string error)
-    {
-    }
-
     static IEnumerable<Item> Filtered(IEnumerable<Item> inventory, int index) => index switch
     {
         1 => inventory.Where(item => item.Category == ItemCategory.Card),
