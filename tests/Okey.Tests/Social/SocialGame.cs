@@ -1,0 +1,35 @@
+using Okey.Client.Foundation.Scenes;
+using Okey.Client.Look.Widgets;
+using Okey.Engine.Interaction;
+using Okey.Engine.Nodes;
+using Okey.Tests.LocalServer;
+using Okey.Tests.Program;
+
+namespace Okey.Tests.Social;
+
+/// <summary>A player of the real program at home on a local server, for the social screens.</summary>
+static class SocialGame
+{
+    public static ProgramGame AtHome(TestServer server, DirectoryInfo data, string name)
+    {
+        var game = new ProgramGame(server, Directory.CreateDirectory(Path.Combine(data.FullName, name)).FullName);
+        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+        game.Host.Wait(0.5);
+        game.Tap("MİSAFİR OLARAK OYNA");
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<Okey.Client.Server.Account.NickInputPanel>()) is { IsShowing: true });
+        game.Host.Type(name);
+        game.Host.PressKey(Key.Done);
+        game.Until(() => game.Scene == SceneManager.MainScene);
+        game.Host.Wait(0.5);
+        return game;
+    }
+
+    public static T Showing<T>(this ProgramGame game) where T : Node =>
+        game.On(() => game.Stage.Root.Descendants().OfType<T>().Single(node => node.IsShowing));
+
+    public static void Click(this ProgramGame game, Node node) => game.Host.Click(game.On(() => node.ScreenRect.Centre));
+
+    /// <summary>A tap on the showing button that reads this, below the given node.</summary>
+    public static void Tap(this ProgramGame game, Node within, string label) =>
+        game.Click(game.On(() => within.Descendants().OfType<GameButton>().First(button => button.IsShowing && button.Text == label)));
+}
