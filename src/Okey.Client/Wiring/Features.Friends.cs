@@ -1,3 +1,4 @@
+using Okey.Client.Social.Chat;
 using Okey.Client.Social.Friends;
 
 namespace Okey.Client.Wiring;
@@ -6,7 +7,13 @@ public sealed partial class Features
 {
     public void OpenFriends() => Screen.Canvas.Add(new FriendsCenter());
 
-    public void OpenChatSessions() => Missing("chat sessions");
+    /// <summary>The panel at the right edge with the player's conversations, made once a scene.</summary>
+    public void OpenChatSessions()
+    {
+        var panel = Screen.Canvas.Descendants().OfType<UIPrivateChat>().FirstOrDefault(chat => chat.Self is not null) ?? UIPrivateChat.Standalone();
+        panel.SetSource("main");
+        panel.ShowChatPanel();
+    }
 
     public void OpenInvitePanel(bool toTable) => Missing("invitations");
 
@@ -16,5 +23,5 @@ public sealed partial class Features
 
     public void OpenGameRules() => Missing("rules");
 
-    public void WakePrivateChat() { }
+    public void WakePrivateChat() => PrivateChatManager.Instance?.WakeUp();
 }

@@ -23,7 +23,6 @@ public sealed class FriendsTests : IDisposable
         game.On(() => { game.Stage.Get<IScreens>().OpenFriends(); return 0; });
         var screen = game.Showing<FriendsCenter>();
         game.Until(() => game.On(() => screen.friendsCenterViewModel?.isLoaded == true));
-        game.Host.Wait(0.6);
-        Screenshots.Save(game.Host.Capture(), "FriendsCenter");
+        game.Picture("FriendsCenter");
     }
 }

@@ -24,6 +24,14 @@ static class SocialGame
         return game;
     }
 
+    /// <summary>Waits until every picture of a player on show has come, then saves the screen.</summary>
+    public static void Picture(this ProgramGame game, string name)
+    {
+        game.Until(() => game.On(() => game.Stage.Root.Descendants().OfType<Okey.Client.Server.Avatars.ZLVAvatarLoader>().All(avatar => !avatar.IsShowing || !avatar.IsWaiting)));
+        game.Host.Wait(0.5);
+        Okey.Tests.Look.Screenshots.Save(game.Host.Capture(), name);
+    }
+
     public static T Showing<T>(this ProgramGame game) where T : Node =>
         game.On(() => game.Stage.Root.Descendants().OfType<T>().Single(node => node.IsShowing));
 

@@ -16,7 +16,7 @@ public sealed partial class FriendsCenterCell : Node
     public void SetData(Profile profile)
     {
         this.profile = profile;
-        nameText.Text = OneLine(profile.Name).ToUpperTR();
+        nameText.Text = Names.OneLine(profile.Name).ToUpperTR();
         levelText.Text = profile.Level.FormatTR();
         goldText.Text = profile.Coin.FormatTR();
         avatarLoader.SetAvatar(profile);
@@ -46,7 +46,4 @@ public sealed partial class FriendsCenterCell : Node
         if (profile?.Id is { } id)
             DidTapToGoToTable?.Invoke(id);
     }
-
-    /// <summary>A name is shown on one line, whatever breaks it holds.</summary>
-    internal static string OneLine(string? text) => string.Join(' ', (text ?? "").Split(['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries));
 }

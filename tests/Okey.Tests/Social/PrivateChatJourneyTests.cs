@@ -1,0 +1,97 @@
+using Okey.Client.Foundation;
+using Okey.Client.Model.Profiles;
+using Okey.Client.Server.Account;
+using Okey.Client.Social.Chat;
+using Okey.Engine.Interaction;
+using System.Text.Json.Nodes;
+using Okey.Tests.LocalServer;
+using Okey.Tests.Look;
+using Okey.Tests.Program;
+
+namespace Okey.Tests.Social;
+
+public sealed class PrivateChatJourneyTests : IDisposable
+{
+    readonly TestServer server = new();
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("okey-chat-");
+
+    public void Dispose()
+    {
+        server.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    static UIPrivateChat OpenSessions(ProgramGame game)
+    {
+        game.On(() => { game.Stage.Get<IScreens>().OpenChatSessions(); return 0; });
+        var panel = game.Showing<UIPrivateChat>();
+        game.Host.Wait(0.5);
+        return panel;
+    }
+
+    static IEnumerable<PrivateChatCell> Rows(ProgramGame game, UIPrivateChat panel) =>
+        game.On(() => panel.MessageList.Content.Children.OfType<PrivateChatCell>().Where(cell => cell.IsShowing).ToList());
+
+    [Fact]
+    public void TwoPlayersWriteToEachOtherAndWhatTheyWriteIsShownAsPlainText()
+    {
+        using var ece = SocialGame.AtHome(server, data, "Ece");
+        using var can = SocialGame.AtHome(server, data, "Can");
+        var canProfile = can.On(() => ProfileViewModel.Instance!.MyProfile!);
+        const string tagged = "<color=red>selam</color> \"Can\"\nשלום 😀";
+
+        var written = OpenSessions(ece);
+        ece.On(() => { written.SetSelectedSession(new Profile { Id = canProfile.Id, Name = canProfile.Name }); return 0; });
+        ece.Until(() => ece.On(() => written.InputContainer.IsShowing && written.InputField.Field.Interactable));
+        ece.Click(written.InputField);
+        ece.Host.Type("Selam Can!");
+        ece.Host.PressKey(Key.Done);
+        ece.Until(() => Rows(ece, written).Count() == 1);
+        Assert.Equal("", ece.On(() => written.InputField.Field.Text));
+
+        // The one written to sees a chat request and must accept it before writing back.
+        can.Until(() => can.On(() => PrivateChatManager.Instance!.HasUnreadMessages()));
+        var answering = OpenSessions(can);
+        can.Until(() => can.On(() => answering.SessionList.Children.Count) == 2);
+        can.Picture("UIPrivateChat");
+        var fromEce = can.On(() => answering.SessionList.Children.OfType<ChatSessionPanel>().First(row => row.session!.Participant!.Name == "Ece"));
+        can.Click(fromEce);
+        can.Until(() => can.On(() => answering.FirstSessionContainer.IsShowing && Rows(can, answering).Any()));
+        Assert.Equal("ECE sana sohbet isteği gönderdi.", can.On(() => answering.ChatRequestText.Text));
+        Assert.False(can.On(() => answering.InputField.Field.Interactable));
+        can.Tap(answering, "KABUL ET");
+        can.Until(() => can.On(() => answering.InputField.Field.Interactable));
+        can.Click(answering.InputField);
+        can.Host.Type("Merhaba Ece!");
+        can.Host.PressKey(Key.Done);
+        can.Until(() => Rows(can, answering).Count() == 2);
+
+        // The answer reaches the open conversation once, and nothing of another's.
+        ece.Until(() => Rows(ece, written).Count() == 2);
+        Assert.Equal(["Selam Can!", "Merhaba Ece!"], ece.On(() => written.lastSessionMessages!.Messages.Select(m => m.Body).ToList()));
+
+        // A message with tags, quotes, breaks, right-to-left text and emoji, as a server that passes them on would send it, reads as written.
+        var eceId = ece.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        var at = ece.On(() => written.lastSessionMessages!.Messages[^1].CreatedAt);
+        foreach (var (body, index) in new[] { tagged, string.Concat(Enumerable.Repeat("uzun söz ", 300)) }.Select((body, index) => (body, index)))
+        {
+            server.Control.Raise(eceId, "chat_msg_received", new JsonObject
+            {
+                ["id"] = "9000" + index,
+                ["from_id"] = canProfile.Id,
+                ["to_id"] = eceId,
+                ["created_at"] = at,
+                ["body"] = body,
+                ["type"] = "text",
+                ["emoji_type"] = -1,
+            });
+            ece.Until(() => ece.On(() => written.lastSessionMessages!.Messages.Count) == 3 + index);
+            ece.Host.Wait(0.3);
+            // The newest row is in view, high enough for all of its text, which is neither cut nor shrunk, and never read as tags.
+            var row = Rows(ece, written).Select(cell => cell.Shown).Single(shown => shown.Message.Text == body);
+            Assert.Equal((false, false), ece.On(() => (row.Message.Tagged, row.Message.Block.IsCut)));
+            if (index == 0)
+                ece.Picture("UIPrivateChat-conversation");
+        }
+    }
+}
