@@ -1,5 +1,7 @@
+using Okey.Client.Social.Cards;
 using Okey.Client.Social.Chat;
 using Okey.Client.Social.Friends;
+using Okey.Client.Social.Rules;
 
 namespace Okey.Client.Wiring;
 
@@ -19,9 +21,9 @@ public sealed partial class Features
 
     public void OpenFriendsInvite() => Missing("friends invite");
 
-    public void OpenMiniProfile(Profile profile) => Missing("mini profile");
+    public void OpenMiniProfile(Profile profile) => Screen.Canvas.Add(new MiniProfile()).SetData(profile);
 
-    public void OpenGameRules() => Missing("rules");
+    public void OpenGameRules() => Screen.Canvas.Add(new CommunityRulesPopup());
 
     public void WakePrivateChat() => PrivateChatManager.Instance?.WakeUp();
 }

@@ -33,5 +33,6 @@ public sealed partial class Features : IScreens, IProfileCards, IGameRules, ISta
 
     public void WakeForFirstProfile()
     {
+        Social.Friends.FriendManager.Instance?.WakeUp();
     }
 }
