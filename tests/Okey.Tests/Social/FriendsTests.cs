@@ -34,6 +34,9 @@ public sealed class FriendsTests : IDisposable
         game.Until(() => game.On(() => FriendManager.Instance!.Friends.Count > 0));
         game.On(() => { FriendManager.Instance!.DoesNeedAttention(); return 0; });
         game.Until(() => game.On(() => badge.Active));
+        // A friend is online, so the manager needs no requests to light the badge; a guest has no social-network friends to name.
+        Assert.Empty(server.Control.Received("get_friend_requests"));
+        Assert.Equal("[]", Assert.Single(server.Control.Received("get_friends_data")).Data["installed_friends"]!.ToJsonString());
         var closed = new List<object?>();
         game.On(() =>
         {

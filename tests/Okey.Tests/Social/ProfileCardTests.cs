@@ -70,6 +70,31 @@ public sealed class ProfileCardTests : IDisposable
     }
 
     [Fact]
+    public void TheOwnCardLeadsToTheFriendsScreenAndABotsCardOffersNothing()
+    {
+        using var ece = SocialGame.AtHome(server, data, "Ece");
+        var own = OpenCard(ece, ece.On(() => ProfileViewModel.Instance!.MyProfile!));
+        Assert.Equal((false, false, true), ece.On(() => (own.FriendButton.Interactable, own.BlockButton.Interactable, own.DetailButton.Interactable)));
+        Assert.Equal("ECE", ece.On(() => own.UserNameText.Text));
+        // A second card asked for while one is open is never shown.
+        ece.On(() => { ece.Stage.Get<IProfileCards>().OpenMiniProfile(new Profile { Id = "x", Name = "Başka" }); return 0; });
+        ece.Host.Wait(0.1);
+        Assert.Single(ece.On(() => Screen.Canvas.Descendants().OfType<MiniProfile>().ToList()));
+        ece.On(() => { own.AddFriend(); return 0; });
+        ece.Until(() => ece.On(() => FriendsCenter.instance is not null));
+        ece.On(() => { own.Hide(); FriendsCenter.instance!.CloseFriendsCenter(false); return 0; });
+        ece.Until(() => ece.On(() => own.IsDestroyed));
+
+        var bot = OpenCard(ece, new Profile { Id = "bot-1", Name = "Abcdefghijk", IsBot = true });
+        Assert.Equal("ABCDEFGHİJ...", ece.On(() => bot.UserNameText.Text));
+        Assert.False(ece.On(() => bot.FriendButton.Interactable || bot.BlockButton.Interactable || bot.DetailButton.Interactable));
+        ece.On(() => { bot.ReportUser(); bot.AddFriend(); return 0; });
+        ece.Host.Wait(0.3);
+        Assert.False(ece.On(() => bot.reportPopup.Active));
+        Assert.Empty(server.Control.Received("add_friend"));
+    }
+
+    [Fact]
     public void AReportNeedsAReasonAndClosesOnTheServersAnswer()
     {
         using var ece = SocialGame.AtHome(server, data, "Ece");
@@ -79,11 +104,13 @@ public sealed class ProfileCardTests : IDisposable
         ece.Host.Wait(0.6);
 
         // A friend's picture opens the card.
-        var avatar = ece.On(() => friends.TVMain.CellForRow(1)!.Descendants().OfType<ZLVAvatarLoader>().Single());
+        var friendRow = ece.On(() => Array.FindIndex(friends.friendsCenterViewModel!.FriendsList!.Friends, friend => !friend.IsFriendRequest));
+        var avatar = ece.On(() => friends.TVMain.CellForRow(friendRow)!.Descendants().OfType<ZLVAvatarLoader>().Single());
         ece.Click(avatar);
         var card = ece.Showing<MiniProfile>();
         ece.Until(() => ece.On(() => card.canClose));
-        Assert.Equal("Arkadaş Çıkar", ece.On(() => card.FriendButton.Text));
+        Assert.True("Arkadaş Çıkar" == ece.On(() => card.FriendButton.Text),
+            ece.On(() => card.profile!.Name + " among " + string.Join(", ", FriendManager.Instance!.Friends.Select(friend => friend.Name))));
         ece.Picture("MiniProfile");
 
         ece.Tap(card, "Şikayet Et");
