@@ -53,10 +53,11 @@ public sealed partial class UIPrivateChat : ZLVBaseBehaviour
         base.OnStart();
         LoadingPanel.Active = false;
         MessageList.Source = this;
+        // A conversation may be opened before the first list of them has come: its answers are heard from the start.
+        SubscribeConversation();
         if (PanelMode == ChatMode.Write)
         {
             (SessionContainer.Active, MessageContainer.Active, BackButton.Active) = (false, false, false);
-            SubscribeConversation();
             return;
         }
         (SessionContainer.Active, MessageContainer.Active) = (true, false);
@@ -77,6 +78,7 @@ public sealed partial class UIPrivateChat : ZLVBaseBehaviour
             return;
         MessageHeader.Text = Names.OneLine(participant.Name).ToUpperTR();
         ShowBlockState();
+        SetInputEnabled(false, false);
         WSAPI.Instance?.GetChatSessionInfo(participant.Id ?? "");
     }
 
@@ -100,7 +102,6 @@ public sealed partial class UIPrivateChat : ZLVBaseBehaviour
         NoSessionPanel.Active = sessions.Count == 0;
         foreach (var session in sessions)
             SessionList.Add(new ChatSessionPanel().FullWidth(ChatSessionPanel.RowHeight)).SetData(session, SessionSelected);
-        SubscribeConversation();
     }
 
     void SubscribeConversation()
@@ -122,6 +123,8 @@ public sealed partial class UIPrivateChat : ZLVBaseBehaviour
         MessageHeader.Text = Names.OneLine(cs.Participant?.Name).ToUpperTR();
         ShowBlockState();
         (SessionContainer.Active, MessageContainer.Active) = (false, true);
+        // Nothing is written before the server has said whether it may be.
+        SetInputEnabled(false, false);
         if (IsShowing)
             WSAPI.Instance?.GetChatSessionInfo(cs.Participant?.Id ?? "");
     }
