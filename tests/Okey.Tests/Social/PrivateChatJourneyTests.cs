@@ -4,7 +4,10 @@ using Okey.Client.Server.Account;
 using Okey.Client.Social.Chat;
 using Okey.Engine.Interaction;
 using System.Text.Json.Nodes;
+using Okey.Engine;
+using Okey.Engine.Nodes;
 using Okey.Tests.LocalServer;
+using static Okey.Client.Foundation.TZConstants;
 using Okey.Tests.Look;
 using Okey.Tests.Program;
 
@@ -59,6 +62,28 @@ public sealed class PrivateChatJourneyTests : IDisposable
         ece.On(() => { panel.HideMessageList(); panel.SetSelectedSession(new Profile { Id = friendId, Name = "Komşu" }); return 0; });
         Toasted(ece, "Mesaj atabilmek için en az 5. seviye veya VIP üyesi olman gerekli");
         Assert.False(ece.On(() => panel.InputField.Field.Interactable));
+    }
+
+    [Fact]
+    public void AConversationOfOnePartnerStaysChosenWhenCleanedUpAndOpensAgainWithItsMessages()
+    {
+        using var ece = SocialGame.AtHome(server, data, "Ece");
+        var friendId = server.Control.Players.Single().Friends[0];
+        var panel = ece.On(() => Screen.Canvas.Add(new UIPrivateChat(ChatMode.Write).Box(600, 100, 720, 880)));
+        ece.Host.Wait(0.2);
+        ece.On(() => { panel.SetSelectedSession(new Profile { Id = friendId, Name = "Komşu" }); panel.OnOpened(); return 0; });
+        ece.Until(() => ece.On(() => panel.MessageContainer.IsShowing && panel.InputField.Field.Interactable));
+        Assert.False(ece.On(() => panel.BackButton.IsShowing));
+        ece.On(() => { panel.InputField.Field.Text = "Selam komşu"; panel.SendMessage(); return 0; });
+        ece.Until(() => ece.On(() => panel.lastSessionMessages?.Messages.Count) == 1);
+        server.Pass(3);
+        ece.Until(() => ece.On(() => panel.lastSessionMessages!.Messages.Count) == 2);
+
+        ece.On(() => { panel.CleanUp(); return 0; });
+        Assert.Equal((friendId, false), ece.On(() => (panel.lastSelectedSession?.Participant?.Id, panel.MessageContainer.Active)));
+        ece.Until(() => server.Control.Received("set_last_read_msg_id").Any(request => request.Data["participant_id"]!.ToString() == friendId));
+        ece.On(() => { panel.OnOpened(); return 0; });
+        ece.Until(() => ece.On(() => panel.lastSessionMessages?.Messages.Count) == 2);
     }
 
     [Fact]
