@@ -85,4 +85,39 @@ public sealed class FriendsTests : IDisposable
         Assert.True(game.On(() => SceneManager.Instance!.IsSceneActive));
         Assert.False(game.On(() => badge.Active));
     }
+
+    [Fact]
+    public void ARequestDeclinedLeavesTheListAFriendsTableIsJoinedAndAGuestIsOfferedTheLinkToInvite()
+    {
+        using var game = SocialGame.AtHome(server, data, "Ece");
+        game.On(() => { game.Stage.Get<IScreens>().OpenFriends(); return 0; });
+        var screen = game.Showing<FriendsCenter>();
+        game.Until(() => game.On(() => screen.friendsCenterViewModel?.isLoaded == true));
+        game.Host.Wait(0.6);
+        var count = game.On(() => screen.GetNumberOfRowsForTableView(screen.TVMain));
+        game.Tap(game.On(() => screen.TVMain.CellForRow(0)!), "REDDET");
+        game.Until(() => game.On(() => screen.GetNumberOfRowsForTableView(screen.TVMain)) == count - 1);
+        Assert.DoesNotContain(game.On(() => screen.friendsCenterViewModel!.FriendsList!.Friends), friend => friend.IsFriendRequest);
+
+        // A guest is offered the link first; taking it closes the screen for the home screen to start the link.
+        var closed = new List<object?>();
+        game.On(() =>
+        {
+            new ZLVBaseObject().subscribeToNotificationWithSelector(NotificationType.FriendCenterClosed, heard => closed.Add(heard.Data));
+            return 0;
+        });
+        game.Tap(screen, "DAVET ET");
+        game.Host.Wait(0.8);
+        game.Tap("FACEBOOK İLE BAĞLAN");
+        game.Until(() => closed.Count == 1);
+        Assert.Equal([true], closed);
+
+        // The friend at a table is gone to from the list.
+        game.On(() => { game.Stage.Get<IScreens>().OpenFriends(); return 0; });
+        game.Until(() => game.On(() => FriendsCenter.instance?.friendsCenterViewModel?.isLoaded == true));
+        screen = FriendsCenter.instance!;
+        game.Host.Wait(0.6);
+        game.Tap(game.On(() => screen.TVMain.CellForRow(0)!), "MASAYA GİT");
+        game.Until(() => game.Scene == SceneManager.GameScene && server.Control.Received("go_to_table").Count == 1);
+    }
 }

@@ -35,10 +35,6 @@ public sealed class PrivateChatJourneyTests : IDisposable
     static IEnumerable<PrivateChatCell> Rows(ProgramGame game, UIPrivateChat panel) =>
         game.On(() => panel.MessageList.Content.Children.OfType<PrivateChatCell>().Where(cell => cell.IsShowing).ToList());
 
-    /// <summary>Waits for the toast that reads this, upper-cased as toasts are.</summary>
-    static void Toasted(ProgramGame game, string text) => game.Until(() => game.On(() =>
-        game.Stage.Root.Descendants().OfType<Okey.Client.Foundation.Alerts.InfoMessage>().Any(toast => toast.IsShowing && toast.MessageText?.Text == text.ToUpperTR())));
-
     [Fact]
     public void ARefusedEmojiLeavesTheTextUsableAndTooLowALevelNamesTheConfiguredOne()
     {
@@ -51,7 +47,7 @@ public sealed class PrivateChatJourneyTests : IDisposable
 
         ece.Click(ece.On(() => panel.EmojiChatPanel.EmojiBtns[3]));
         ece.Until(() => server.Control.Received("send_chat_msg").Count == 1);
-        Toasted(ece, "Yalnızca VIP üyeleri özel sohbette ifade gönderebilir.");
+        ece.Toasted("Yalnızca VIP üyeleri özel sohbette ifade gönderebilir.");
         Assert.True(ece.On(() => panel.InputField.Field.Interactable));
         // Refusals share one kind of toast: the next one shows once this one has gone.
         ece.Until(() => ece.On(() => !ece.Stage.Root.Descendants().OfType<Okey.Client.Foundation.Alerts.InfoMessage>().Any(toast => toast.IsShowing)));
@@ -60,7 +56,7 @@ public sealed class PrivateChatJourneyTests : IDisposable
         ece.On(() => { Okey.Client.Server.Launch.ConfigManager.Instance!.GetConfig(); return 0; });
         ece.Until(() => ece.On(() => Okey.Client.Server.Launch.ConfigManager.Instance!.MinLevelForPrivateChat) == 5);
         ece.On(() => { panel.HideMessageList(); panel.SetSelectedSession(new Profile { Id = friendId, Name = "Komşu" }); return 0; });
-        Toasted(ece, "Mesaj atabilmek için en az 5. seviye veya VIP üyesi olman gerekli");
+        ece.Toasted("Mesaj atabilmek için en az 5. seviye veya VIP üyesi olman gerekli");
         Assert.False(ece.On(() => panel.InputField.Field.Interactable));
     }
 

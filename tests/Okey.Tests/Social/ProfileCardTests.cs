@@ -46,6 +46,8 @@ public sealed class ProfileCardTests : IDisposable
         ece.Until(() => ece.On(() => card.FriendButton.Text) == "İstek gönderildi");
         Assert.False(ece.On(() => card.FriendButton.Interactable));
 
+        can.Toasted("Ece sana arkadaşlık isteği gönderdi");
+
         // The one asked sees the request on top of the friends screen and accepts it there; the row becomes a friend's.
         can.On(() => { can.Stage.Get<IScreens>().OpenFriends(); return 0; });
         var friends = can.Showing<FriendsCenter>();

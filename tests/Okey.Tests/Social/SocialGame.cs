@@ -1,3 +1,4 @@
+using Okey.Client.Foundation;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Look.Widgets;
 using Okey.Engine.Interaction;
@@ -31,6 +32,10 @@ static class SocialGame
         game.Host.Wait(0.5);
         Okey.Tests.Look.Screenshots.Save(game.Host.Capture(), name);
     }
+
+    /// <summary>Waits for the toast that reads this, upper-cased as toasts are.</summary>
+    public static void Toasted(this ProgramGame game, string text) => game.Until(() => game.On(() =>
+        game.Stage.Root.Descendants().OfType<Okey.Client.Foundation.Alerts.InfoMessage>().Any(toast => toast.IsShowing && toast.MessageText?.Text == text.ToUpperTR())));
 
     public static T Showing<T>(this ProgramGame game) where T : Node =>
         game.On(() => game.Stage.Root.Descendants().OfType<T>().Single(node => node.IsShowing));

@@ -82,7 +82,8 @@ public sealed partial class FriendsCenter : ZLVBaseBehaviour, IListSource
     public void InviteFacebookFriends()
     {
         AudioManager.Instance?.PlaySound(AudioType.UIButton);
-        if (ProfileViewModel.Instance?.MyProfile?.FBId == "undefined")
+        // An account without a link reads "undefined", or has no id at all.
+        if (ProfileViewModel.Instance?.MyProfile?.FBId is null or "" or "undefined")
         {
             Stage.Get<IAlerts>().ShowRegisterWithFacebook("ARKADAŞLARIM",
                 "Facebook ile bağlanarak arkadaşlarınla oyunlar oynayabillir hem de çip kazanabilirsin.", "FACEBOOK İLE BAĞLAN", RedirectToSettings);
