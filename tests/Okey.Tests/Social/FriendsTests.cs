@@ -10,6 +10,8 @@ using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.Social;
 
+// Each of these plays whole games on a server of its own: one at a time, so that they leave the others room.
+[Collection(SocialGame.Collection)]
 public sealed class FriendsTests : IDisposable
 {
     readonly TestServer server = new();

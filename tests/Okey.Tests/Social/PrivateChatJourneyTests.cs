@@ -13,6 +13,8 @@ using Okey.Tests.Program;
 
 namespace Okey.Tests.Social;
 
+// Each of these plays whole games on a server of its own: one at a time, so that they leave the others room.
+[Collection(SocialGame.Collection)]
 public sealed class PrivateChatJourneyTests : IDisposable
 {
     readonly TestServer server = new();
@@ -80,6 +82,56 @@ public sealed class PrivateChatJourneyTests : IDisposable
         ece.Until(() => server.Control.Received("set_last_read_msg_id").Any(request => request.Data["participant_id"]!.ToString() == friendId));
         ece.On(() => { panel.OnOpened(); return 0; });
         ece.Until(() => ece.On(() => panel.lastSessionMessages?.Messages.Count) == 2);
+    }
+
+    [Fact]
+    public void AMessageBeforeTheFirstPageIsKeptAndALatePageOfAConversationLeftIsDropped()
+    {
+        using var ece = SocialGame.AtHome(server, data, "Ece");
+        var me = server.Control.Players.Single();
+        var (first, second) = (me.Friends[0], me.Friends[1]);
+        var world = server.World;
+        world.Run(() =>
+        {
+            world.Society.Chat.Greet(world.Accounts.Get(first), world.Accounts.Get(me.Id), "ilk");
+            world.Society.Chat.Greet(world.Accounts.Get(second), world.Accounts.Get(me.Id), "ikinci");
+        });
+        List<string?> Bodies(UIPrivateChat panel) => ece.On(() => panel.lastSessionMessages?.Messages.Select(message => message.Body).ToList() ?? []);
+        var panel = OpenSessions(ece);
+        var pages = 0;
+        ece.On(() =>
+        {
+            new Okey.Client.Foundation.Bus.ZLVBaseObject().subscribeToNotificationWithSelector(NotificationType.ChatMessagesReceived, _ => pages++);
+            return 0;
+        });
+
+        server.Control.Delay("get_chat_session_msgs", TimeSpan.FromSeconds(2));
+        ece.On(() => { panel.SetSelectedSession(new Profile { Id = first, Name = "Birinci" }); return 0; });
+        ece.Until(() => server.Control.Received("get_chat_session_msgs").Count == 1);
+        var at = world.Now + 1;
+        server.Control.Raise(me.Id, "chat_msg_received", new JsonObject
+        {
+            ["id"] = "80000",
+            ["from_id"] = first,
+            ["to_id"] = me.Id,
+            ["created_at"] = at,
+            ["body"] = "önce gelen",
+            ["type"] = "text",
+            ["emoji_type"] = -1,
+        });
+        ece.Until(() => Bodies(panel).Count == 1);
+        server.Pass(2.5);
+        ece.Until(() => Bodies(panel).Count == 2);
+        Assert.Equal(["ilk", "önce gelen"], Bodies(panel));
+
+        server.Control.Delay("get_chat_session_msgs", TimeSpan.FromSeconds(2));
+        ece.On(() => { panel.HideMessageList(); panel.SetSelectedSession(new Profile { Id = first, Name = "Birinci" }); return 0; });
+        ece.Until(() => server.Control.Received("get_chat_session_msgs").Count == 2);
+        ece.On(() => { panel.HideMessageList(); panel.SetSelectedSession(new Profile { Id = second, Name = "İkinci" }); return 0; });
+        ece.Until(() => Bodies(panel).Count == 1);
+        server.Pass(2.5);
+        ece.Until(() => pages == 3);
+        Assert.Equal(["ikinci"], Bodies(panel));
     }
 
     [Fact]

@@ -14,6 +14,8 @@ using Okey.Tests.Program;
 
 namespace Okey.Tests.Social;
 
+// Each of these plays whole games on a server of its own: one at a time, so that they leave the others room.
+[Collection(SocialGame.Collection)]
 public sealed class ProfileCardTests : IDisposable
 {
     readonly TestServer server = new();

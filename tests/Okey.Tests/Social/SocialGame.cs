@@ -11,6 +11,8 @@ namespace Okey.Tests.Social;
 /// <summary>A player of the real program at home on a local server, for the social screens.</summary>
 static class SocialGame
 {
+    public const string Collection = "Social journeys";
+
     public static ProgramGame AtHome(TestServer server, DirectoryInfo data, string name)
     {
         var game = new ProgramGame(server, Directory.CreateDirectory(Path.Combine(data.FullName, name)).FullName);
