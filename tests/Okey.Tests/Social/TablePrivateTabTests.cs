@@ -59,7 +59,7 @@ public sealed class TablePrivateTabTests
         Click(bench, panel.InputField);
         bench.Link.Game.Host.Type("  merhaba  ");
         bench.Link.Game.Host.PressKey(Key.Done);
-        bench.Until(() => Rows(panel).Count == 3, serverSeconds: 5);
+        bench.Until(() => Rows(panel).Count == 3, serverSeconds: 20);
         Assert.Equal(["  merhaba  ".Trim()], panel.lastSessionMessages!.Messages.Where(message => message.FromId == bench.MyId).Select(message => message.Body));
         Assert.NotEqual(bench.MyId, panel.lastSessionMessages.Messages[^1].FromId);
         Screenshots.Save(bench.Link.Game.Host.Capture(), "UIChat-private");

@@ -17,7 +17,9 @@ public sealed partial class FriendsCenterViewModel
         if (FriendsList is null)
             return;
         RequestsList = (FriendRequests)heard.Data!;
-        FriendsList.Friends = [.. RequestsList.Data, .. FriendsList.Friends];
+        // Every friends reply asks for the requests, and another screen's may come too: a request is listed once.
+        var requests = RequestsList.Data;
+        FriendsList.Friends = [.. requests, .. FriendsList.Friends.Where(friend => !friend.IsFriendRequest && Array.TrueForAll(requests, request => request.Id != friend.Id))];
         SortFriendList();
         subscribeToNotificationWithSelector(NotificationType.FriendRequestReceived, handleFriendRequest);
     }
