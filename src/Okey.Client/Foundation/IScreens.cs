@@ -35,8 +35,8 @@ public interface IScreens
     /// <summary>The pop-up that passes a gift batch on to its receivers.</summary>
     void OpenGiftSend(GiftReceiversList receivers);
 
-    /// <summary>The screen that invites the player's friends on the social network to the game.</summary>
-    void OpenFriendsInvite();
+    /// <summary>The screen that invites the player's friends on the social network to the game; where there is none, the invite panel does.</summary>
+    void OpenFriendsInvite() => OpenInvitePanel(toTable: false);
 
     /// <summary>The side panel that invites friends: to the player's table, or to the game.</summary>
     void OpenInvitePanel(bool toTable);

@@ -19,8 +19,6 @@ public sealed partial class Features
 
     public void OpenInvitePanel(bool toTable) => Missing("invitations");
 
-    public void OpenFriendsInvite() => Missing("friends invite");
-
     public void OpenMiniProfile(Profile profile) => Screen.Canvas.Add(new MiniProfile()).SetData(profile);
 
     public void OpenGameRules() => Screen.Canvas.Add(new CommunityRulesPopup());
