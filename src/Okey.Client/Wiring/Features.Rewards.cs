@@ -1,10 +1,24 @@
+using Okey.Client.Economy.Pots;
+
 namespace Okey.Client.Wiring;
 
 public sealed partial class Features
 {
-    public void OpenPot(PotType type, string? header = null) => Missing("pot");
+    public void OpenPot(PotType type, string? header = null)
+    {
+        var pot = new PotOpenPanel();
+        pot.SetData(type);
+        if (!string.IsNullOrEmpty(header))
+            pot.SetHeader(header);
+        pot.Show();
+    }
 
-    public void OpenPotItem(Item item) => Missing("pot");
+    public void OpenPotItem(Item item)
+    {
+        var pot = new PotOpenPanel();
+        pot.SetData(item);
+        pot.Show();
+    }
 
     public void ShowFeaturesAlert(string template) => Missing(template);
 
