@@ -1,3 +1,4 @@
+using Okey.Client.Economy.Levels;
 using Okey.Client.Economy.Pots;
 
 namespace Okey.Client.Wiring;
@@ -20,9 +21,10 @@ public sealed partial class Features
         pot.Show();
     }
 
-    public void ShowFeaturesAlert(string template) => Missing(template);
+    public void ShowFeaturesAlert(string template) => FeatureAlerts.Show(template);
 
-    public void ShowVIPEnabled() => Missing("VIP pop-up");
+    /// <summary>A campaign's VIP, which names no product of its own.</summary>
+    public void ShowVIPEnabled() => VIPEnabledPanel.Show(0, "KAMPANYA VIP");
 
-    public void WakeLevelUp() { }
+    public void WakeLevelUp() => LevelUpManager.Instance?.WakeUp();
 }
