@@ -49,4 +49,10 @@ public interface IScreens
 
     /// <summary>The pop-up that greets a new VIP membership.</summary>
     void ShowVIPEnabled();
+
+    /// <summary>
+    /// The seven-day login bonus with this state, which it also keeps as the player's. <paramref name="afterClaim"/> runs once
+    /// the pop-up has closed after a claim; with nothing to claim the caller runs its next step itself.
+    /// </summary>
+    void OpenSevenDayBonus(SevenDayData data, Action? afterClaim = null);
 }

@@ -65,6 +65,8 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
     public void ShowFeaturesAlert(string template) => Calls.Add(template);
 
     public void ShowVIPEnabled() => Calls.Add("vip enabled");
+
+    public void OpenSevenDayBonus(Okey.Client.Model.Bonuses.SevenDayData data, Action? afterClaim = null) => Calls.Add("seven-day bonus");
 }
 
 sealed class LaunchController : SceneController;

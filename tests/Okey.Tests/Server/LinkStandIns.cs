@@ -94,6 +94,8 @@ sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens,
 
     public void ShowVIPEnabled() => Calls.Add("vip enabled");
 
+    public void OpenSevenDayBonus(Okey.Client.Model.Bonuses.SevenDayData data, Action? afterClaim = null) => Calls.Add("seven-day bonus");
+
     public void GetAdId(Action<string> callback) => callback("ad-1");
 
     public string GetBaseURL() => "http://pictures.invalid/shop/";
