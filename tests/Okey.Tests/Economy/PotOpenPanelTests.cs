@@ -120,6 +120,15 @@ public sealed class PotOpenPanelTests : IDisposable
     [Fact]
     public void AnAnswerWithNoRewardsOrAPotWithoutAPictureClosesInGoodOrder()
     {
+        // An answer that names a pot type without a picture still reveals what it holds.
+        var odd = Open(PotType.L2);
+        game.Host.Wait(2.1);
+        Post(new BreakPotData(JsonToken.Parse("""{"type":9,"rewards":[{"type":"gem","amount":3}]}""")));
+        game.Host.Step();
+        Assert.Equal(("ELMAS", "3"), Reward(odd));
+        odd.OnCloseClick();
+        Assert.True(game.Host.WaitUntil(() => odd.IsDestroyed, 1.2));
+
         var pot = Open(PotType.L1);
         game.Host.Wait(2.1);
         Post(Rewards());
@@ -129,9 +138,9 @@ public sealed class PotOpenPanelTests : IDisposable
 
         foreach (var type in new[] { PotType.NA, (PotType)6, (PotType)99 })
         {
-            var odd = Open(type);
+            var without = Open(type);
             game.Host.Step();
-            Assert.True(odd.IsDestroyed);
+            Assert.True(without.IsDestroyed);
         }
         Assert.Contains(game.Log, line => line.Message.Contains("type 99", StringComparison.Ordinal));
     }
