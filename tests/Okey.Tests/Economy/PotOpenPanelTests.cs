@@ -1,7 +1,9 @@
 using Okey.Client.Economy.Pots;
 using Okey.Client.Foundation.Bus;
 using Okey.Client.Foundation.Services;
+using Okey.Client.Look;
 using Okey.Client.Look.Widgets;
+using Okey.Engine.Drawing;
 using Okey.Client.Model;
 using Okey.Client.Model.Items;
 using Okey.Engine.Nodes;
@@ -113,6 +115,8 @@ public sealed class PotOpenPanelTests : IDisposable
         game.Host.Step();
         Assert.Equal(0, pot.CurrentReward);
         Assert.Equal(("VIP", ""), Reward(pot));
+        var card = pot.Descendants().First(node => node.Size == (900, 600));
+        Assert.Contains(card.Descendants().OfType<Image>(), image => Equals(image.Sprite, ArtFiles.Art("objects", "vip")));
         Assert.True(Button(pot, "TAMAM").IsShowing);
         Assert.DoesNotContain(pot.Descendants().OfType<GameButton>(), button => button.IsShowing && button.Text == "DEVAM");
     }
