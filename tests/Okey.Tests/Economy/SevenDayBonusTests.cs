@@ -122,6 +122,14 @@ public sealed class SevenDayBonusTests : IDisposable
         game.Host.Wait(0.8);
         Assert.DoesNotContain(Texts(), IsInRewardCard);
         Assert.True(Button().IsShowing);
+
+        // The back key is the pot's while it shows, and then closes the bonus as its button would.
+        game.Host.Wait(1.5);
+        game.Host.PressKey(Okey.Engine.Interaction.Key.Back);
+        Assert.True(game.Host.WaitUntil(() => pot.IsDestroyed, 1.2));
+        Assert.True(Popup.Active);
+        game.Host.PressKey(Okey.Engine.Interaction.Key.Back);
+        Assert.True(game.Host.WaitUntil(() => !Popup.Active, 0.35));
     }
 
     [Fact]

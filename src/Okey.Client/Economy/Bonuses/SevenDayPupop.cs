@@ -1,3 +1,4 @@
+using Okey.Client.Economy.Pots;
 using Okey.Client.Server;
 
 namespace Okey.Client.Economy.Bonuses;
@@ -8,7 +9,7 @@ public sealed partial class SevenDayPupop : ZLVBaseBehaviour
     const double RestingY = 130, Away = 1080;
 
     SevenDayData? _sdData;
-    bool _resultRecieved, subscribed;
+    bool _resultRecieved, subscribed, leaving;
     SevenDayRewardResult? data;
 
     public SevenDayPupop()
@@ -37,6 +38,7 @@ public sealed partial class SevenDayPupop : ZLVBaseBehaviour
         if (Active)
             return;
         _sdData = sevenDayData;
+        leaving = false;
         ContentPanel.Position = (0, Away);
         Backdrop.Alpha = 0;
         Active = true;
@@ -77,8 +79,12 @@ public sealed partial class SevenDayPupop : ZLVBaseBehaviour
         ShowRewardPanel();
     }
 
+    /// <summary>Once: a second press while it slides away changes nothing.</summary>
     public void Hide()
     {
+        if (leaving)
+            return;
+        leaving = true;
         AudioManager.Instance?.PlaySound(AudioType.PopupClose);
         RewardPanel.ScaleTo(0, 0.7, Ease.InBack);
         if (SceneManager.Instance is { } scenes)
@@ -92,6 +98,14 @@ public sealed partial class SevenDayPupop : ZLVBaseBehaviour
                 TryToShowCommunityRules?.Invoke();
             Active = false;
         });
+    }
+
+    // Only where its button would close it, and not under a pot that it opened, which hears the key too.
+    protected override void OnBack()
+    {
+        base.OnBack();
+        if (Active && _resultRecieved && ClaimButton.IsShowing && Stage.Canvas.Find<PotOpenPanel>() is null)
+            Hide();
     }
 
     protected override void OnStart()

@@ -65,6 +65,12 @@ public sealed partial class LevelUpPanel : Node
         this.FadeTo(0, 0.3).Then(TryToDestroy);
     }
 
+    protected override void OnBack()
+    {
+        base.OnBack();
+        Close();
+    }
+
     protected override void OnStart()
     {
         base.OnStart();

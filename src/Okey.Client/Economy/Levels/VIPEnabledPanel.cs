@@ -47,6 +47,12 @@ public sealed partial class VIPEnabledPanel : ZLVBaseBehaviour
         });
     }
 
+    protected override void OnBack()
+    {
+        base.OnBack();
+        Close();
+    }
+
     protected override void OnStart()
     {
         base.OnStart();

@@ -23,6 +23,12 @@ public sealed partial class VIPFeaturesAlert : ZLVBaseBehaviour
         content.MoveY(Screen.Height * 1.5, 0.3, Ease.InBack).Then(Destroy);
     }
 
+    protected override void OnBack()
+    {
+        base.OnBack();
+        CloseVIPFeatures();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

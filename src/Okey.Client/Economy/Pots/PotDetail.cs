@@ -48,6 +48,13 @@ public sealed partial class PotDetail : ZLVBaseBehaviour
         Container.MoveY(Screen.Height * 1.5, 0.3, Ease.InBack).Then(() => Active = false);
     }
 
+    protected override void OnBack()
+    {
+        base.OnBack();
+        if (Active)
+            ClosePanel();
+    }
+
     protected override void OnStart()
     {
         base.OnStart();

@@ -96,6 +96,16 @@ public sealed partial class PotOpenPanel : ZLVBaseBehaviour
             Close();
     }
 
+    /// <summary>As the close area before the pot is broken, and as the close button after the last reward.</summary>
+    protected override void OnBack()
+    {
+        base.OnBack();
+        if (CloseBtn.IsShowing && !closing)
+            OnCloseClick();
+        else
+            ClosePopup();
+    }
+
     protected override void OnUpdate()
     {
         base.OnUpdate();

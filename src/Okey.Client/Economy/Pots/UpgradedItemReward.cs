@@ -44,6 +44,12 @@ public sealed partial class UpgradedItemReward : ZLVBaseBehaviour
         RewardStage.Leave(this, RewardPanel, ParticleImage, BackLight);
     }
 
+    protected override void OnBack()
+    {
+        base.OnBack();
+        OnCloseClick();
+    }
+
     protected override void OnUpdate()
     {
         base.OnUpdate();
