@@ -18,7 +18,11 @@ sealed class ProgramGame : IDisposable
     {
         Host = new HeadlessHost(Clock);
         Host.Stepping += Clock.Advance;
-        Host.Logged += (level, message) => Log.Add((level, message));
+        Host.Logged += (level, message) =>
+        {
+            lock (Log)
+                Log.Add((level, message));
+        };
         var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
         services = new GameServices(Host, settings, server.Server.Address, isLocal, dataFolder, StandInToken.Key);
         Client.Game.Start(Host.Stage);
@@ -50,12 +54,19 @@ sealed class ProgramGame : IDisposable
         var end = Stage.Seconds + gameSeconds;
         while (!condition())
         {
-            Assert.True(Stage.Seconds < end, "The condition did not come true in time. The game's log:\n" + string.Join('\n', Log.Select(line => line.Message)));
+            Assert.True(Stage.Seconds < end, "The condition did not come true in time. The game's log:\n" + LogText());
             SpinWait.SpinUntil(() => !Stage.Dispatcher.IsIdle, 5);
             Host.Step();
             if (Scenes.LastOrDefault() != Stage.SceneName)
                 Scenes.Add(Stage.SceneName);
         }
+    }
+
+    /// <summary>The log's lines so far, also while the network's threads write to it.</summary>
+    public string LogText()
+    {
+        lock (Log)
+            return string.Join('\n', Log.Select(line => line.Message));
     }
 
     /// <summary>A tap in the middle of the showing button that reads this.</summary>

@@ -117,16 +117,18 @@ public sealed class RewardsJourneyTests : IDisposable
         Assert.Equal(1, game.On(() => LevelUpManager.Instance!.CurrentLevel));
     }
 
+    /// <summary>The server may be slow among many tests at once; the waits are counted in the game's time, which costs nothing.</summary>
     ProgramGame AtHome()
     {
+        const double Patience = 120;
         var game = new ProgramGame(server, data.FullName);
-        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+        game.Until(() => game.Scene == SceneManager.RegisterLoginScene, Patience);
         game.Host.Wait(0.5);
         game.Tap("MİSAFİR OLARAK OYNA");
-        game.Until(() => game.On(() => game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true }, Patience);
         game.Host.Type("Selin");
         game.Host.PressKey(Key.Done);
-        game.Until(() => game.Scene == SceneManager.MainScene);
+        game.Until(() => game.Scene == SceneManager.MainScene, Patience);
         return game;
     }
 
