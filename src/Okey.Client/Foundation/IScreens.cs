@@ -23,6 +23,9 @@ public interface IScreens
     /// <summary>The advertising service's offerwall, when the service has one ready; otherwise nothing.</summary>
     void OpenOfferwall();
 
+    /// <summary>The directory of other players.</summary>
+    void OpenCommunity();
+
     /// <summary>The list of the player's private conversations.</summary>
     void OpenChatSessions();
 

@@ -48,6 +48,8 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenSpecialOffer() => Calls.Add("special offer");
 
+    public void OpenCommunity() => Calls.Add("community");
+
     public void OpenChatSessions() => Calls.Add("chat sessions");
 
     public void OpenGiftPicker(string receiverId, bool fromTable) => Calls.Add($"gift picker {receiverId}");

@@ -76,6 +76,8 @@ sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens,
 
     public void OpenSpecialOffer() => Calls.Add("special offer");
 
+    public void OpenCommunity() => Calls.Add("community");
+
     public void OpenChatSessions() => Calls.Add("chat sessions");
 
     public void OpenGiftPicker(string receiverId, bool fromTable) => Calls.Add($"gift picker {receiverId}");
