@@ -65,6 +65,19 @@ sealed class ProgramGame : IDisposable
         Host.Click(button.ScreenRect.Centre);
     }
 
+    /// <summary>Registers a guest of that name from the first start and waits at the home screen.</summary>
+    public void AtHome(string name)
+    {
+        Until(() => Scene == SceneManager.RegisterLoginScene);
+        Host.Wait(0.5);
+        Tap("MİSAFİR OLARAK OYNA");
+        Until(() => On(() => Stage.Canvas.Find<Client.Server.Account.NickInputPanel>()) is { IsShowing: true });
+        Host.Type(name);
+        Host.PressKey(Okey.Engine.Interaction.Key.Done);
+        Until(() => Scene == SceneManager.MainScene);
+        Host.Wait(0.5);
+    }
+
     public void Dispose()
     {
         Host.Dispose();

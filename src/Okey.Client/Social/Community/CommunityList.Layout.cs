@@ -18,6 +18,14 @@ public sealed partial class CommunityList
     Node indicatorCanvasGroup = null!, filterBGCanvasGroup = null!;
     CommunityFilter FilterPanel = null!;
 
+    public RoundButton FilterButton { get; private set; } = null!;
+
+    public RoundButton CloseButton { get; private set; } = null!;
+
+    public ListView List => TVMain;
+
+    public CommunityFilter Filter => FilterPanel;
+
     void Build()
     {
         this.Fill();
@@ -29,11 +37,11 @@ public sealed partial class CommunityList
                 activityFillImage = new Image(PullRing) { FillFrom = FillFrom.Clockwise, FillAmount = 0 }.Fill()),
             LoadingIndicator = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(96).Centred(0, -HeaderHeight / 2).Hidden(),
             new Image(Surfaces.Header) { Stretches = true }.AlongTop(HeaderHeight).With(
-                new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, CloseCommunity, 88).At(Anchor.TopLeft, 76, -58),
+                CloseButton = new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, CloseCommunity, 88).At(Anchor.TopLeft, 76, -58),
                 new Label("TOPLULUK", Fonts.Title(56)).Pivoted(Anchor.Left).At(Anchor.TopLeft, 144, -58),
                 SearchField = new InputBox("Oyuncu ara...").Pivoted(Anchor.Right).At(Anchor.TopRight, -420, -58).Sized(620, 64),
                 new RoundButton(ArtFiles.Glyph("search"), Hue.Teal, DidTapToSearch, 80).At(Anchor.TopRight, -356, -58),
-                new RoundButton(ArtFiles.Glyph("filter"), Hue.Gold, ShowFilter, 80).At(Anchor.TopRight, -216, -58),
+                FilterButton = new RoundButton(ArtFiles.Glyph("filter"), Hue.Gold, ShowFilter, 80).At(Anchor.TopRight, -216, -58),
                 new RoundButton(ArtFiles.Glyph("refresh"), Hue.Plum, RefreshCommunity, 80).At(Anchor.TopRight, -76, -58)),
             filterBGCanvasGroup = new Image(new BoxArt(Surfaces.Dimmer, 0)) { Stretches = true }.Fill().Blocking().Hidden(),
             FilterPanel = new CommunityFilter().Pivoted(Anchor.Right).Between(Anchor.BottomRight, Anchor.TopRight, -CommunityFilter.PanelWidth).Hidden());

@@ -198,6 +198,8 @@ public sealed partial class CommunityList : ZLVBaseBehaviour
         SearchIcon.Active = true;
         LoadingIndicator.Active = true;
         CommunityListViewModel.GetCommunity(criteria);
+        // The new players start at the top, rather than where the last list was left.
+        TVMain.Offset = 0;
     }
 
     void Unfreeze()
