@@ -18,6 +18,7 @@ namespace Okey;
 sealed class GameServices : IDisposable
 {
     readonly Network network = new();
+    readonly StandInGraph graph;
 
     /// <param name="server">The server to play on; its address is the one the game starts from.</param>
     /// <param name="isLocal">Whether it is the local server, which keeps one store whatever its port.</param>
@@ -37,7 +38,7 @@ sealed class GameServices : IDisposable
         stage.Provide<IAnalytics>(analytics);
         stage.Provide<IAttribution>(analytics);
         stage.Provide<IAlerts>(new SceneAlerts());
-        StandInServices.Provide(host, StandInSettings.ForThisMachine(standInKey));
+        graph = StandInServices.Provide(host, StandInSettings.ForThisMachine(standInKey), server);
 
         stage.Provide<IToasts>(InfoMessageManager.Instance!);
         stage.Provide<ILaunch>(LaunchManager.Instance!);
@@ -47,10 +48,15 @@ sealed class GameServices : IDisposable
         stage.Provide<ISocialLogin>(FacebookManager.Instance!);
         Features.Provide(stage);
         var http = HTTPAPI.Instance!;
-        (http.AssetHost, http.GraphApiAddress) = (settings.AssetAddress, settings.GraphApiAddress);
+        // The graph is the social network's, and so is its stand-in's.
+        (http.AssetHost, http.GraphApiAddress) = (settings.AssetAddress, graph.Address);
         GameAnalyticsManager.Instance!.PurchaseEventToken = settings.PurchaseEventToken;
         PushNotificationManager.Instance!.ApplicationId = settings.PushApplicationId;
     }
 
-    public void Dispose() => network.Dispose();
+    public void Dispose()
+    {
+        network.Dispose();
+        graph.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
 }

@@ -41,6 +41,9 @@ public interface IScreens
     /// <summary>The side panel that invites friends: to the player's table, or to the game.</summary>
     void OpenInvitePanel(bool toTable);
 
+    /// <summary>The screen that invites social-network friends to the game for gold.</summary>
+    void OpenFriendsInvite();
+
     /// <summary>Opens a reward pot of this type, with an optional header over its rewards.</summary>
     void OpenPot(PotType type, string? header = null);
 

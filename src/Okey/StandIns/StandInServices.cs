@@ -6,16 +6,21 @@ using Okey.Engine.Hosting;
 
 namespace Okey.StandIns;
 
-/// <summary>Puts the stand-ins in the place of Facebook, Sign in with Apple, the push service and the advertising id.</summary>
+/// <summary>Puts the stand-ins in the place of Facebook and its graph, Sign in with Apple, the push service and the advertising id.</summary>
 public static class StandInServices
 {
-    public static void Provide(IHost host, StandInSettings settings)
+    /// <param name="gameServer">Whose preset avatars the social network's people wear.</param>
+    /// <returns>The social network's graph, which the caller ends with the game.</returns>
+    public static StandInGraph Provide(IHost host, StandInSettings settings, Uri gameServer)
     {
         var tokens = new StandInTokenIssuer(host, settings.Key);
         var stage = host.Stage;
-        stage.Provide<ISocialNetwork>(new StandInFacebook(host, tokens, settings.Person));
+        var friends = new StandInFriends(settings.Person, gameServer);
+        var facebook = new StandInFacebook(host, tokens, settings.Person, friends);
+        stage.Provide<ISocialNetwork>(facebook);
         stage.Provide<IAppleSignIn>(new StandInAppleSignIn(host, tokens, settings.Person));
         stage.Provide<IPushService>(new StandInPush(host));
         stage.Provide<IAdvertisingId>(new StandInAdvertisingId(host, settings.AdvertisingId));
+        return new StandInGraph(facebook, friends);
     }
 }

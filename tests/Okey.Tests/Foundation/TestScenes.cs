@@ -60,6 +60,8 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenInvitePanel(bool toTable) => Calls.Add(toTable ? "invite to table" : "invite");
 
+    public void OpenFriendsInvite() => Calls.Add("friends invite");
+
     public void OpenPot(Okey.Client.Foundation.TZConstants.PotType type, string? header = null) => Calls.Add($"pot {type}");
 
     public void OpenPotItem(Okey.Client.Model.Items.Item item) => Calls.Add($"pot item {item.Id}");
