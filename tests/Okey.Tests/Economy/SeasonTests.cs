@@ -66,7 +66,9 @@ public sealed class SeasonTests : IDisposable
         Assert.InRange(gained, 10 * 10 + 100, 10 * 24 + 199);
         game.Until(() => server.Control.Received("claim_mini_game_coin").Sum(claim => (int)claim.Data["coin"]!) == gained, gameSeconds: 10);
 
-        game.Until(() => game.On(() => sheep.Saying == "ŞİMDİLİK BU KADAR!"), gameSeconds: 100);
+        // The rest of the visit needs nothing from the server.
+        game.Host.Wait(80);
+        game.Until(() => game.On(() => sheep.Saying == "ŞİMDİLİK BU KADAR!"), gameSeconds: 20);
         Assert.False(game.On(() => sheep.CanBeTapped));
         game.Until(() => game.On(() => sheep.Saying == "SONRA YİNE GÖRÜŞÜRÜZ"));
         game.Until(() => game.On(() => !sheep.Active), gameSeconds: 20);
