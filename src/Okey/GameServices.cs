@@ -9,6 +9,7 @@ using Okey.Client.Server.Launch;
 using Okey.Client.Server.Push;
 using Okey.Client.Server.Social;
 using Okey.Client.Wiring;
+using Okey.Client.Economy.Ads;
 using Okey.Engine.Hosting;
 using Okey.StandIns;
 
@@ -47,6 +48,7 @@ sealed class GameServices : IDisposable
         stage.Provide<IPlayerState>(ProfileViewModel.Instance!);
         stage.Provide<ISocialLogin>(FacebookManager.Instance!);
         Features.Provide(stage);
+        stage.Provide(new AdSettings(settings.Ads, settings.StorePage));
         var http = HTTPAPI.Instance!;
         // The graph is the social network's, and so is its stand-in's.
         (http.AssetHost, http.GraphApiAddress) = (settings.AssetAddress, graph.Address);

@@ -25,6 +25,7 @@ public sealed partial class Features : IScreens, IProfileCards, IGameRules, ISta
 
     public void WakeAtStart()
     {
+        Economy.Ads.AdManager.Instance?.WakeUp();
     }
 
     public void WakeShop()

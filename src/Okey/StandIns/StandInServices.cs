@@ -6,7 +6,7 @@ using Okey.Engine.Hosting;
 
 namespace Okey.StandIns;
 
-/// <summary>Puts the stand-ins in the place of Facebook and its graph, Sign in with Apple, the push service and the advertising id.</summary>
+/// <summary>Puts the stand-ins in the place of Facebook and its graph, Sign in with Apple, the push service, the advertising id and the advertising service.</summary>
 public static class StandInServices
 {
     /// <param name="gameServer">Whose preset avatars the social network's people wear.</param>
@@ -21,6 +21,7 @@ public static class StandInServices
         stage.Provide<IAppleSignIn>(new StandInAppleSignIn(host, tokens, settings.Person));
         stage.Provide<IPushService>(new StandInPush(host));
         stage.Provide<IAdvertisingId>(new StandInAdvertisingId(host, settings.AdvertisingId));
+        stage.Provide<IAdMediation>(new StandInAds(host));
         return new StandInGraph(facebook, friends);
     }
 }
