@@ -15,5 +15,6 @@ public sealed partial class MainSceneController
         // The menu's place at the header's right end.
         new RoundButton(ArtFiles.Art("glyphs", "settings"), Hue.Plum, ShowSettings).Pin(Anchor.TopRight, 76 - 44, 58 - 44),
         MiniGames(),
+        DailyBonus(),
     }.Fill();
 }

@@ -34,5 +34,6 @@ public sealed partial class Features : IScreens, IProfileCards, IGameRules, ISta
 
     public void WakeForFirstProfile()
     {
+        Economy.DailyBonus.DailyBonusManager.Instance?.WakeUp();
     }
 }
