@@ -1,3 +1,4 @@
+using Okey.Client.Economy.Shop;
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Services;
@@ -37,7 +38,11 @@ sealed class GameServices : IDisposable
         stage.Provide<IAnalytics>(analytics);
         stage.Provide<IAttribution>(analytics);
         stage.Provide<IAlerts>(new SceneAlerts());
-        StandInServices.Provide(host, StandInSettings.ForThisMachine(standInKey));
+        StandInServices.Provide(host, StandInSettings.ForThisMachine(standInKey) with
+        {
+            PurchasesFile = DataFiles.StorePurchases(dataFolder),
+            Platform = settings.Platform,
+        });
 
         stage.Provide<IToasts>(InfoMessageManager.Instance!);
         stage.Provide<ILaunch>(LaunchManager.Instance!);
@@ -48,6 +53,7 @@ sealed class GameServices : IDisposable
         Features.Provide(stage);
         var http = HTTPAPI.Instance!;
         (http.AssetHost, http.GraphApiAddress) = (settings.AssetAddress, settings.GraphApiAddress);
+        stage.Provide<IShop>(ShopManager.Instance!);
         GameAnalyticsManager.Instance!.PurchaseEventToken = settings.PurchaseEventToken;
         PushNotificationManager.Instance!.ApplicationId = settings.PushApplicationId;
     }

@@ -49,4 +49,13 @@ public interface IScreens
 
     /// <summary>The pop-up that greets a new VIP membership.</summary>
     void ShowVIPEnabled();
+
+    /// <summary>The shop's card of a pot for sale: what it may hold and its price; its buy button hands back the product and whether the player can pay.</summary>
+    void OpenPotDetail(Product product, Action<Product, bool> buy);
+
+    /// <summary>Presents a rack skin or a tile skin just bought in the shop.</summary>
+    void ShowBoughtItem(Item item);
+
+    /// <summary>Presents a set of a rack skin and a tile skin just bought in the shop.</summary>
+    void ShowBoughtSet(int cueId, int cardId, string title);
 }

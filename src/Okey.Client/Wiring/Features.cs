@@ -27,9 +27,7 @@ public sealed partial class Features : IScreens, IProfileCards, IGameRules, ISta
     {
     }
 
-    public void WakeShop()
-    {
-    }
+    public void WakeShop() => Economy.Shop.ShopManager.Instance?.WakeUp();
 
     public void WakeForFirstProfile()
     {

@@ -1,7 +1,9 @@
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Scenes;
+using Okey.Client.Model.Items;
 using Okey.Client.Model.Profiles;
+using Okey.Client.Model.Shop;
 
 namespace Okey.Tests.Foundation;
 
@@ -65,6 +67,12 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
     public void ShowFeaturesAlert(string template) => Calls.Add(template);
 
     public void ShowVIPEnabled() => Calls.Add("vip enabled");
+
+    public void OpenPotDetail(Product product, Action<Product, bool> buy) => Calls.Add("pot detail");
+
+    public void ShowBoughtItem(Item item) => Calls.Add("bought item");
+
+    public void ShowBoughtSet(int cueId, int cardId, string title) => Calls.Add("bought set");
 }
 
 sealed class LaunchController : SceneController;

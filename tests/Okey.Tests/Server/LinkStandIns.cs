@@ -1,5 +1,7 @@
 using Okey.Client.Foundation;
+using Okey.Client.Model.Items;
 using Okey.Client.Model.Profiles;
+using Okey.Client.Model.Shop;
 using Okey.Client.Server;
 using static Okey.Client.Foundation.TZConstants;
 
@@ -93,6 +95,12 @@ sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens,
     public void ShowFeaturesAlert(string template) => Calls.Add(template);
 
     public void ShowVIPEnabled() => Calls.Add("vip enabled");
+
+    public void OpenPotDetail(Product product, Action<Product, bool> buy) => Calls.Add("pot detail");
+
+    public void ShowBoughtItem(Item item) => Calls.Add("bought item");
+
+    public void ShowBoughtSet(int cueId, int cardId, string title) => Calls.Add("bought set");
 
     public void GetAdId(Action<string> callback) => callback("ad-1");
 
