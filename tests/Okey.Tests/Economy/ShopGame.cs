@@ -55,6 +55,20 @@ sealed class ShopGame : IDisposable
         return Panel!;
     }
 
+    /// <summary>Waits until every picture of the shop's cells that shows has come, and their entrances are over.</summary>
+    public void WaitForPictures()
+    {
+        Game.Until(() => Game.On(() => Game.Stage.Root.Descendants().OfType<ShopPicture>().Where(picture => picture.IsShowing).All(picture => picture.Picture.Sprite is not null)));
+        Game.Host.Wait(0.6);
+    }
+
+    /// <summary>Runs one of the ways in as another screen does.</summary>
+    public void Open(Action<IScreens> way) => Game.On(() =>
+    {
+        way(Game.Stage.Get<IScreens>());
+        return 0;
+    });
+
     /// <summary>A tap in the middle of the showing node of that type that the test picks.</summary>
     public void Tap<T>(Func<T, bool> which) where T : Node
     {

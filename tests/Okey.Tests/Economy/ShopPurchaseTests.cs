@@ -1,8 +1,14 @@
 using System.Text.Json;
-using Okey.Client.Economy.Shop;
+using Okey.Client.Foundation.Bus;
+using Okey.Client.Foundation.Scenes;
+using Okey.Client.Model.Shop;
+using Okey.Client.Server;
+using Okey.Engine.Text;
+using Okey.LocalServer.Hosting;
 using Okey.Tests.LocalServer;
 using Okey.Tests.Look;
 using Okey.Tests.StandIns;
+using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.Economy;
 
@@ -44,7 +50,7 @@ public sealed class ShopPurchaseTests : IDisposable
         using var shop = new ShopGame(server, data.FullName);
         StartBuyingGems(shop);
         Assert.True(shop.Game.On(() => shop.Game.Stage.IsInBackground));
-        var sheet = shop.Game.On(() => string.Join(' ', shop.Game.Host.Dialog()!.Descendants().OfType<Okey.Engine.Text.Label>().Select(label => label.Text)));
+        var sheet = shop.Game.On(() => string.Join(' ', shop.Game.Host.Dialog()!.Descendants().OfType<Label>().Select(label => label.Text)));
         Assert.Contains("para alınmaz", sheet, StringComparison.Ordinal);
         Assert.Contains(Price120, sheet, StringComparison.Ordinal);
         Screenshots.Save(shop.Game.Host.Capture(), "StoreSheet");
@@ -65,9 +71,78 @@ public sealed class ShopPurchaseTests : IDisposable
         using var shop = new ShopGame(server, data.FullName);
         StartBuyingGems(shop);
         shop.Game.Host.Answer(accept: false, condition => shop.Game.Until(condition));
-        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<Client.Foundation.Scenes.SceneActivityIndicator>()) is null);
+        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<SceneActivityIndicator>()) is null);
         shop.Game.Host.Wait(1);
         Assert.Empty(server.Control.Received("iap_purchase"));
         Assert.Equal((60, 0), (shop.Me.Gem, PendingInStore));
+    }
+
+    /// <summary>Where the approved purchase is broken off: before its receipt reaches the server, or after the server has credited it and before the answer is back.</summary>
+    public enum Break { BeforeTheReceipt, AfterTheCredit }
+
+    [Theory]
+    [InlineData(Break.BeforeTheReceipt, false)]
+    [InlineData(Break.BeforeTheReceipt, true)]
+    [InlineData(Break.AfterTheCredit, false)]
+    [InlineData(Break.AfterTheCredit, true)]
+    public void AnApprovedPurchaseCutOffOrStoppedIsCreditedExactlyOnceAfterTheNextLogin(Break at, bool stopTheProgram)
+    {
+        string me;
+        var shop = new ShopGame(server, data.FullName);
+        try
+        {
+            me = shop.Me.Id!;
+            StartBuyingGems(shop);
+            if (!stopTheProgram || at == Break.AfterTheCredit)
+                server.Control.Cut("iap_purchase", afterHandling: at == Break.AfterTheCredit);
+            shop.Game.Host.Answer(accept: true, condition => shop.Game.Until(condition));
+            Assert.Equal(1, PendingInStore);
+            if (stopTheProgram)
+            {
+                if (at == Break.AfterTheCredit)
+                    shop.Game.Until(() => OrdersOf(me) == 1);
+                shop.Dispose();
+                shop = new ShopGame(server, data.FullName, register: false);
+            }
+            shop.Game.Until(() => PendingInStore == 0 && shop.Game.On(() => WSAPI.Instance!.IsConnected) && shop.Me.Gem == 180, gameSeconds: 60);
+            // Revenue is told once for the order, though its receipt went twice; a run after a stop knows that it was told.
+            Assert.Equal(stopTheProgram && at == Break.AfterTheCredit ? 0 : 1, shop.Game.Log.Count(line => line.Message.StartsWith("Analytics event: purchase ", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            shop.Dispose();
+        }
+        Assert.Equal((1, 60 + 120), (OrdersOf(me), GemsOf(me)));
+        // The receipt that was cut off went again; once credited it was confirmed and went no more.
+        Assert.Equal(at == Break.AfterTheCredit || !stopTheProgram ? 2 : 1, server.Control.Received("iap_purchase").Count);
+    }
+
+    [Theory]
+    [InlineData("gem_900", null)]
+    [InlineData("gem_120", "GPA.0000-0000-0000-00000")]
+    public void OnlyTheServersWordOnTheHeldPurchaseConfirmsIt(string product, string? order)
+    {
+        using var shop = new ShopGame(server, data.FullName);
+        server.Control.Swallow("iap_purchase", times: ServerControl.Always);
+        StartBuyingGems(shop);
+        shop.Game.Host.Answer(accept: true, condition => shop.Game.Until(condition));
+        shop.Game.Until(() => server.Control.Received("iap_purchase").Count == 1);
+
+        shop.Game.On(() =>
+        {
+            NotificationCenter.Instance!.PostNotification(null, NotificationType.IAPurchase,
+                new PurchaseData { Type = SectionType.Gem, ProductId = product, CorrelationId = order });
+            return 0;
+        });
+        shop.Game.Host.Wait(1);
+        Assert.Equal(1, PendingInStore);
+
+        server.Control.Restore("iap_purchase");
+        shop.Game.On(() =>
+        {
+            WSAPI.Instance!.Profile();
+            return 0;
+        });
+        shop.Game.Until(() => PendingInStore == 0 && shop.Me.Gem == 180);
     }
 }

@@ -28,10 +28,10 @@ public sealed partial class CampaignItem
             contentImageBg,
             campaignImage.Box(20, 24, picture, height - 48),
             campaignTitle.Box(text, 22, width - text - 24, 44),
-            descriptionText.Box(text, 68, width - text - 24, 100),
-            new Image(ArtFiles.Glyph("clock")) { Tint = Theme.GoldLight }.Box(text, 172, 28, 28),
-            remainingTime.Box(text + 38, 169, width - text - 62, 34),
-            campaignCost.Box(width - 244, height - 88, 220, 72),
+            descriptionText.Box(text, 68, width - text - 24, 92),
+            new Image(ArtFiles.Glyph("clock")) { Tint = Theme.GoldLight }.Box(text, 163, 28, 28),
+            remainingTime.Box(text + 38, 160, width - text - 62, 34),
+            campaignCost.Box(width - 244, height - 80, 220, 68),
             new Image(new StarArt(Theme.Brass, Theme.GoldLight)).Box(-18, -22, 116, 116).With(discount.Centred(0, 2)));
         campaignImage.Arrived = () => campaignImage.FadeTo(1, 0.3);
     }

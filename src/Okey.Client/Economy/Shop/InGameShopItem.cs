@@ -7,11 +7,11 @@ public sealed class InGameShopItem : ShopCell
 
     public InGameShopItem()
     {
-        Size = (210, 320);
-        itemImage.Box(35, 20, 140, 140);
-        localizedTitle.Box(8, 168, 194, 48);
-        localizedTitle.Style = Look.Fonts.Rounded(30).Outlined(Look.Theme.TitleOutline);
-        localizedPrize.Box(15, 226, 180, 72);
+        Size = (200, 320);
+        itemImage.Box(30, 20, 140, 140);
+        localizedTitle.Box(6, 168, 188, 48);
+        localizedTitle.Style = Look.Fonts.Rounded(28).Outlined(Look.Theme.TitleOutline);
+        localizedPrize.Box(14, 226, 172, 72);
     }
 
     public string? Header { get; private set; }

@@ -3,7 +3,7 @@ namespace Okey.Client.Economy.Shop;
 /// <summary>The table's small shop of gold and gems, which slides down from above and goes back up at a touch outside it.</summary>
 public sealed partial class InGameShopPanel : ZLVBaseBehaviour
 {
-    const double Slide = 0.2, HiddenY = 420, LayoutRetry = 0.8;
+    const double Slide = 0.2, HiddenY = 460, LayoutRetry = 0.8;
 
     string? _lastTappedProductId;
     bool _canClose;
@@ -15,13 +15,13 @@ public sealed partial class InGameShopPanel : ZLVBaseBehaviour
     public void Show()
     {
         _canClose = true;
-        Panel.SlideY(0, Slide, Ease.OutQuad);
+        this.SlideY(Tucked, Slide, Ease.OutQuad);
     }
 
     public void Hide()
     {
         _canClose = false;
-        Panel.SlideY(HiddenY, Slide, Ease.InQuad);
+        this.SlideY(HiddenY, Slide, Ease.InQuad);
     }
 
     public void DidTapToBuyItemWithId(string productId, bool hasEnoughMoney)
@@ -47,7 +47,7 @@ public sealed partial class InGameShopPanel : ZLVBaseBehaviour
     protected override void OnStart()
     {
         base.OnStart();
-        Panel.Y = HiddenY;
+        Y = HiddenY;
         PressedOutside += () =>
         {
             if (_canClose)

@@ -14,7 +14,6 @@ public sealed partial class SpecialOfferPanel : ZLVBaseBehaviour
     {
         Build();
         BgCG.Alpha = 0;
-        Content.ScreenPosition = (Screen.Width / 2, 2 * Screen.Height);
     }
 
     static ShopManager? Shop => ShopManager.Instance;
@@ -76,6 +75,8 @@ public sealed partial class SpecialOfferPanel : ZLVBaseBehaviour
     protected override void OnStart()
     {
         base.OnStart();
+        // Placed once it stands under the canvas: above the screen, in the middle.
+        Content.ScreenPosition = (Math.Floor(Screen.Width / 2), 2 * Screen.Height);
         subscribeToNotificationWithSelector(NotificationType.IAPurchase, Purchased);
         subscribeToNotificationWithSelector(NotificationType.StorePurchase, Purchased);
         AudioManager.Instance?.PlaySound(AudioType.DiscountPopup);
