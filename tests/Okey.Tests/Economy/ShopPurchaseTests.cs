@@ -145,4 +145,27 @@ public sealed class ShopPurchaseTests : IDisposable
         });
         shop.Game.Until(() => PendingInStore == 0 && shop.Me.Gem == 180);
     }
+
+    [Fact]
+    public void GoldForGemsIsAskedForThenCountedUpAndARefusalTakesTheWaitingDown()
+    {
+        using var shop = new ShopGame(server, data.FullName);
+        shop.OpenShop(section: 2);
+        shop.TapTab("ÜRÜNLER");
+        shop.Game.Host.Wait(0.5);
+        shop.TapPrice("10");
+        shop.Game.Host.Wait(0.6);
+        shop.Game.Tap("EVET");
+        shop.Game.Until(() => shop.Me.Coin == 60_000 && shop.Me.Gem == 50);
+        shop.Game.Until(() => shop.Game.On(() => shop.Panel!.Descendants().OfType<Label>().Any(label => label.Text == "60.000")));
+        Assert.Null(shop.Game.On(() => shop.Game.Stage.Canvas.Find<SceneActivityIndicator>()));
+
+        server.Control.Refuse("store_purchase", "insufficient_gem");
+        shop.TapPrice("10");
+        shop.Game.Host.Wait(0.6);
+        shop.Game.Tap("EVET");
+        Assert.NotNull(shop.Game.On(() => shop.Game.Stage.Canvas.Find<SceneActivityIndicator>()));
+        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<SceneActivityIndicator>()) is null, gameSeconds: 3);
+        Assert.Equal(50, shop.Me.Gem);
+    }
 }
