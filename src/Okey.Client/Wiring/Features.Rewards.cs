@@ -10,11 +10,5 @@ public sealed partial class Features
 
     public void ShowVIPEnabled() => Missing("VIP pop-up");
 
-    public void OpenPotDetail(Product product, Action<Product, bool> buy) => Missing("pot detail");
-
-    public void ShowBoughtItem(Item item) => Missing("bought item");
-
-    public void ShowBoughtSet(int cueId, int cardId, string title) => Missing("bought item");
-
     public void WakeLevelUp() { }
 }

@@ -17,6 +17,16 @@ public sealed partial class Features
 
     public void OpenSpecialOffer() => Stage.Current.Canvas.Add(new SpecialOfferPanel());
 
+    // The reward pop-ups that a purchase in the shop opens.
+
+    public void OpenPotDetail(Product product, Action<Product, bool> buy) => Missing("pot detail");
+
+    public void ShowBoughtItem(Item item) => Missing("bought item");
+
+    public void ShowBoughtSet(int cueId, int cardId, string title) => Missing("bought item");
+
+    public void ShowVIPBought(long coins, string title, Sprite icon, Action closed) => Missing("VIP pop-up");
+
     // A shop already open stays, and the new one gives way at its first frame.
     static ShopPanel OpenShopPanel() => ShopPanel.instance ?? Stage.Current.Canvas.Add(new ShopPanel());
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Okey.Client.Economy.Shop;
 using Okey.Client.Foundation.Bus;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Model.Shop;
@@ -167,5 +168,26 @@ public sealed class ShopPurchaseTests : IDisposable
         Assert.NotNull(shop.Game.On(() => shop.Game.Stage.Canvas.Find<SceneActivityIndicator>()));
         shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<SceneActivityIndicator>()) is null, gameSeconds: 3);
         Assert.Equal(50, shop.Me.Gem);
+    }
+
+    [Fact]
+    public void AMembershipFromTheStoreShowsWhenItEndsAndADealFromTheStoreLeavesTheShelves()
+    {
+        using var shop = new ShopGame(server, data.FullName);
+        shop.OpenShop();
+        shop.TapPrice("₺49,99");
+        shop.Game.Host.Answer(accept: true, condition => shop.Game.Until(condition));
+        shop.Game.Until(() => shop.Me.isVip && PendingInStore == 0);
+        // A week from this morning in Istanbul, on the player's clock whatever the server's.
+        shop.Game.Until(() => shop.Game.On(() => shop.Panel!.Descendants().OfType<Label>().Any(label => label.IsShowing && label.Text == "05 Ocak 2027")));
+        shop.Game.Host.Wait(1);
+        Screenshots.Save(shop.Game.Host.Capture(), "ShopPanel-vip-member");
+
+        shop.TapTab("ÜRÜNLER");
+        shop.Game.Host.Wait(0.5);
+        shop.TapPrice("₺99,99");
+        shop.Game.Host.Answer(accept: true, condition => shop.Game.Until(condition));
+        shop.Game.Until(() => PendingInStore == 0 && shop.Game.On(() => shop.Panel!.Descendants().OfType<CampaignItem>().Count(card => !card.IsDestroyed)) == 1);
+        Assert.Equal(50_000 + 50_000 + 500_000, shop.Me.Coin);
     }
 }

@@ -1,9 +1,7 @@
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Scenes;
-using Okey.Client.Model.Items;
 using Okey.Client.Model.Profiles;
-using Okey.Client.Model.Shop;
 
 namespace Okey.Tests.Foundation;
 
@@ -50,6 +48,14 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenSpecialOffer() => Calls.Add("special offer");
 
+    public void OpenPotDetail(Okey.Client.Model.Shop.Product product, Action<Okey.Client.Model.Shop.Product, bool> buy) => Calls.Add("pot detail");
+
+    public void ShowBoughtItem(Okey.Client.Model.Items.Item item) => Calls.Add("bought item");
+
+    public void ShowBoughtSet(int cueId, int cardId, string title) => Calls.Add("bought set");
+
+    public void ShowVIPBought(long coins, string title, Okey.Engine.Drawing.Sprite icon, Action closed) => Calls.Add("vip bought");
+
     public void OpenChatSessions() => Calls.Add("chat sessions");
 
     public void OpenGiftPicker(string receiverId, bool fromTable) => Calls.Add($"gift picker {receiverId}");
@@ -67,12 +73,6 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
     public void ShowFeaturesAlert(string template) => Calls.Add(template);
 
     public void ShowVIPEnabled() => Calls.Add("vip enabled");
-
-    public void OpenPotDetail(Product product, Action<Product, bool> buy) => Calls.Add("pot detail");
-
-    public void ShowBoughtItem(Item item) => Calls.Add("bought item");
-
-    public void ShowBoughtSet(int cueId, int cardId, string title) => Calls.Add("bought set");
 }
 
 sealed class LaunchController : SceneController;

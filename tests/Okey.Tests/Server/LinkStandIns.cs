@@ -1,7 +1,5 @@
 using Okey.Client.Foundation;
-using Okey.Client.Model.Items;
 using Okey.Client.Model.Profiles;
-using Okey.Client.Model.Shop;
 using Okey.Client.Server;
 using static Okey.Client.Foundation.TZConstants;
 
@@ -78,6 +76,14 @@ sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens,
 
     public void OpenSpecialOffer() => Calls.Add("special offer");
 
+    public void OpenPotDetail(Okey.Client.Model.Shop.Product product, Action<Okey.Client.Model.Shop.Product, bool> buy) => Calls.Add("pot detail");
+
+    public void ShowBoughtItem(Okey.Client.Model.Items.Item item) => Calls.Add("bought item");
+
+    public void ShowBoughtSet(int cueId, int cardId, string title) => Calls.Add("bought set");
+
+    public void ShowVIPBought(long coins, string title, Okey.Engine.Drawing.Sprite icon, Action closed) => Calls.Add("vip bought");
+
     public void OpenChatSessions() => Calls.Add("chat sessions");
 
     public void OpenGiftPicker(string receiverId, bool fromTable) => Calls.Add($"gift picker {receiverId}");
@@ -95,12 +101,6 @@ sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens,
     public void ShowFeaturesAlert(string template) => Calls.Add(template);
 
     public void ShowVIPEnabled() => Calls.Add("vip enabled");
-
-    public void OpenPotDetail(Product product, Action<Product, bool> buy) => Calls.Add("pot detail");
-
-    public void ShowBoughtItem(Item item) => Calls.Add("bought item");
-
-    public void ShowBoughtSet(int cueId, int cardId, string title) => Calls.Add("bought set");
 
     public void GetAdId(Action<string> callback) => callback("ad-1");
 

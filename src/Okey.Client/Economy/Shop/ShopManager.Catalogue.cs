@@ -8,6 +8,9 @@ public sealed partial class ShopManager
 
     public bool HasShopData() => shopData is not null;
 
+    /// <summary>Whether the catalogue has arrived, for those that wait for it.</summary>
+    public bool HasCatalogue => HasShopData();
+
     public List<ShopSection>? GetSections() => shopData?.Sections;
 
     public List<ItemSection>? GetItemSections() => shopData?.ItemSections;

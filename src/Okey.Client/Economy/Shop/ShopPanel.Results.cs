@@ -1,3 +1,5 @@
+using Okey.Client.Server;
+
 namespace Okey.Client.Economy.Shop;
 
 // What a purchase's result shows: the VIP greeting, the bought skins, the pot, a campaign's pot; and the shelves without the bought campaign.
@@ -16,7 +18,7 @@ public sealed partial class ShopPanel
         switch (purchase.Type)
         {
             case SectionType.Vip:
-                Screens.ShowVIPEnabled();
+                ShowVIPEnabledAnimation(lastTappedProductId);
                 break;
             case SectionType.Item:
                 ShowBoughtItems(purchase);
@@ -36,11 +38,28 @@ public sealed partial class ShopPanel
         var purchase = (PurchaseData)notification.Data!;
         HideIndicator();
         LastPurchaseData = purchase;
+        lastTappedProductId = purchase.ProductId;
         if (purchase.Type == SectionType.Vip)
-            Screens.ShowVIPEnabled();
+        {
+            ShowVIPEnabledAnimation(lastTappedProductId);
+            return;
+        }
+        lastTappedProductId = null;
         if (purchase.Type == SectionType.Campaign)
             CampaignBought(purchase);
-        lastTappedProductId = null;
+    }
+
+    /// <summary>Greets the membership with its badge once that has come; without the badge there is no greeting.</summary>
+    void ShowVIPEnabledAnimation(string? productId)
+    {
+        if (Shop?.findProductWithId(productId) is not VIPProduct vip)
+            return;
+        HTTPAPI.Instance?.LoadImage(Shop.GetURLPrefixForVIPIcons() + vip.Id + ".png", Bind<Picture>(icon =>
+        {
+            var coins = vip.Bonuses.FirstOrDefault(bonus => bonus.BonusRewardType == PotRewardType.Coin)?.Amount ?? 0;
+            Screens.ShowVIPBought(coins, vip.Title ?? "", icon, () => ShowPurchaseReward(LastPurchaseData));
+            lastTappedProductId = null;
+        }), Bind<string>(error => Log.Info("Download VIP Icon Error: " + error)));
     }
 
     /// <summary>A bought campaign leaves the shelves, and the pot that comes with it is opened.</summary>
