@@ -39,8 +39,8 @@ public sealed partial class ShopPanel
             new Image(Surfaces.Header) { Stretches = true }.AlongTop(120),
             new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, closeShop).Spot(76, 60),
             new Label("MARKET", Fonts.Title(56).Left).Box(144, 20, 600, 80),
-            (coinCounter = new Counter(ArtFiles.Art("objects", "coin"), "0", 300, () => SnapTo(2))).Box(1290, 22, 300, 76),
-            (gemCounter = new Counter(ArtFiles.Art("objects", "gem"), "0", 260, () => SnapTo(0))).Box(1620, 22, 260, 76),
+            (coinCounter = new Counter(ArtFiles.Art("objects", "coin"), "0", 300, () => ShowBlock(2))).Box(1290, 22, 300, 76),
+            (gemCounter = new Counter(ArtFiles.Art("objects", "gem"), "0", 260, () => ShowBlock(0))).Box(1620, 22, 260, 76),
             (tabs = new TabBar(labels, TabSelected)).Box(496, 148, ContentWidth, 84),
         }.Fill());
         (coinText, gemText, tabCount) = (coinCounter.Value, gemCounter.Value, labels.Length);

@@ -48,6 +48,13 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
             productsScrollRect.Progress = SectionPosY[sectionIndex];
     });
 
+    /// <summary>The plus of a counter in the shop's own header: the products, at the block of what it counts.</summary>
+    void ShowBlock(int sectionIndex)
+    {
+        ChooseTab(0);
+        SnapTo(sectionIndex);
+    }
+
     public void TabSelected(int value)
     {
         if (value == currentTab)
