@@ -104,10 +104,11 @@ public sealed partial class ShopPanel
         ScrollToTop();
     }
 
+    // Over the shop and gone with it: a result that never comes cannot leave the screen below blocked.
     void ShowIndicator()
     {
         HideIndicator();
-        _lastIndicator = Stage.Canvas.Add(new SceneActivityIndicator().Fill());
+        _lastIndicator = Add(new SceneActivityIndicator().Fill());
     }
 
     void HideIndicator()

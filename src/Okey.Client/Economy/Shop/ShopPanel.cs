@@ -118,10 +118,11 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
         OpenVipTabIfAsked();
     }
 
+    // Away in the store's sheet the back key is the sheet's, as it is on a phone.
     protected override void OnBack()
     {
         base.OnBack();
-        if (isInstance)
+        if (isInstance && !Stage.IsInBackground)
             closeShop();
     }
 
