@@ -70,6 +70,9 @@ public sealed partial class SpecialOfferPanel : ZLVBaseBehaviour
             return;
         Close();
         Shop?.RemoveCampaign(purchase.Campaign?.CampaignId);
+        // The pot that comes with the campaign is opened once: by the shop when one is open over the offer.
+        if (ShopPanel.instance is null)
+            ShopPanel.ShowPurchaseReward(purchase);
     }
 
     protected override void OnStart()
