@@ -37,12 +37,9 @@ sealed class GameServices : IDisposable
         var analytics = new LoggedAnalytics(host);
         stage.Provide<IAnalytics>(analytics);
         stage.Provide<IAttribution>(analytics);
+        StandInServices.ProvideStore(host, standInKey, settings.Platform, DataFiles.StorePurchases(dataFolder));
         stage.Provide<IAlerts>(new SceneAlerts());
-        StandInServices.Provide(host, StandInSettings.ForThisMachine(standInKey) with
-        {
-            PurchasesFile = DataFiles.StorePurchases(dataFolder),
-            Platform = settings.Platform,
-        });
+        StandInServices.Provide(host, StandInSettings.ForThisMachine(standInKey));
 
         stage.Provide<IToasts>(InfoMessageManager.Instance!);
         stage.Provide<ILaunch>(LaunchManager.Instance!);
@@ -53,9 +50,9 @@ sealed class GameServices : IDisposable
         Features.Provide(stage);
         var http = HTTPAPI.Instance!;
         (http.AssetHost, http.GraphApiAddress) = (settings.AssetAddress, settings.GraphApiAddress);
-        stage.Provide<IShop>(ShopManager.Instance!);
         GameAnalyticsManager.Instance!.PurchaseEventToken = settings.PurchaseEventToken;
         PushNotificationManager.Instance!.ApplicationId = settings.PushApplicationId;
+        stage.Provide<IShop>(ShopManager.Instance!);
     }
 
     public void Dispose() => network.Dispose();

@@ -7,7 +7,7 @@ using Okey.Engine.Hosting;
 
 namespace Okey.StandIns;
 
-/// <summary>Puts the stand-ins in the place of Facebook, Sign in with Apple, the push service, the advertising id and the platform's store.</summary>
+/// <summary>Puts the stand-ins in the place of Facebook, Sign in with Apple, the push service and the advertising id.</summary>
 public static class StandInServices
 {
     public static void Provide(IHost host, StandInSettings settings)
@@ -18,6 +18,10 @@ public static class StandInServices
         stage.Provide<IAppleSignIn>(new StandInAppleSignIn(host, tokens, settings.Person));
         stage.Provide<IPushService>(new StandInPush(host));
         stage.Provide<IAdvertisingId>(new StandInAdvertisingId(host, settings.AdvertisingId));
-        stage.Provide<IInAppStore>(new StandInStore(host, tokens, settings));
     }
+
+    /// <summary>Puts the store's stand-in in the platform store's place, signing with the key, keeping its pending purchases in the file.</summary>
+    /// <param name="platform">The platform that the game presents itself as, whose store it plays: "android" or "ios".</param>
+    public static void ProvideStore(IHost host, string key, string platform, string? purchasesFile) =>
+        host.Stage.Provide<IInAppStore>(new StandInStore(host, new StandInTokenIssuer(host, key), platform, purchasesFile));
 }

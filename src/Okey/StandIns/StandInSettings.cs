@@ -7,12 +7,6 @@ namespace Okey.StandIns;
 /// <param name="Key">Never built into the game: the program takes it from its settings and gives the server the same one.</param>
 public sealed record StandInSettings(string Key, StandInPerson Person, string AdvertisingId)
 {
-    /// <summary>Where the store keeps the purchases that the game has not confirmed yet; in memory only when none.</summary>
-    public string? PurchasesFile { get; init; }
-
-    /// <summary>The platform that the game presents itself as, whose store the stand-in plays: "android" or "ios".</summary>
-    public string Platform { get; init; } = "android";
-
     /// <summary>This machine's person, and an advertising id that stays the same from run to run.</summary>
     public static StandInSettings ForThisMachine(string key)
     {

@@ -12,14 +12,14 @@ namespace Okey.StandIns;
 /// every approved purchase pending, across restarts, until the game confirms it. A receipt's purchase token reads
 /// "{store}:{product}:{order}:{signature}", signed as the sign-in tokens are.
 /// </remarks>
-sealed partial class StandInStore(IHost host, StandInTokenIssuer tokens, StandInSettings settings) : IInAppStore, IStoreController, IStoreExtensions
+sealed partial class StandInStore(IHost host, StandInTokenIssuer tokens, string platform, string? purchasesFile) : IInAppStore, IStoreController, IStoreExtensions
 {
-    readonly StandInPurchases purchases = new(settings.PurchasesFile);
+    readonly StandInPurchases purchases = new(purchasesFile);
     readonly List<StoreItem> products = [];
     IStoreListener? listener;
     string lastReceipt = "";
 
-    string StoreName => settings.Platform == "ios" ? "ios" : "android";
+    string StoreName => platform == "ios" ? "ios" : "android";
 
     public IReadOnlyList<StoreItem> Products => products;
 

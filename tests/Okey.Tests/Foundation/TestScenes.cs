@@ -38,6 +38,14 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenProfile(string? profileId) => Calls.Add($"profile {profileId ?? "own"}");
 
+    public void OpenPotDetail(Okey.Client.Model.Shop.Product product, Action<Okey.Client.Model.Shop.Product, bool> buy) => Calls.Add("pot detail");
+
+    public void ShowBoughtItem(Okey.Client.Model.Items.Item item) => Calls.Add("bought item");
+
+    public void ShowBoughtSet(int cueId, int cardId, string title) => Calls.Add("bought set");
+
+    public void ShowVIPBought(long coins, string title, Okey.Engine.Drawing.Sprite icon, Action closed) => Calls.Add("vip bought");
+
     public void OpenShop() => Calls.Add("shop");
 
     public void OpenOfferwall() => Calls.Add("offerwall");
@@ -47,14 +55,6 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
     public void OpenInGameShop() => Calls.Add("in-game shop");
 
     public void OpenSpecialOffer() => Calls.Add("special offer");
-
-    public void OpenPotDetail(Okey.Client.Model.Shop.Product product, Action<Okey.Client.Model.Shop.Product, bool> buy) => Calls.Add("pot detail");
-
-    public void ShowBoughtItem(Okey.Client.Model.Items.Item item) => Calls.Add("bought item");
-
-    public void ShowBoughtSet(int cueId, int cardId, string title) => Calls.Add("bought set");
-
-    public void ShowVIPBought(long coins, string title, Okey.Engine.Drawing.Sprite icon, Action closed) => Calls.Add("vip bought");
 
     public void OpenChatSessions() => Calls.Add("chat sessions");
 
