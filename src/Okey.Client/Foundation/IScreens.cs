@@ -20,8 +20,11 @@ public interface IScreens
     /// <summary>The running campaigns' offer.</summary>
     void OpenSpecialOffer();
 
-    /// <summary>The shop's card of a pot for sale: what it may hold and its price; its buy button hands back the product and whether the player can pay.</summary>
-    void OpenPotDetail(Product product, Action<Product, bool> buy);
+    /// <summary>
+    /// The shop's card of a pot for sale: what it may hold and its price; its buy button hands back the product and whether the
+    /// player can pay. Gives back what puts the card away, for the shop to call once the buying has started.
+    /// </summary>
+    Action? OpenPotDetail(Product product, Action<Product, bool> buy);
 
     /// <summary>Presents a rack skin or a tile skin just bought in the shop.</summary>
     void ShowBoughtItem(Item item);

@@ -19,7 +19,11 @@ public sealed partial class Features
 
     // The reward pop-ups that a purchase in the shop opens.
 
-    public void OpenPotDetail(Product product, Action<Product, bool> buy) => Missing("pot detail");
+    public Action? OpenPotDetail(Product product, Action<Product, bool> buy)
+    {
+        Missing("pot detail");
+        return null;
+    }
 
     public void ShowBoughtItem(Item item) => Missing("bought item");
 

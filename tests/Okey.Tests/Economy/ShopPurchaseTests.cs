@@ -190,4 +190,19 @@ public sealed class ShopPurchaseTests : IDisposable
         shop.Game.Until(() => PendingInStore == 0 && shop.Game.On(() => shop.Panel!.Descendants().OfType<CampaignItem>().Count(card => !card.IsDestroyed)) == 1);
         Assert.Equal(50_000 + 50_000 + 500_000, shop.Me.Coin);
     }
+
+    [Fact]
+    public void APotIsBoughtFromItsDetailCardWithoutASecondQuestion()
+    {
+        using var shop = new ShopGame(server, data.FullName);
+        var panel = shop.OpenShop();
+        var pot = shop.Game.On(() => (Product)shop.Shop.findProductWithId("pot_pack_10")!);
+        shop.Game.On(() =>
+        {
+            panel.DidTapToBuyPot(pot, hasEnoughMoney: true);
+            return 0;
+        });
+        shop.Game.Until(() => shop.Me.Gem == 60 - 15 && shop.Me.PotItems == 1);
+        Assert.Single(server.Control.Received("store_purchase"));
+    }
 }

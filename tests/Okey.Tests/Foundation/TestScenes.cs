@@ -38,7 +38,11 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenProfile(string? profileId) => Calls.Add($"profile {profileId ?? "own"}");
 
-    public void OpenPotDetail(Okey.Client.Model.Shop.Product product, Action<Okey.Client.Model.Shop.Product, bool> buy) => Calls.Add("pot detail");
+    public Action? OpenPotDetail(Okey.Client.Model.Shop.Product product, Action<Okey.Client.Model.Shop.Product, bool> buy)
+    {
+        Calls.Add("pot detail");
+        return null;
+    }
 
     public void ShowBoughtItem(Okey.Client.Model.Items.Item item) => Calls.Add("bought item");
 

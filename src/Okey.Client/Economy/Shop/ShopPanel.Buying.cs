@@ -7,13 +7,14 @@ public sealed partial class ShopPanel
 
     string? lastTappedProductId;
     SceneActivityIndicator? _lastIndicator;
+    Action? putPotDetailAway;
 
     public void DidTapToBuyItemWithId(string productId, bool hasEnoughMoney)
     {
         switch (Shop?.findProductWithId(productId))
         {
             case Product { SectionType: SectionType.Pot } pot:
-                Stage.Get<IScreens>().OpenPotDetail(pot, DidTapToBuyPot);
+                putPotDetailAway = Stage.Get<IScreens>().OpenPotDetail(pot, DidTapToBuyPot);
                 break;
             case Product or VIPProduct when hasEnoughMoney:
                 BuyNowOrAsk(productId);
@@ -45,6 +46,8 @@ public sealed partial class ShopPanel
     /// <summary>The pot detail's buy: with the gems it is bought without a second question.</summary>
     public void DidTapToBuyPot(Product product, bool hasEnoughMoney)
     {
+        putPotDetailAway?.Invoke();
+        putPotDetailAway = null;
         if (hasEnoughMoney)
         {
             lastTappedProductId = product.Id;
