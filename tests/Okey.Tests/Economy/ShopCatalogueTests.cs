@@ -1,4 +1,7 @@
+using Okey.Client.Economy.Shop;
+using Okey.Client.Foundation.Scenes;
 using Okey.Client.Look.Widgets;
+using Okey.Engine.Interaction;
 using Okey.Engine.Widgets;
 using Okey.Tests.LocalServer;
 
@@ -74,5 +77,25 @@ public sealed class ShopCatalogueTests : IDisposable
         shop.Tap<RoundButton>(plus => plus.Parent is Counter counter && counter.Width == 300);
         shop.Game.Host.Wait(0.5);
         Assert.Equal((0, 1.0), shop.Game.On(() => (panel.currentTab, products.Progress)));
+    }
+
+    [Fact]
+    public void OneShopIsOpenAtATimeAndTheBackKeyClosesItWithTheSceneBelowActiveAgain()
+    {
+        using var shop = new ShopGame(server, data.FullName);
+        shop.Game.Until(() => shop.Shop.isDataLoaded);
+        shop.Open(screens =>
+        {
+            screens.OpenShop();
+            screens.OpenShopAt(0);
+        });
+        shop.Game.Host.Wait(0.5);
+        Assert.Single(shop.Game.On(() => shop.Game.Stage.Canvas.Descendants().OfType<ShopPanel>().ToList()));
+        Assert.False(shop.Game.On(() => SceneManager.Instance!.IsSceneActive));
+
+        shop.Game.Host.PressKey(Key.Back);
+        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<ShopPanel>()) is null);
+        Assert.True(shop.Game.On(() => SceneManager.Instance!.IsSceneActive));
+        Assert.Equal(SceneManager.MainScene, shop.Game.Scene);
     }
 }
