@@ -98,4 +98,23 @@ public sealed class ShopCatalogueTests : IDisposable
         Assert.True(shop.Game.On(() => SceneManager.Instance!.IsSceneActive));
         Assert.Equal(SceneManager.MainScene, shop.Game.Scene);
     }
+
+    [Fact]
+    public void CampaignsThatEndWhileTheShopIsOpenLeaveItAFrameApiece()
+    {
+        using var shop = new ShopGame(server, data.FullName);
+        var panel = shop.OpenShop();
+        List<string> Headers() => shop.Game.On(() => panel.Descendants().OfType<ShopSectionHeader>().Where(header => !header.IsDestroyed)
+            .Select(header => header.headerText.Text).ToList());
+        int Cards() => shop.Game.On(() => panel.Descendants().OfType<CampaignItem>().Count(card => !card.IsDestroyed));
+        Assert.Equal((2, "BOĞAZ SANDIĞI"), (Cards(), Headers()[0]));
+
+        // Both of the week's deals end on Monday at midnight in Istanbul.
+        shop.Game.Clock.Advance(TimeSpan.FromDays(7));
+        shop.Game.Host.Step();
+        Assert.Equal(1, Cards());
+        shop.Game.Host.Step();
+        Assert.Equal((0, "ELMAS"), (Cards(), Headers()[0]));
+        Assert.Null(shop.Game.On(() => shop.Shop.GetCampaigns()));
+    }
 }

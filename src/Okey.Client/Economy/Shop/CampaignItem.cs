@@ -8,6 +8,7 @@ public sealed partial class CampaignItem : ZLVBaseBehaviour
     const string remainingTimeFormat = "KALAN SÜRE: <color=#FFFFFFFF>{0}</color>";
 
     Campaign? _campaignData;
+    long shownLeft = -1;
 
     /// <summary>The owner's action, given the campaign and whether the player can pay for it.</summary>
     public Action<Campaign, bool>? DidTapToBuyCampaign { get; set; }
@@ -18,7 +19,7 @@ public sealed partial class CampaignItem : ZLVBaseBehaviour
 
     public void SetData(Campaign campaign, Action<Campaign, bool> action)
     {
-        (_campaignData, DidTapToBuyCampaign) = (campaign, action);
+        (_campaignData, DidTapToBuyCampaign, shownLeft) = (campaign, action, -1);
         discount.Text = "%" + campaign.Discount.ToString(Turkish.Format);
         campaignTitle.Text = campaign.Title.ToUpperTR();
         var me = Stage.TryGet<IPlayerState>()?.MyProfile;
@@ -93,6 +94,10 @@ public sealed partial class CampaignItem : ZLVBaseBehaviour
             _campaignData = null;
             return;
         }
+        // Written when the second changes, so that the frames between make no new text.
+        if (left == shownLeft)
+            return;
+        shownLeft = left;
         remainingTime.Text = string.Format(Turkish.Format, remainingTimeFormat, Remaining(left));
     }
 }

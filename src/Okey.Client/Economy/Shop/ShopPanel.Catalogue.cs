@@ -81,11 +81,14 @@ public sealed partial class ShopPanel
                 RemoveCampaignBlock();
             return;
         }
-        var now = (long)Turkish.LocalSeconds(Time.Clock);
-        var delta = SettingsManager.Instance?.timestampDelta ?? 0;
-        if (Campaigns.FirstOrDefault(campaign => campaign.EndsAt + delta - now <= 0) is not { } ended)
+        var now = (long)Turkish.LocalSeconds(Time.Clock) - (SettingsManager.Instance?.timestampDelta ?? 0);
+        foreach (var campaign in Campaigns)
+        {
+            if (campaign.EndsAt - now > 0)
+                continue;
+            Shop?.RemoveCampaign(campaign.CampaignId);
+            RedrawCampaigns();
             return;
-        Shop?.RemoveCampaign(ended.CampaignId);
-        RedrawCampaigns();
+        }
     }
 }
