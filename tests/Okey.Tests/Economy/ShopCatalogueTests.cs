@@ -97,6 +97,14 @@ public sealed class ShopCatalogueTests : IDisposable
         shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<ShopPanel>()) is null);
         Assert.True(shop.Game.On(() => SceneManager.Instance!.IsSceneActive));
         Assert.Equal(SceneManager.MainScene, shop.Game.Scene);
+
+        // The VIP tips were seen the first time; later only a screen that leads to VIP opens the shop there.
+        Assert.Equal(0, shop.OpenShop().currentTab);
+        shop.Game.Host.PressKey(Key.Back);
+        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<ShopPanel>()) is null);
+        shop.Game.On(() => shop.Shop.ShouldOpenVIPTab = true);
+        Assert.Equal(2, shop.OpenShop().currentTab);
+        Assert.False(shop.Game.On(() => shop.Shop.ShouldOpenVIPTab));
     }
 
     [Fact]
