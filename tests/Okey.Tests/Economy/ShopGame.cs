@@ -20,13 +20,7 @@ sealed class ShopGame : IDisposable
         Game = new ProgramGame(server, dataFolder);
         if (!register)
             return;
-        Game.Until(() => Game.Scene == SceneManager.RegisterLoginScene);
-        Game.Host.Wait(0.5);
-        Game.Tap("MİSAFİR OLARAK OYNA");
-        Game.Until(() => Game.On(() => Game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
-        Game.Host.Type("Ece");
-        Game.Host.PressKey(Key.Done);
-        Game.Until(() => Game.Scene == SceneManager.MainScene);
+        Game.AtHome("Ece");
     }
 
     public ProgramGame Game { get; }
