@@ -1,3 +1,4 @@
+using Okey.Client.Economy.Shop;
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Services;
@@ -38,6 +39,7 @@ sealed class GameServices : IDisposable
         var analytics = new LoggedAnalytics(host);
         stage.Provide<IAnalytics>(analytics);
         stage.Provide<IAttribution>(analytics);
+        StandInServices.ProvideStore(host, standInKey, settings.Platform, DataFiles.StorePurchases(dataFolder));
         stage.Provide<IAlerts>(new SceneAlerts());
         graph = StandInServices.Provide(host, StandInSettings.ForThisMachine(standInKey), server);
 
@@ -54,6 +56,7 @@ sealed class GameServices : IDisposable
         (http.AssetHost, http.GraphApiAddress) = (settings.AssetAddress, graph.Address);
         GameAnalyticsManager.Instance!.PurchaseEventToken = settings.PurchaseEventToken;
         PushNotificationManager.Instance!.ApplicationId = settings.PushApplicationId;
+        stage.Provide<IShop>(ShopManager.Instance!);
     }
 
     public void Dispose()

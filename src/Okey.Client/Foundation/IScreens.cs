@@ -20,6 +20,21 @@ public interface IScreens
     /// <summary>The running campaigns' offer.</summary>
     void OpenSpecialOffer();
 
+    /// <summary>
+    /// The shop's card of a pot for sale: what it may hold and its price; its buy button hands back the product and whether the
+    /// player can pay. Gives back what puts the card away, for the shop to call once the buying has started.
+    /// </summary>
+    Action? OpenPotDetail(Product product, Action<Product, bool> buy);
+
+    /// <summary>Presents a rack skin or a tile skin just bought in the shop.</summary>
+    void ShowBoughtItem(Item item);
+
+    /// <summary>Presents a set of a rack skin and a tile skin just bought in the shop.</summary>
+    void ShowBoughtSet(int cueId, int cardId, string title);
+
+    /// <summary>Greets a VIP membership bought in the shop with its title, the gold that came with it and its badge; <paramref name="closed"/> runs once it has gone.</summary>
+    void ShowVIPBought(long coins, string title, Sprite icon, Action closed);
+
     /// <summary>The advertising service's offerwall, when the service has one ready; otherwise nothing.</summary>
     void OpenOfferwall();
 

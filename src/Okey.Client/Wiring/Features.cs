@@ -28,9 +28,7 @@ public sealed partial class Features : IScreens, IProfileCards, IGameRules, ISta
         Economy.Ads.AdManager.Instance?.WakeUp();
     }
 
-    public void WakeShop()
-    {
-    }
+    public void WakeShop() => Economy.Shop.ShopManager.Instance?.WakeUp();
 
     public void WakeForFirstProfile()
     {

@@ -2,6 +2,7 @@ using Okey.Client.Platform;
 using Okey.Client.Platform.Apple;
 using Okey.Client.Platform.Push;
 using Okey.Client.Platform.Social;
+using Okey.Client.Platform.Store;
 using Okey.Engine.Hosting;
 
 namespace Okey.StandIns;
@@ -24,4 +25,9 @@ public static class StandInServices
         stage.Provide<IAdMediation>(new StandInAds(host));
         return new StandInGraph(facebook, friends);
     }
+
+    /// <summary>Puts the store's stand-in in the platform store's place, signing with the key, keeping its pending purchases in the file.</summary>
+    /// <param name="platform">The platform that the game presents itself as, whose store it plays: "android" or "ios".</param>
+    public static void ProvideStore(IHost host, string key, string platform, string? purchasesFile) =>
+        host.Stage.Provide<IInAppStore>(new StandInStore(host, new StandInTokenIssuer(host, key), platform, purchasesFile));
 }

@@ -30,7 +30,7 @@ public sealed class DailyBonusTests : IDisposable
     public void TheLoginRewardWaitsInThePopupAndIsRevealedOnceClaimed()
     {
         using var game = new ProgramGame(server, data.FullName);
-        game.AtHome("Deniz");
+        game.AtHome("Deniz", dismissPopups: false);
         var popup = game.On(() => game.Stage.Canvas.Find<DBPopup>()!);
         game.Until(() => game.On(() => popup.IsShown));
         game.Host.Wait(1);

@@ -38,6 +38,18 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenProfile(string? profileId) => Calls.Add($"profile {profileId ?? "own"}");
 
+    public Action? OpenPotDetail(Okey.Client.Model.Shop.Product product, Action<Okey.Client.Model.Shop.Product, bool> buy)
+    {
+        Calls.Add("pot detail");
+        return null;
+    }
+
+    public void ShowBoughtItem(Okey.Client.Model.Items.Item item) => Calls.Add("bought item");
+
+    public void ShowBoughtSet(int cueId, int cardId, string title) => Calls.Add("bought set");
+
+    public void ShowVIPBought(long coins, string title, Okey.Engine.Drawing.Sprite icon, Action closed) => Calls.Add("vip bought");
+
     public void OpenShop() => Calls.Add("shop");
 
     public void OpenOfferwall() => Calls.Add("offerwall");
