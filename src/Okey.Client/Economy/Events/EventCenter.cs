@@ -17,7 +17,6 @@ public sealed class EventCenter : ZLVBaseBehaviour
     {
         this.Fill();
         backdrop = Add(new Solid(Surfaces.Dimmer).Fill().Blocking());
-        backdrop.PressedOutside += () => { };
         drawer = Add(new Node().Fill());
         var panel = drawer.Add(new Panel("ETKİNLİKLER", (1200, 900), () => Close("hide"), headerHeight: 104).Centred());
         panel.Add(rows = new Column(16).Pin(Anchor.Top, 0, 132));
@@ -25,7 +24,7 @@ public sealed class EventCenter : ZLVBaseBehaviour
         DailyMissions = rows.Add(new EventCenterDailyMissions { Container = this, Popup = popup });
         OfferwallButton = panel.Add(new GameButton("GÖREV DUVARI", Hue.Teal, OnOfferwallClick, ArtFiles.Art("objects", "offers"))
             .Pin(Anchor.Bottom, 0, 40).Sized(460, 100));
-        drawer.Active = false;
+        (drawer.Active, backdrop.Active) = (false, false);
     }
 
     public EventCenterAdRow RewardedVideo { get; }
@@ -74,7 +73,6 @@ public sealed class EventCenter : ZLVBaseBehaviour
     protected override void OnStart()
     {
         base.OnStart();
-        backdrop.Active = false;
         subscribeToNotificationWithSelector(NotificationType.OfferwallRewardReceived, OfferwallRewardReceived);
     }
 
