@@ -1,6 +1,7 @@
 using Okey.Client.Economy.Bonuses;
 using Okey.Client.Economy.Levels;
 using Okey.Client.Economy.Pots;
+using Okey.Client.Economy.Shop;
 
 namespace Okey.Client.Wiring;
 
@@ -21,6 +22,25 @@ public sealed partial class Features
         pot.SetData(item);
         pot.Show();
     }
+
+    // The reward pop-ups that a purchase in the shop opens.
+
+    /// <summary>The card lies in the shop, so that it goes when the shop goes.</summary>
+    public Action? OpenPotDetail(Product product, Action<Product, bool> buy)
+    {
+        var shop = (Node?)ShopPanel.instance ?? Stage.Current.Canvas;
+        foreach (var putAway in shop.Children.OfType<PotDetail>().Where(card => !card.Active).ToList())
+            putAway.Destroy();
+        var detail = shop.Add(new PotDetail());
+        detail.SetData(product, buy);
+        return detail.ExitAnimation;
+    }
+
+    public void ShowBoughtItem(Item item) => new UpgradedItemReward().SetData(item);
+
+    public void ShowBoughtSet(int cueId, int cardId, string title) => new UpgradedItemReward().SetData(cueId, cardId, title);
+
+    public void ShowVIPBought(long coins, string title, Sprite icon, Action closed) => VIPEnabledPanel.Show(coins, title, icon, closed);
 
     public void ShowFeaturesAlert(string template) => FeatureAlerts.Show(template);
 

@@ -129,6 +129,8 @@ public sealed class RewardsJourneyTests : IDisposable
         game.Host.Type("Selin");
         game.Host.PressKey(Key.Done);
         game.Until(() => game.Scene == SceneManager.MainScene, Patience);
+        game.Host.Wait(0.5);
+        game.DismissStartUpPopups();
         return game;
     }
 
