@@ -47,7 +47,6 @@ public sealed class PotDetailTests : IDisposable
         Assert.Contains("2500 - 10000", texts);
         var price = card.Descendants().OfType<Label>().Single(label => label.Text == "25");
         Assert.Equal(Color.White, price.Color);
-        Screens.Save("PotDetail", game.Host.Capture());
 
         scenes.MyProfile!.Gem = 24;
         NotificationCenter.Instance!.PostNotification(null, NotificationType.ProfileChanged, scenes.MyProfile);

@@ -53,7 +53,7 @@ public sealed class PotOpenPanelTests : IDisposable
 
         game.Host.Wait(0.2);
         Assert.True(open.Interactable);
-        Screens.Save("PotOpenPanel", game.Host.Capture());
+        Screens.Save("PotOpenPanel-header", game.Host.Capture());
         game.Host.Click((200, 300));
         Assert.False(game.Host.WaitUntil(() => pot.IsDestroyed, 1.0));
         Assert.True(game.Host.WaitUntil(() => pot.IsDestroyed, 0.3));

@@ -11,7 +11,10 @@ using Okey.Client.Server.Account;
 using Okey.Engine.Interaction;
 using Okey.Engine.Text;
 using Okey.LocalServer.Events;
+using Okey.Client.Look.Widgets;
+using Okey.Tests.Economy;
 using Okey.Tests.LocalServer;
+using Okey.Tests.Look;
 using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.Program;
@@ -67,6 +70,34 @@ public sealed class RewardsJourneyTests : IDisposable
         game.Host.Wait(0.5);
         Assert.Equal(-1, game.On(() => again.CurrentReward));
         Assert.False(again.IsDestroyed);
+    }
+
+    [Fact]
+    public void APotBoughtFromItsCardInTheShopOpensAtOnceAndBreaks()
+    {
+        using var shop = new ShopGame(server, data.FullName);
+        var panel = shop.OpenShop(1);
+        shop.WaitForPictures();
+        shop.Game.On(() =>
+        {
+            panel.DidTapToBuyItemWithId("pot_pack_10", hasEnoughMoney: true);
+            return 0;
+        });
+        var card = shop.Game.On(() => panel.Descendants().OfType<PotDetail>().Single());
+        shop.Game.Host.Wait(0.6);
+        Screenshots.Save(shop.Game.Host.Capture(), "PotDetail");
+        Assert.Contains("KÜÇÜK ÇANAK", shop.Game.On(() => card.Descendants().OfType<Label>().Select(label => label.Text).ToList()));
+
+        shop.Game.Host.Click(shop.Game.On(() => card.Descendants().OfType<GameButton>().Single(button => button.Text == "").ScreenRect.Centre));
+        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<PotOpenPanel>()) is not null);
+        var pot = shop.Game.On(() => shop.Game.Stage.Canvas.Find<PotOpenPanel>()!);
+        Assert.Equal(PotType.L1, shop.Game.On(() => pot.Type));
+        shop.Game.Host.Wait(2.1);
+        Assert.False(shop.Game.On(() => card.Active));
+        Screenshots.Save(shop.Game.Host.Capture(), "PotOpenPanel");
+        shop.Game.Tap("ÇANAĞI AÇ");
+        shop.Game.Until(() => shop.Game.On(() => pot.CurrentReward) == 0);
+        Assert.Equal(0, shop.Me.PotItems);
     }
 
     [Fact]
