@@ -106,7 +106,7 @@ public sealed class LevelUpTests : IDisposable
         Assert.True(panel.CanClose);
         var set = panel.Descendants().OfType<Image>().Single(image => image.Rotation == -34);
         Assert.True(set.IsShowing);
-        Screens.Save("LevelUpPanel", game.Host.Capture());
+        Screens.Save("LevelUpPanel-alone", game.Host.Capture());
 
         Tap(panel, "PAYLAŞ");
         game.Host.Wait(0.6);

@@ -149,6 +149,29 @@ public sealed class RewardsJourneyTests : IDisposable
     }
 
     /// <summary>The server may be slow among many tests at once; the waits are counted in the game's time, which costs nothing.</summary>
+    [Fact]
+    public void TheLevelThatOpensASetShowsTheSetsPictureFromTheShop()
+    {
+        using var game = AtHome();
+        var id = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id);
+        game.Until(() => game.On(() => Client.Economy.Shop.ShopManager.Instance!.isDataLoaded));
+        // The hand that the player has just won brought the fifth level, which opens the first set.
+        server.Control.Edit(id!, account => account.Level = 5);
+        game.On(() =>
+        {
+            var me = ProfileViewModel.Instance!.MyProfile!;
+            me.Level = 5;
+            NotificationCenter.Instance!.PostNotification(null, NotificationType.ProfileChanged, me);
+            return 0;
+        });
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<LevelUpPanel>()) is not null, 60);
+        var panel = game.On(() => game.Stage.Canvas.Find<LevelUpPanel>()!);
+        game.Host.Wait(1.5);
+        Assert.Contains("YENİ SET AÇILDI!", game.On(() => panel.Descendants().OfType<Label>().Where(label => label.IsShowing).Select(label => label.Text).ToList()));
+        Assert.Contains("5", game.On(() => panel.Descendants().OfType<Label>().Select(label => label.Text).ToList()));
+        Screenshots.Save(game.Host.Capture(), "LevelUpPanel");
+    }
+
     ProgramGame AtHome()
     {
         const double Patience = 120;

@@ -23,8 +23,8 @@ public sealed partial class LevelUpPanel
         Star = new Image(LevelStar).Sized(400).Centred(0, 40).With(
             new Label("SEVİYE", Fonts.Name.In(Theme.GoldLight).Outlined(Theme.TitleOutline)).Centred(0, 86),
             LevelText = new Label(Fonts.Title(120)).Centred(0, -10)),
-        UnlockedItemImage = new Image().Sized(520).Centred(560, 60),
-        UnlockText = new Label(Fonts.Title(52)).Centred(560, -190),
+        UnlockedItemImage = new Image().Sized(500).Centred(560, 100),
+        UnlockText = new Label(Fonts.Title(52)).Centred(560, -230),
         Buttons = new Node().Sized(900, 120).Centred(0, -390).With(
             new GameButton("PAYLAŞ", Hue.Teal, Share, ArtFiles.Glyph("share")).Sized(400, 120).Centred(-220, 0),
             new GameButton("TAMAM", Hue.Green, Close).Sized(400, 120).Centred(220, 0)));
