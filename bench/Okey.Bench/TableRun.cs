@@ -1,0 +1,136 @@
+using Microsoft.Extensions.Time.Testing;
+using Okey.Client.Foundation.Scenes;
+using Okey.Client.Look.Widgets;
+using Okey.Client.Server.Account;
+using Okey.Client.Tables.Scene;
+using Okey.Engine;
+using Okey.Engine.Hosting;
+using Okey.Engine.Interaction;
+using Okey.LocalServer.Hosting;
+
+namespace Okey.Bench;
+
+/// <summary>
+/// The program as it ships, without a window, against a local server over loopback. The server's clock runs three times as fast
+/// as the game's, so the computer players and the turn timers move on quickly while every tile still flies as it would.
+/// </summary>
+sealed class TableRun : IDisposable
+{
+    const double ServerSpeed = 3;
+    const string StandInKey = "a key shared by the bench's server and its stand-ins";
+
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("okey-bench-");
+    GameServices services = null!;
+
+    public TableRun(int seed)
+    {
+        Server = GameServer.Start(new ServerOptions { Seed = seed, Clock = ServerClock, StandInKey = StandInKey });
+        Start();
+    }
+
+    public FakeTimeProvider ServerClock { get; } = new(new DateTimeOffset(2026, 3, 4, 12, 0, 0, TimeSpan.Zero));
+
+    public GameServer Server { get; }
+
+    public HeadlessHost Host { get; private set; } = null!;
+
+    public FakeTimeProvider Clock { get; private set; } = null!;
+
+    public Stage Stage => Host.Stage;
+
+    /// <summary>The game's log of its latest run, kept for a failure's report.</summary>
+    public List<string> Log { get; } = [];
+
+    public int Errors { get; private set; }
+
+    public string Scene => On(() => SceneManager.Instance!.currentScene);
+
+    public GameSceneController? Table => On(() => Stage.Canvas.Find<GameSceneController>());
+
+    public T On<T>(Func<T> get)
+    {
+        Stage.MakeCurrent();
+        return get();
+    }
+
+    /// <summary>Runs one frame of the game and its share of the server's time, after whatever the network brought has arrived.</summary>
+    public void Step()
+    {
+        Stage.MakeCurrent();
+        ServerClock.Advance(TimeSpan.FromSeconds(ServerSpeed / Stage.FrameRate));
+        SpinWait.SpinUntil(() => !Stage.Dispatcher.IsIdle, 2);
+        Host.Step();
+    }
+
+    /// <summary>Runs frames until the condition holds; false when that much of the game's time passes first.</summary>
+    public bool Until(Func<bool> condition, double seconds = 30)
+    {
+        Stage.MakeCurrent();
+        for (var end = Stage.Seconds + seconds; !condition(); Step())
+        {
+            if (Stage.Seconds >= end)
+                return false;
+        }
+        return true;
+    }
+
+    public void Wait(double seconds) => Until(() => false, seconds);
+
+    public void Tap(string label)
+    {
+        var button = On(() => Stage.Root.Descendants().OfType<GameButton>().Single(each => each.IsShowing && each.Text == label));
+        Host.Click(button.ScreenRect.Centre);
+    }
+
+    /// <summary>A guest of this name registered at the start, and at home.</summary>
+    public void Register(string name)
+    {
+        Require(Until(() => Scene == SceneManager.RegisterLoginScene), "the register scene");
+        Wait(0.5);
+        Tap("MİSAFİR OLARAK OYNA");
+        Require(Until(() => On(() => Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true }), "the nickname panel");
+        Host.Type(name);
+        Host.PressKey(Key.Done);
+        Require(Until(() => Scene == SceneManager.MainScene), "the home screen");
+        Wait(0.5);
+    }
+
+    /// <summary>Closes the game as a player quits it and starts it again on the same data folder, which logs straight in.</summary>
+    public void Restart()
+    {
+        Host.Dispose();
+        services.Dispose();
+        Start();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        services.Dispose();
+        Server.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    static void Require(bool reached, string what)
+    {
+        if (!reached)
+            throw new InvalidOperationException($"The game never reached {what}.");
+    }
+
+    void Start()
+    {
+        Clock = new FakeTimeProvider(ServerClock.GetUtcNow());
+        Host = new HeadlessHost(Clock) { ThrowsErrors = false };
+        Host.Stepping += Clock.Advance;
+        Log.Clear();
+        Host.Logged += (level, message) =>
+        {
+            Log.Add(message);
+            if (level == LogLevel.Error)
+                Errors++;
+        };
+        var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
+        services = new GameServices(Host, settings, Server.Address, isLocal: true, data.FullName, StandInKey);
+        Client.Game.Start(Host.Stage);
+    }
+}
