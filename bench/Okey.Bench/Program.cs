@@ -1,6 +1,9 @@
 using System.Globalization;
 using Okey.Bench;
 
+if (args is ["soak", ..])
+    return Soak.Run(args[1..]);
+
 // Each figure prints one "name value" line; together they take well under a minute.
 var (overFloor, allocated) = TableFrames.Measure();
 (string Name, Func<double> Measure)[] figures =

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Look.Widgets;
+using Okey.Client.Server;
 using Okey.Client.Server.Account;
 using Okey.Client.Tables.Scene;
 using Okey.Engine;
@@ -38,6 +39,12 @@ sealed class TableRun : IDisposable
 
     public Stage Stage => Host.Stage;
 
+    /// <summary>
+    /// Set while the game talks to the server over HTTP, whose answers come when they come: the server's clock waits meanwhile,
+    /// so that nothing on the table depends on how long they took.
+    /// </summary>
+    public bool ServerWaits { get; set; }
+
     /// <summary>The game's log of its latest run, kept for a failure's report.</summary>
     public List<string> Log { get; } = [];
 
@@ -53,13 +60,40 @@ sealed class TableRun : IDisposable
         return get();
     }
 
-    /// <summary>Runs one frame of the game and its share of the server's time, after whatever the network brought has arrived.</summary>
+    /// <summary>
+    /// Runs one frame of the game, then its share of the server's time. Each waits for the other's frames to have been handled,
+    /// so that a run plays the same way however the threads happen to be scheduled.
+    /// </summary>
     public void Step()
     {
         Stage.MakeCurrent();
-        ServerClock.Advance(TimeSpan.FromSeconds(ServerSpeed / Stage.FrameRate));
+        // An HTTP answer has no count to wait for: it gets a moment, and is taken in the frame it arrives by.
         SpinWait.SpinUntil(() => !Stage.Dispatcher.IsIdle, 2);
         Host.Step();
+        Settle();
+        if (!ServerWaits)
+            ServerClock.Advance(TimeSpan.FromSeconds(ServerSpeed / Stage.FrameRate));
+        Settle();
+    }
+
+    /// <summary>Cuts the player's socket, and waits until both sides have seen it go.</summary>
+    public void Drop(string userId)
+    {
+        Server.Control.Drop(userId);
+        SpinWait.SpinUntil(() => On(() => WSAPI.Instance?.IsConnected != true) && !Server.Connections.Any(connection => connection.UserId == userId), 1000);
+    }
+
+    // While a connection opens or closes the counts need not meet; the wait is then cut short. A socket that is opening is
+    // waited for, as if the network were instant, since the frames that opening it takes vary.
+    void Settle()
+    {
+        SpinWait.SpinUntil(() => On(() => WSAPI.Instance is not { IsConnected: false, Traffic: (0, 0) }), 500);
+        SpinWait.SpinUntil(() =>
+        {
+            var (queued, received) = On(() => WSAPI.Instance?.Traffic ?? default);
+            var latest = Server.Connections.Count > 0 ? Server.Connections.MaxBy(connection => connection.Number) : default;
+            return latest.Received == queued && latest.Sent == received;
+        }, 50);
     }
 
     /// <summary>Runs frames until the condition holds; false when that much of the game's time passes first.</summary>
@@ -85,6 +119,7 @@ sealed class TableRun : IDisposable
     /// <summary>A guest of this name registered at the start, and at home.</summary>
     public void Register(string name)
     {
+        ServerWaits = true;
         Require(Until(() => Scene == SceneManager.RegisterLoginScene), "the register scene");
         Wait(0.5);
         Tap("MİSAFİR OLARAK OYNA");
@@ -93,13 +128,17 @@ sealed class TableRun : IDisposable
         Host.PressKey(Key.Done);
         Require(Until(() => Scene == SceneManager.MainScene), "the home screen");
         Wait(0.5);
+        ServerWaits = false;
     }
 
     /// <summary>Closes the game as a player quits it and starts it again on the same data folder, which logs straight in.</summary>
     public void Restart()
     {
+        ServerWaits = true;
+        var user = On(() => ProfileViewModel.Instance?.MyProfile?.Id);
         Host.Dispose();
         services.Dispose();
+        SpinWait.SpinUntil(() => !Server.Connections.Any(connection => connection.UserId == user), 2000);
         Start();
     }
 
