@@ -1,5 +1,6 @@
 using Okey.Client.Look;
 using Okey.Client.Look.Widgets;
+using Okey.Client.Tables.GameEnd;
 using Okey.Client.Tables.Rack;
 using Okey.Client.Tables.Tiles;
 
@@ -27,6 +28,7 @@ public sealed partial class GameSceneController
     public Label CountdownText { get; } = new(Fonts.Title(160)) { Name = "CountdownText" };
     public Node StartBg { get; } = new Image(Surfaces.EveningSky) { Stretches = true }.Fill();
     public Node LockPanel { get; } = new Node().Fill().Blocking().Hidden();
+    public GameEndPanel GameOverPopup { get; } = new();
     public GameButton SerialOrderButton { get; private set; } = null!;
     public GameButton DoubleOrderButton { get; private set; } = null!;
     Node orderButtons = null!;
@@ -55,6 +57,7 @@ public sealed partial class GameSceneController
         CountdownText.Centred(-70, 160),
         Menu,
         LockPanel,
+        GameOverPopup,
         StartBg,
     }.Fill();
 

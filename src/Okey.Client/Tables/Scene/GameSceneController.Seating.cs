@@ -27,6 +27,7 @@ public sealed partial class GameSceneController
             StartWatchdog();
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
+        GameAnalyticsManager.Instance?.TrackDesignEvent(AnalyticsConstants.EventName.TableJoin);
     }
 
     void SetPlayers(GameViewModel gvm)
@@ -86,27 +87,47 @@ public sealed partial class GameSceneController
         SetSides(gvm, false);
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
+        if (gvm.GetPlayerCount() == 4)
+            CloseAlertAndPopups();
         Menu.SetButtonsState(gvm);
         ShowNextTableButton();
     }
 
     void OnPlayerStand(GameViewModel gvm, int seat)
     {
-        SetPlayers(gvm);
-        SetSeatMap(gvm, false);
-        SetSides(gvm, false);
-        StopCountDown();
-        ShowStartGamePopup(gvm);
+        Restand(gvm);
+        if (gvm.GetPlayerCount() < 2)
+        {
+            Deck.HideStart();
+            CloseAlertAndPopups();
+        }
+        else
+        {
+            ShowStartGamePopup(gvm);
+            ShowWaitingForOwnerPopup(gvm);
+        }
         Menu.SetButtonsState(gvm);
     }
 
     void OnMeStand(GameViewModel gvm)
     {
-        OnPlayerStand(gvm, -1);
+        Restand(gvm);
+        Menu.SetButtonsState(gvm);
         foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
             pile.Type = SideType.None;
+        CloseAlertAndPopups();
         GoDoubleButton.Active = false;
         ShowNextTableButton();
+        GameAnalyticsManager.Instance?.TrackDesignEvent(AnalyticsConstants.EventName.TableMeStand);
+    }
+
+    // Whoever stood, the seats and piles are drawn again and a countdown under way stops.
+    void Restand(GameViewModel gvm)
+    {
+        SetPlayers(gvm);
+        SetSeatMap(gvm, false);
+        SetSides(gvm, false);
+        StopCountDown();
     }
 
     void OnOwnerChanged(GameViewModel gvm)

@@ -91,6 +91,17 @@ public sealed class TableJourneyTests : IDisposable
         Assert.Equal(GameStatus.Ended, game.On(() => table.gm.gvm.Status));
         Assert.False(game.On(() => table.IsLocked));
 
+        // The result panel opens over the table with the winning groups on its rack, all fifteen tiles but the finishing one.
+        var result = table.GameOverPopup;
+        Play(game, () => game.On(() => result.IsShowing && result.Alpha >= 1));
+        Assert.Equal("TEBRİKLER, SEN KAZANDIN!", game.On(() => result.WinText.Text));
+        Assert.Equal(14, game.On(() => result.WinnerDeck.Slots.Count(slot => slot.Descendants().OfType<CardPanel>().Any(tile => tile.card is not null))));
+        Assert.Contains(game.Log, line => line.Message == "Analytics event: game_ended status=won");
+        game.Host.Wait(1);
+        Screenshots.Save(game.Host.Capture(), "GameScene-end");
+
+        // The next hand's countdown puts it away again.
+        Play(game, () => game.On(() => !result.Active && table.CountdownText.Text.Length > 0));
     }
 
     [Fact]
