@@ -67,6 +67,7 @@ public sealed partial class GameSceneController
         SetSeatMap(gvm, true);
         SetSides(gvm, true);
         UpdateTimers(gvm);
+        ChatUI?.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
         canDrag = true;
         UnlockGame();
@@ -101,6 +102,7 @@ public sealed partial class GameSceneController
         var me = ProfileViewModel.Instance?.MyProfile;
         var toasts = InfoMessageManager.Instance;
         var analytics = GameAnalyticsManager.Instance;
+        WriteResult(god, god.Player.IsMe(me));
         if (god.Player.IsMe(me))
         {
             AudioManager.Instance?.PlaySound(god.PotTaken ? AudioType.WonGameWithPot : AudioType.WonGame);
@@ -134,6 +136,7 @@ public sealed partial class GameSceneController
         UpdateTimers(gvm);
         ShowStartGamePopup(gvm);
         ShowWaitingForOwnerPopup(gvm);
+        ChatUI?.SetViewModel(gvm);
         SetPlayers(gvm);
         canDrag = true;
         UnlockGame();

@@ -19,6 +19,7 @@ public sealed partial class GameSceneController
         SetSeatMap(gvm, true);
         SetSides(gvm, true);
         UpdateTimers(gvm);
+        JoinChat(gvm);
         Menu.SetButtonsState(gvm);
         SouthWest.ChangeTurnState(gm.Me, gm.Turn, gm.TurnState);
         if (!IsSeated(gvm) || gvm.Status != GameStatus.Inplay)
@@ -89,6 +90,7 @@ public sealed partial class GameSceneController
             ShowStartGamePopup(gvm);
         if (gvm.GetPlayerCount() == 4)
             CloseAlertAndPopups();
+        ChatUI?.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
         ShowNextTableButton();
     }
@@ -128,12 +130,14 @@ public sealed partial class GameSceneController
         SetSeatMap(gvm, false);
         SetSides(gvm, false);
         StopCountDown();
+        ChatUI?.SetViewModel(gvm);
     }
 
     void OnOwnerChanged(GameViewModel gvm)
     {
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
+        ChatUI?.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
     }
 

@@ -107,6 +107,7 @@ public sealed partial class GameSceneController
         SouthWest.ChangeTurnState(gm.Me, gm.Turn, gm.TurnState);
         Middle.TurnState = gm.TurnState;
         UpdateTimers(gvm);
+        ChatUI?.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
         OnCardMoveComplete();
         Deck.Unlock();

@@ -2,10 +2,13 @@ using Okey.Client.Foundation.Scenes;
 using Okey.Client.Model.Game;
 using Okey.Client.Look.Widgets;
 using Okey.Client.Server.Account;
+using Okey.Client.Tables.Chat;
 using Okey.Client.Tables.Scene;
 using Okey.Client.Tables.Tiles;
 using Okey.Engine;
 using Okey.Engine.Interaction;
+using Okey.Engine.Nodes;
+using Okey.Engine.Text;
 using Okey.LocalServer.Rules;
 using Okey.Tests.LocalServer;
 using Okey.Tests.Look;
@@ -68,6 +71,21 @@ public sealed class TableJourneyTests : IDisposable
         game.Host.Wait(1);
         Screenshots.Save(game.Host.Capture(), "GameScene-watching");
 
+        // What he writes in the table chat comes back from the server and hangs over his own seat.
+        game.Host.Click(game.On(() => table.ChatButton.ScreenRect.Centre));
+        Play(game, () => game.On(() => table.ChatUI is { isInitialized: true } chat && Math.Abs(chat.ScreenRect.Right - Screen.Canvas.Width) < 0.5));
+        game.Host.Click(game.On(() => table.ChatUI!.Input.Field.ScreenRect.Centre));
+        game.Host.Type("Bol şans herkese!");
+        game.Host.PressKey(Key.Done);
+        Play(game, () => game.On(() => game.Stage.Canvas.Descendants().OfType<ChatBalloon>().Any()));
+        var balloon = game.On(() => game.Stage.Canvas.Descendants().OfType<ChatBalloon>().Single());
+        Assert.Equal("Bol şans herkese!", game.On(() => balloon.Shown!.Descendants().OfType<Label>().Single().Text));
+        Assert.True(game.On(() => balloon.Shown!.ScreenRect.Bottom >= table.Me.ScreenRect.Top && balloon.Shown.ScreenRect.Right <= Screen.Canvas.Width));
+        game.Host.Click((960, 560));
+        Play(game, () => game.On(() => !table.ChatUI!.Active));
+        Assert.False(game.On(() => balloon.IsDestroyed));
+        Screenshots.Save(game.Host.Capture(), "GameScene-balloon");
+
         // A rack gone astray is rebuilt from the whole table: after it the turn goes on as if nothing had happened.
         var asked = server.Control.Received("get_table_data").Count;
         game.On(() =>
@@ -97,6 +115,7 @@ public sealed class TableJourneyTests : IDisposable
         Assert.Equal("TEBRİKLER, SEN KAZANDIN!", game.On(() => result.WinText.Text));
         Assert.Equal(14, game.On(() => result.WinnerDeck.Slots.Count(slot => slot.Descendants().OfType<CardPanel>().Any(tile => tile.card is not null))));
         Assert.Contains(game.Log, line => line.Message == "Analytics event: game_ended status=won");
+        Assert.Equal("Oyunu sen kazandın.", game.On(() => table.ChatUI!._messages.messages.Last().FilteredBody));
         game.Host.Wait(1);
         Screenshots.Save(game.Host.Capture(), "GameScene-end");
 
