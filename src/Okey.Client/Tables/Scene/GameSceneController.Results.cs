@@ -71,6 +71,7 @@ public sealed partial class GameSceneController
         Menu.SetButtonsState(gvm);
         canDrag = true;
         UnlockGame();
+        ShowStartTips(gvm);
         StartWatchdog();
     }
 
@@ -156,7 +157,10 @@ public sealed partial class GameSceneController
     {
         AudioManager.Instance?.PlaySound(AudioType.DoubleGame);
         if (player is null || player.IsMe(ProfileViewModel.Instance?.MyProfile))
+        {
             UpdateGoingDoubleUI(gvm);
+            ShowThrownTilesTip();
+        }
     }
 
     /// <summary>Only a player who has gone double may look at the thrown tiles; until then, while in play, he may go double.</summary>

@@ -1,3 +1,4 @@
+using Okey.Client.Foundation.Hints;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Model.Game;
 using Okey.Client.Look.Widgets;
@@ -50,6 +51,10 @@ public sealed class TableJourneyTests : IDisposable
         Screenshots.Save(game.Host.Capture(), "GameScene-waiting");
 
         Play(game, () => game.On(() => table.gm.TurnState == TurnState.CardDraw && !table.IsLocked));
+        // The first game shows the way to go double, once.
+        Play(game, () => game.On(() => table.Descendants().OfType<HintsPanel>().Any(tip => tip.IsShowing && tip.Alpha >= 1)));
+        Assert.Equal(["ÇİFTE GİT"], game.On(() => table.Descendants().OfType<HintsPanel>().Where(tip => tip.IsShowing).Select(Header)));
+        Screenshots.Save(game.Host.Capture(), "GameScene-tip");
         var deck = table.Deck;
         Assert.Equal(14, game.On(deck.GetHandCount));
         Assert.False(game.On(() => table.Middle.DeckCardsImage.ScreenRect.Contains(table.Deck.ScreenRect.Centre)));
@@ -186,6 +191,8 @@ public sealed class TableJourneyTests : IDisposable
             game.Host.Step();
         }
     }
+
+    static string Header(HintsPanel tip) => tip.Descendants().OfType<Label>().First().Text;
 
     static void AtHome(ProgramGame game, string name)
     {
