@@ -1,5 +1,7 @@
 using Okey.Client.Look;
 using Okey.Client.Look.Widgets;
+using Okey.Client.Tables.Emojis;
+using Okey.Client.Tables.GameEnd;
 
 namespace Okey.Client.Tables.Chat;
 
@@ -27,6 +29,25 @@ public sealed class ChatButtonScript : ZLVBaseBehaviour
     public Node Notification { get; }
 
     public void HideNotificationIcon() => Notification.Active = false;
+
+    /// <summary>A watcher's emoji comes out of the button: onto the result panel while it is up, else over the table for 4 s.</summary>
+    public Node ShowEmote(EmojiType type, bool isGe)
+    {
+        var at = ScreenRect.Centre;
+        if (isGe)
+        {
+            var popup = Stage.Canvas.Add(new GameEndEmoji { Scale = (1.2, 1.2) });
+            popup.ScreenPosition = at;
+            popup.Show(type);
+            popup.MoveToPosition(at.X, at.Y - 180);
+            return popup;
+        }
+        var emote = Stage.Canvas.Add(new EmojiPanel(type) { Scale = (1.2, 1.2) });
+        emote.ScreenPosition = at;
+        emote.Show(4);
+        emote.MoveToPosition(at + (-180, -280));
+        return emote;
+    }
 
     void ShowChatPanel(Action open)
     {

@@ -28,6 +28,7 @@ public sealed partial class GameSceneController
             if (profile is not null)
                 ChatUI?.CreateLeftTableLog(profile);
         };
+        gm.EmojiSent = OnEmojiSent;
         gm.ReceivedTableChatMsg = ShowChatBalloon;
         gm.SendedTableChatMsg = ShowChatBalloon;
     }
@@ -39,6 +40,17 @@ public sealed partial class GameSceneController
     }
 
     void OpenChat() => ChatUI?.ShowChatPanel();
+
+    // A watcher's emoji comes out of the chat button; every emoji gets its line in the chat.
+    void OnEmojiSent(int seat, EmojiType type, Emoji emoji)
+    {
+        if (seat == -1)
+            ChatButton.ShowEmote(type, GameOverPopup.IsShowing);
+        var sender = gm.gvm.Table.Users.FirstOrDefault(user => user.Id == emoji.SenderId)
+            ?? gm.gvm.FilledSeats.FirstOrDefault(player => player.Id == emoji.SenderId)?.Profile;
+        if (sender is not null)
+            ChatUI?.CreateEmojiLog(sender, type);
+    }
 
     /// <summary>The hand's result, as a line of the table's own in the chat.</summary>
     void WriteResult(GameOverData god, bool isMine)

@@ -86,8 +86,10 @@ public sealed class TableJourneyTests : IDisposable
         var balloon = game.On(() => game.Stage.Canvas.Descendants().OfType<ChatBalloon>().Single());
         Assert.Equal("Bol şans herkese!", game.On(() => balloon.Shown!.Descendants().OfType<Label>().Single().Text));
         Assert.True(game.On(() => balloon.Shown!.ScreenRect.Bottom >= table.Me.ScreenRect.Top && balloon.Shown.ScreenRect.Right <= Screen.Canvas.Width));
-        game.Host.Click((960, 560));
-        Play(game, () => game.On(() => !table.ChatUI!.Active));
+        // An emoji sent from the chat's bar closes the panel and comes back as a line of its own.
+        game.Host.Click(game.On(() => table.ChatUI!.EmojiBar.EmojiBtns[(int)EmojiType.Laugh].ScreenRect.Centre));
+        Play(game, () => game.On(() => !table.ChatUI!.Active && table.ChatUI._messages.messages.Any(line => line.LogType == ChatLogType.Emoji)));
+        Assert.Equal(EmojiType.Laugh, game.On(() => table.ChatUI!._messages.messages.Last().EmojiType));
         Assert.False(game.On(() => balloon.IsDestroyed));
         Screenshots.Save(game.Host.Capture(), "GameScene-balloon");
 
