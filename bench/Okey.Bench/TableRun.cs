@@ -12,16 +12,18 @@ using Okey.LocalServer.Hosting;
 namespace Okey.Bench;
 
 /// <summary>
-/// The program as it ships, without a window, against a local server over loopback. The server's clock runs three times as fast
+/// The program as it ships, without a window, against a local server over loopback. The server's clock runs four times as fast
 /// as the game's, so the computer players and the turn timers move on quickly while every tile still flies as it would.
 /// </summary>
 sealed class TableRun : IDisposable
 {
-    const double ServerSpeed = 3;
+    const double ServerSpeed = 4;
     const string StandInKey = "a key shared by the bench's server and its stand-ins";
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("okey-bench-");
     GameServices services = null!;
+    CountedNetwork network = null!;
+    int answered;
 
     public TableRun(int seed)
     {
@@ -67,8 +69,17 @@ sealed class TableRun : IDisposable
     public void Step()
     {
         Stage.MakeCurrent();
-        // An HTTP answer has no count to wait for: it gets a moment, and is taken in the frame it arrives by.
-        SpinWait.SpinUntil(() => !Stage.Dispatcher.IsIdle, 2);
+        // An HTTP request to the server is answered before the frame runs, however long the answer takes, and the game
+        // takes it in that frame.
+        SpinWait.SpinUntil(() => network.Waiting == 0, 2000);
+        // While starting up, the game also loads its art on other threads: it gets a moment a frame, as on a real machine.
+        if (ServerWaits)
+            SpinWait.SpinUntil(() => !Stage.Dispatcher.IsIdle, 2);
+        if (network.Answered != answered)
+        {
+            answered = network.Answered;
+            SpinWait.SpinUntil(() => !Stage.Dispatcher.IsIdle, 20);
+        }
         Host.Step();
         Settle();
         if (!ServerWaits)
@@ -81,19 +92,29 @@ sealed class TableRun : IDisposable
     {
         Server.Control.Drop(userId);
         SpinWait.SpinUntil(() => On(() => WSAPI.Instance?.IsConnected != true) && !Server.Connections.Any(connection => connection.UserId == userId), 1000);
+        // The drop is told to the game's thread just after the socket goes down.
+        SpinWait.SpinUntil(() => !Stage.Dispatcher.IsIdle, 20);
     }
 
     // While a connection opens or closes the counts need not meet; the wait is then cut short. A socket that is opening is
     // waited for, as if the network were instant, since the frames that opening it takes vary.
     void Settle()
     {
-        SpinWait.SpinUntil(() => On(() => WSAPI.Instance is not { IsConnected: false, Traffic: (0, 0) }), 500);
+        if (On(() => WSAPI.Instance is { IsConnected: false, Traffic: (0, 0) }))
+        {
+            SpinWait.SpinUntil(() => On(() => WSAPI.Instance is not { IsConnected: false, Traffic: (0, 0) }), 500);
+            // The opening is told to the game's thread just after the socket is up.
+            SpinWait.SpinUntil(() => !Stage.Dispatcher.IsIdle, 20);
+        }
+        // A socket that is down has nothing on its way.
+        if (On(() => WSAPI.Instance?.IsConnected != true))
+            return;
         SpinWait.SpinUntil(() =>
         {
             var (queued, received) = On(() => WSAPI.Instance?.Traffic ?? default);
             var latest = Server.Connections.Count > 0 ? Server.Connections.MaxBy(connection => connection.Number) : default;
             return latest.Received == queued && latest.Sent == received;
-        }, 50);
+        }, 500);
     }
 
     /// <summary>Runs frames until the condition holds; false when that much of the game's time passes first.</summary>
@@ -138,6 +159,7 @@ sealed class TableRun : IDisposable
         var user = On(() => ProfileViewModel.Instance?.MyProfile?.Id);
         Host.Dispose();
         services.Dispose();
+        network.Dispose();
         SpinWait.SpinUntil(() => !Server.Connections.Any(connection => connection.UserId == user), 2000);
         Start();
     }
@@ -146,6 +168,7 @@ sealed class TableRun : IDisposable
     {
         Host.Dispose();
         services.Dispose();
+        network.Dispose();
         Server.Dispose();
         data.Delete(recursive: true);
     }
@@ -170,6 +193,9 @@ sealed class TableRun : IDisposable
         };
         var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
         services = new GameServices(Host, settings, Server.Address, isLocal: true, data.FullName, StandInKey);
+        network = new CountedNetwork(Stage.Get<INetwork>());
+        Stage.Provide<INetwork>(network);
+        answered = 0;
         Client.Game.Start(Host.Stage);
     }
 }
