@@ -47,6 +47,7 @@ public sealed class TableJourneyTests : IDisposable
         var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
         game.Until(() => game.On(() => table.IsBuilt));
         Assert.Single(server.Control.Received("quick_play"));
+        Assert.Contains(game.Log, line => line.Message == "Analytics event: table_join");
         Play(game, () => game.On(() => table.CountdownText.Text) is "5" or "4");
         Screenshots.Save(game.Host.Capture(), "GameScene-waiting");
 
