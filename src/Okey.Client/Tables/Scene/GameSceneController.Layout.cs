@@ -1,5 +1,7 @@
 using Okey.Client.Look;
 using Okey.Client.Look.Widgets;
+using Okey.Client.Tables.Chat;
+using Okey.Client.Tables.GameEnd;
 using Okey.Client.Tables.Rack;
 using Okey.Client.Tables.Tiles;
 
@@ -27,9 +29,13 @@ public sealed partial class GameSceneController
     public Label CountdownText { get; } = new(Fonts.Title(160)) { Name = "CountdownText" };
     public Node StartBg { get; } = new Image(Surfaces.EveningSky) { Stretches = true }.Fill();
     public Node LockPanel { get; } = new Node().Fill().Blocking().Hidden();
+    public GameEndPanel GameOverPopup { get; } = new();
     public GameButton SerialOrderButton { get; private set; } = null!;
     public GameButton DoubleOrderButton { get; private set; } = null!;
+    public ChatButtonScript ChatButton { get; private set; } = null!;
     Node orderButtons = null!;
+    readonly Node balloonLayer = new Node().Fill();
+    readonly Node chatLayer = new Node().Fill();
 
     Node Build() => new Node
     {
@@ -54,7 +60,11 @@ public sealed partial class GameSceneController
         // Over the draw pile's place, empty until the deal.
         CountdownText.Centred(-70, 160),
         Menu,
+        (ChatButton = new ChatButtonScript(OpenChat)).Box(1800, 28, ChatButtonScript.Diameter, ChatButtonScript.Diameter),
+        balloonLayer,
+        chatLayer,
         LockPanel,
+        GameOverPopup,
         StartBg,
     }.Fill();
 

@@ -1,5 +1,6 @@
 using Okey.Client.Server.Account;
 using Okey.Client.Tables.Game;
+using static Okey.Client.Foundation.AnalyticsConstants;
 
 namespace Okey.Client.Tables.Scene;
 
@@ -16,7 +17,9 @@ public sealed partial class GameSceneController
     {
         if (gm.gvm.MySeat != -1)
             HideNextTableButton();
+        CloseAlertAndPopups();
         Deck.HideStart();
+        GameOverPopup.Close();
         InfoMessageManager.Instance?.DisplayInfoMessage("OYUN 5 SANİYE SONRA OTOMATİK OLARAK BAŞLAYACAKTIR!", InfoMessageType.AvatarUploadSuccess);
         if (isCountDownActive)
             return;
@@ -55,16 +58,20 @@ public sealed partial class GameSceneController
         if (gvm.MySeat != -1)
             HideNextTableButton();
         StopCountDown();
+        CloseAlertAndPopups();
         Deck.HideStart();
+        GameOverPopup.Close();
         Deck.IsInitialized = false;
         Deck.ClearData();
         SetPlayers(gvm);
         SetSeatMap(gvm, true);
         SetSides(gvm, true);
         UpdateTimers(gvm);
+        ChatUI?.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
         canDrag = true;
         UnlockGame();
+        ShowStartTips(gvm);
         StartWatchdog();
     }
 
@@ -72,12 +79,14 @@ public sealed partial class GameSceneController
     {
         GameEndData = god;
         UnlockGame();
-        if (god.Result == -1)
-            Alerts.ShowAlertOk("MAÇ BİTTİ", "Taşlar bitti. Birazdan yeni oyun başlayacak");
-        AudioManager.Instance?.PlaySound(AudioType.AudioEndGame);
         draggedCard?.Destroy();
         (draggedCard, draggedCardParent, droppedZone, draggedCardOrigin) = (null, null, null, default);
         ClearAllCards();
+        if (god.Result == -1)
+            Alerts.ShowAlertOk("MAÇ BİTTİ", "Taşlar bitti. Birazdan yeni oyun başlayacak");
+        else
+            GameOverPopup.SetData(god);
+        AudioManager.Instance?.PlaySound(AudioType.AudioEndGame);
         Middle.ClearData(gvm);
         Deck.ClearData();
         Deck.IsInitialized = false;
@@ -87,26 +96,48 @@ public sealed partial class GameSceneController
             UpdateGoingDoubleUI(gvm);
         UpdateTimers(gvm);
         Menu.SetButtonsState(gvm);
+        if (god.PotTaken)
+            Middle.ClearPot();
         if (god.Result == -1 || god.Player.Id is null)
             return;
         var me = ProfileViewModel.Instance?.MyProfile;
         var toasts = InfoMessageManager.Instance;
+        var analytics = GameAnalyticsManager.Instance;
+        WriteResult(god, god.Player.IsMe(me));
         if (god.Player.IsMe(me))
         {
             AudioManager.Instance?.PlaySound(god.PotTaken ? AudioType.WonGameWithPot : AudioType.WonGame);
+            if (god.PotTaken)
+                analytics?.TrackDesignEvent(EventName.BreakPot, EventKey.Coin, god.Pot.Value);
             toasts?.DisplayPositiveMessage("oyunu kazandın", InfoMessageType.ChangePrivacySuccess);
+            analytics?.TrackDesignEvent(EventName.GameEnded, EventKey.Status, "won");
         }
         else
         {
             AudioManager.Instance?.PlaySound(AudioType.LoseGame);
-            toasts?.DisplayPositiveMessage(IsSeated(gvm) ? "oyunu kaybettin" : "oyun bitti izleyici", InfoMessageType.ChangePrivacySuccess);
+            var watching = IsSpectator(gvm, me?.Id);
+            analytics?.TrackDesignEvent(EventName.GameEnded, EventKey.Status, watching ? "spectator" : "lost");
+            toasts?.DisplayPositiveMessage(watching ? "oyun bitti izleyici" : "oyunu kaybettin", InfoMessageType.ChangePrivacySuccess);
         }
+    }
+
+    /// <summary>Nobody on a seat is that player.</summary>
+    static bool IsSpectator(GameViewModel gvm, string? profileId) => !gvm.FilledSeats.Any(player => player.Id == profileId);
+
+    // Nothing waits to pop up over the table once its result has been looked at.
+    void OnGameEndClosed()
+    {
+        if (gm.gvm.GetPlayerCount() > 1 && IsSeated(gm.gvm))
+            CancelPopups();
     }
 
     void OnTableReset(GameViewModel gvm)
     {
+        GameOverPopup.Close();
         UpdateTimers(gvm);
         ShowStartGamePopup(gvm);
+        ShowWaitingForOwnerPopup(gvm);
+        ChatUI?.SetViewModel(gvm);
         SetPlayers(gvm);
         canDrag = true;
         UnlockGame();
@@ -118,6 +149,7 @@ public sealed partial class GameSceneController
     {
         if (gm.gvm.Status != GameStatus.Inplay)
             return;
+        CancelPopups();
         Alerts.ShowAlertYesNo("ÇİFTE GİT", "Çifte gittikten sonra geri dönemezsin. Çifte gitmek istediğine emin misin?", gm.GoDouble);
     }
 
@@ -125,7 +157,10 @@ public sealed partial class GameSceneController
     {
         AudioManager.Instance?.PlaySound(AudioType.DoubleGame);
         if (player is null || player.IsMe(ProfileViewModel.Instance?.MyProfile))
+        {
             UpdateGoingDoubleUI(gvm);
+            ShowThrownTilesTip();
+        }
     }
 
     /// <summary>Only a player who has gone double may look at the thrown tiles; until then, while in play, he may go double.</summary>

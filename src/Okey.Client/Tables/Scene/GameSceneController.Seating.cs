@@ -19,6 +19,7 @@ public sealed partial class GameSceneController
         SetSeatMap(gvm, true);
         SetSides(gvm, true);
         UpdateTimers(gvm);
+        JoinChat(gvm);
         Menu.SetButtonsState(gvm);
         SouthWest.ChangeTurnState(gm.Me, gm.Turn, gm.TurnState);
         if (!IsSeated(gvm) || gvm.Status != GameStatus.Inplay)
@@ -27,6 +28,7 @@ public sealed partial class GameSceneController
             StartWatchdog();
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
+        GameAnalyticsManager.Instance?.TrackDesignEvent(AnalyticsConstants.EventName.TableJoin);
     }
 
     void SetPlayers(GameViewModel gvm)
@@ -86,33 +88,56 @@ public sealed partial class GameSceneController
         SetSides(gvm, false);
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
+        if (gvm.GetPlayerCount() == 4)
+            CloseAlertAndPopups();
+        ChatUI?.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
         ShowNextTableButton();
     }
 
     void OnPlayerStand(GameViewModel gvm, int seat)
     {
-        SetPlayers(gvm);
-        SetSeatMap(gvm, false);
-        SetSides(gvm, false);
-        StopCountDown();
-        ShowStartGamePopup(gvm);
+        Restand(gvm);
+        if (gvm.GetPlayerCount() < 2)
+        {
+            Deck.HideStart();
+            CloseAlertAndPopups();
+        }
+        else
+        {
+            ShowStartGamePopup(gvm);
+            ShowWaitingForOwnerPopup(gvm);
+        }
         Menu.SetButtonsState(gvm);
     }
 
     void OnMeStand(GameViewModel gvm)
     {
-        OnPlayerStand(gvm, -1);
+        Restand(gvm);
+        Menu.SetButtonsState(gvm);
         foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
             pile.Type = SideType.None;
+        CloseAlertAndPopups();
         GoDoubleButton.Active = false;
         ShowNextTableButton();
+        GameAnalyticsManager.Instance?.TrackDesignEvent(AnalyticsConstants.EventName.TableMeStand);
+    }
+
+    // Whoever stood, the seats and piles are drawn again and a countdown under way stops.
+    void Restand(GameViewModel gvm)
+    {
+        SetPlayers(gvm);
+        SetSeatMap(gvm, false);
+        SetSides(gvm, false);
+        StopCountDown();
+        ChatUI?.SetViewModel(gvm);
     }
 
     void OnOwnerChanged(GameViewModel gvm)
     {
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
+        ChatUI?.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
     }
 

@@ -50,10 +50,11 @@ public sealed partial class GameSceneController
             Deck.UpdateTimer(gvm);
     }
 
-    /// <summary>Removes every tile on the way somewhere; the indicator stays.</summary>
+    /// <summary>Removes every tile of the table; the indicator and the result panel's winning hand stay.</summary>
     void ClearAllCards()
     {
-        foreach (var tile in Stage.Canvas.Descendants().OfType<CardPanel>().Where(tile => tile.Name != "SignCard" && tile.card is not null).ToList())
+        var tiles = Stage.Canvas.Descendants().OfType<CardPanel>();
+        foreach (var tile in tiles.Where(tile => tile.Name != "SignCard" && tile.card is not null && !tile.IsWithin(GameOverPopup)).ToList())
             tile.Destroy();
     }
 
@@ -106,6 +107,7 @@ public sealed partial class GameSceneController
         SouthWest.ChangeTurnState(gm.Me, gm.Turn, gm.TurnState);
         Middle.TurnState = gm.TurnState;
         UpdateTimers(gvm);
+        ChatUI?.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
         OnCardMoveComplete();
         Deck.Unlock();

@@ -20,8 +20,12 @@ public sealed partial class GameSceneController : SceneController
 
     IAlerts Alerts => Stage.Get<IAlerts>();
 
+    // A dragged tile follows the pointer at the table's own frame rate; the other scenes get by on half of it.
+    const int TableFrameRate = 60, OtherFrameRate = 30;
+
     protected override void OnStart()
     {
+        Stage.FrameRate = TableFrameRate;
         base.OnStart();
         StartBg.Active = true;
         gm = new GameManager { SocketStateChanged = OnSocketStateChanged, ChangedProfile = OnProfileChanged };
@@ -47,6 +51,7 @@ public sealed partial class GameSceneController : SceneController
         if (instance == this)
             instance = null;
         Stage.Host.KeepsDisplayAwake = false;
+        Stage.FrameRate = OtherFrameRate;
         base.OnDestroy();
     }
 

@@ -1,11 +1,15 @@
+using Okey.Client.Foundation.Hints;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Model.Game;
 using Okey.Client.Look.Widgets;
 using Okey.Client.Server.Account;
+using Okey.Client.Tables.Chat;
 using Okey.Client.Tables.Scene;
 using Okey.Client.Tables.Tiles;
 using Okey.Engine;
 using Okey.Engine.Interaction;
+using Okey.Engine.Nodes;
+using Okey.Engine.Text;
 using Okey.LocalServer.Rules;
 using Okey.Tests.LocalServer;
 using Okey.Tests.Look;
@@ -43,10 +47,15 @@ public sealed class TableJourneyTests : IDisposable
         var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
         game.Until(() => game.On(() => table.IsBuilt));
         Assert.Single(server.Control.Received("quick_play"));
+        Assert.Contains(game.Log, line => line.Message == "Analytics event: table_join");
         Play(game, () => game.On(() => table.CountdownText.Text) is "5" or "4");
         Screenshots.Save(game.Host.Capture(), "GameScene-waiting");
 
         Play(game, () => game.On(() => table.gm.TurnState == TurnState.CardDraw && !table.IsLocked));
+        // The first game shows the way to go double, once.
+        Play(game, () => game.On(() => table.Descendants().OfType<HintsPanel>().Any(tip => tip.IsShowing && tip.Alpha >= 1)));
+        Assert.Equal(["ÇİFTE GİT"], game.On(() => table.Descendants().OfType<HintsPanel>().Where(tip => tip.IsShowing).Select(Header)));
+        Screenshots.Save(game.Host.Capture(), "GameScene-tip");
         var deck = table.Deck;
         Assert.Equal(14, game.On(deck.GetHandCount));
         Assert.False(game.On(() => table.Middle.DeckCardsImage.ScreenRect.Contains(table.Deck.ScreenRect.Centre)));
@@ -67,6 +76,23 @@ public sealed class TableJourneyTests : IDisposable
         Assert.Equal(3, game.On(() => new[] { table.NorthEast, table.NorthWest, table.SouthWest }.Count(pile => pile.stack.Count > 0)));
         game.Host.Wait(1);
         Screenshots.Save(game.Host.Capture(), "GameScene-watching");
+
+        // What he writes in the table chat comes back from the server and hangs over his own seat.
+        game.Host.Click(game.On(() => table.ChatButton.ScreenRect.Centre));
+        Play(game, () => game.On(() => table.ChatUI is { isInitialized: true } chat && Math.Abs(chat.ScreenRect.Right - Screen.Canvas.Width) < 0.5));
+        game.Host.Click(game.On(() => table.ChatUI!.Input.Field.ScreenRect.Centre));
+        game.Host.Type("Bol şans herkese!");
+        game.Host.PressKey(Key.Done);
+        Play(game, () => game.On(() => game.Stage.Canvas.Descendants().OfType<ChatBalloon>().Any()));
+        var balloon = game.On(() => game.Stage.Canvas.Descendants().OfType<ChatBalloon>().Single());
+        Assert.Equal("Bol şans herkese!", game.On(() => balloon.Shown!.Descendants().OfType<Label>().Single().Text));
+        Assert.True(game.On(() => balloon.Shown!.ScreenRect.Bottom >= table.Me.ScreenRect.Top && balloon.Shown.ScreenRect.Right <= Screen.Canvas.Width));
+        // An emoji sent from the chat's bar closes the panel and comes back as a line of its own.
+        game.Host.Click(game.On(() => table.ChatUI!.EmojiBar.EmojiBtns[(int)EmojiType.Laugh].ScreenRect.Centre));
+        Play(game, () => game.On(() => !table.ChatUI!.Active && table.ChatUI._messages.messages.Any(line => line.LogType == ChatLogType.Emoji)));
+        Assert.Equal(EmojiType.Laugh, game.On(() => table.ChatUI!._messages.messages.Last().EmojiType));
+        Assert.False(game.On(() => balloon.IsDestroyed));
+        Screenshots.Save(game.Host.Capture(), "GameScene-balloon");
 
         // A rack gone astray is rebuilt from the whole table: after it the turn goes on as if nothing had happened.
         var asked = server.Control.Received("get_table_data").Count;
@@ -91,6 +117,18 @@ public sealed class TableJourneyTests : IDisposable
         Assert.Equal(GameStatus.Ended, game.On(() => table.gm.gvm.Status));
         Assert.False(game.On(() => table.IsLocked));
 
+        // The result panel opens over the table with the winning groups on its rack, all fifteen tiles but the finishing one.
+        var result = table.GameOverPopup;
+        Play(game, () => game.On(() => result.IsShowing && result.Alpha >= 1));
+        Assert.Equal("TEBRİKLER, SEN KAZANDIN!", game.On(() => result.WinText.Text));
+        Assert.Equal(14, game.On(() => result.WinnerDeck.Slots.Count(slot => slot.Descendants().OfType<CardPanel>().Any(tile => tile.card is not null))));
+        Assert.Contains(game.Log, line => line.Message == "Analytics event: game_ended status=won");
+        Assert.Equal("Oyunu sen kazandın.", game.On(() => table.ChatUI!._messages.messages.Last().FilteredBody));
+        game.Host.Wait(1);
+        Screenshots.Save(game.Host.Capture(), "GameScene-end");
+
+        // The next hand's countdown puts it away again.
+        Play(game, () => game.On(() => !result.Active && table.CountdownText.Text.Length > 0));
     }
 
     [Fact]
@@ -156,6 +194,8 @@ public sealed class TableJourneyTests : IDisposable
             game.Host.Step();
         }
     }
+
+    static string Header(HintsPanel tip) => tip.Descendants().OfType<Label>().First().Text;
 
     static void AtHome(ProgramGame game, string name) => game.AtHome(name);
 }
