@@ -148,5 +148,6 @@ public sealed partial class GameSceneController
         gm.GameEnded = OnGameEnded;
         gm.TableReset = OnTableReset;
         gm.GoingDouble = OnPlayerGoDouble;
+        BindOverlays();
     }
 }

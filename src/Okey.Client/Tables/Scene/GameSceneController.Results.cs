@@ -17,6 +17,7 @@ public sealed partial class GameSceneController
         if (gm.gvm.MySeat != -1)
             HideNextTableButton();
         Deck.HideStart();
+        CloseGameEnd();
         InfoMessageManager.Instance?.DisplayInfoMessage("OYUN 5 SANİYE SONRA OTOMATİK OLARAK BAŞLAYACAKTIR!", InfoMessageType.AvatarUploadSuccess);
         if (isCountDownActive)
             return;
@@ -56,15 +57,20 @@ public sealed partial class GameSceneController
             HideNextTableButton();
         StopCountDown();
         Deck.HideStart();
+        CloseGameEnd();
         Deck.IsInitialized = false;
         Deck.ClearData();
         SetPlayers(gvm);
         SetSeatMap(gvm, true);
         SetSides(gvm, true);
         UpdateTimers(gvm);
+        ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
+        UpdateAllPlayerGamePanelUI(gvm);
         canDrag = true;
         UnlockGame();
+        ShowStartTips(gvm);
+        LastPotBreaker.Active = false;
         StartWatchdog();
     }
 
@@ -74,6 +80,12 @@ public sealed partial class GameSceneController
         UnlockGame();
         if (god.Result == -1)
             Alerts.ShowAlertOk("MAÇ BİTTİ", "Taşlar bitti. Birazdan yeni oyun başlayacak");
+        else
+        {
+            GameOverPopup.SetData(god);
+            if (seatMap.TryGetValue(god.Result, out var winner))
+                winner.UpdateUI(god.Player.Profile);
+        }
         AudioManager.Instance?.PlaySound(AudioType.AudioEndGame);
         draggedCard?.Destroy();
         (draggedCard, draggedCardParent, droppedZone, draggedCardOrigin) = (null, null, null, default);
@@ -85,28 +97,45 @@ public sealed partial class GameSceneController
             pile.ClearData();
         if (IsSeated(gvm))
             UpdateGoingDoubleUI(gvm);
+        foreach (var seat in new[] { North, South, East, West })
+            seat.ToggleGoingDouble(false);
         UpdateTimers(gvm);
         Menu.SetButtonsState(gvm);
+        if (god.PotTaken)
+            Middle.ClearPot();
         if (god.Result == -1 || god.Player.Id is null)
             return;
         var me = ProfileViewModel.Instance?.MyProfile;
         var toasts = InfoMessageManager.Instance;
+        var title = "<color=#ffffffff>" + RichText.Escape(god.Pot.GetPotTitle() ?? "") + "</color>";
         if (god.Player.IsMe(me))
         {
             AudioManager.Instance?.PlaySound(god.PotTaken ? AudioType.WonGameWithPot : AudioType.WonGame);
+            ChatUI.CreateSystemLog(god.PotTaken ? "Okey ile bitip " + title + " kazandın." : "Oyunu sen kazandın.", false);
             toasts?.DisplayPositiveMessage("oyunu kazandın", InfoMessageType.ChangePrivacySuccess);
         }
         else
         {
             AudioManager.Instance?.PlaySound(AudioType.LoseGame);
+            var name = RichText.Escape(god.Player.Profile.Name.ToUpperTR());
+            ChatUI.CreateSystemLog(god.PotTaken ? name + " okey ile bitip " + title + " kazandı." : "Oyunu " + name + " kazandı.", false);
             toasts?.DisplayPositiveMessage(IsSeated(gvm) ? "oyunu kaybettin" : "oyun bitti izleyici", InfoMessageType.ChangePrivacySuccess);
         }
+        ShowLastPot(gvm);
+    }
+
+    void CloseGameEnd()
+    {
+        if (GameOverPopup.Active)
+            GameOverPopup.Close();
     }
 
     void OnTableReset(GameViewModel gvm)
     {
+        CloseGameEnd();
         UpdateTimers(gvm);
         ShowStartGamePopup(gvm);
+        ChatUI.SetViewModel(gvm);
         SetPlayers(gvm);
         canDrag = true;
         UnlockGame();
@@ -124,8 +153,15 @@ public sealed partial class GameSceneController
     void OnPlayerGoDouble(GameViewModel gvm, Player? player)
     {
         AudioManager.Instance?.PlaySound(AudioType.DoubleGame);
-        if (player is null || player.IsMe(ProfileViewModel.Instance?.MyProfile))
-            UpdateGoingDoubleUI(gvm);
+        if (player is not null && !player.IsMe(ProfileViewModel.Instance?.MyProfile))
+        {
+            if (seatMap.TryGetValue(player.Seat, out var seat))
+                seat.ToggleGoingDouble(true);
+            return;
+        }
+        UpdateGoingDoubleUI(gvm);
+        ShowThrownCardsTip();
+        Me.ToggleGoingDouble(true);
     }
 
     /// <summary>Only a player who has gone double may look at the thrown tiles; until then, while in play, he may go double.</summary>
@@ -134,6 +170,8 @@ public sealed partial class GameSceneController
         var inPlay = gvm.Status == GameStatus.Inplay;
         var double_ = gvm.Me?.Value.GoingDouble == true;
         GoDoubleButton.Active = inPlay && !double_;
+        if (inPlay && double_)
+            Me.ToggleGoingDouble(true);
         foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
             if (inPlay && double_)
                 pile.ShowViewCardsButton();

@@ -1,0 +1,67 @@
+using Okey.Client.Tables.Game;
+
+namespace Okey.Client.Tables.Scene;
+
+// The one-time tips of the table: going double, the thrown tiles, a room without a pot, and the watcher's next table.
+public sealed partial class GameSceneController
+{
+    public HintsPanel GoDoubleHint { get; } = new();
+    public HintsPanel DisplayThrownCardsHint { get; } = new();
+    public HintsPanel PotNotAvailableHint { get; } = new();
+    public HintsPanel NextTableHint { get; } = new();
+
+    /// <summary>Fills a tip and puts the tip of its arrow on a point of the screen; the hints' queue shows it in its turn.</summary>
+    public static void PlaceTip(HintsPanel tip, string header, string text, HintLocation location, Vec arrowTip)
+    {
+        if (tip.Parent is null)
+            Stage.Current.Canvas.Add(tip);
+        tip.SetData(header, text, location);
+        var along = location switch
+        {
+            HintLocation.TopLeft or HintLocation.BottomLeft => 0.15,
+            HintLocation.TopRight or HintLocation.BottomRight => 0.85,
+            _ => 0.5,
+        };
+        var below = location is HintLocation.TopLeft or HintLocation.TopCenter or HintLocation.TopRight;
+        tip.Pivoted((along, below ? 1 : 0));
+        tip.ScreenPosition = arrowTip;
+    }
+
+    void ShowStartTips(GameViewModel gvm)
+    {
+        if (!IsSeated(gvm) || HintsManager.Instance is not { } hints)
+            return;
+        if (hints.ShouldSeeGoDoubleTip)
+        {
+            PlaceTip(GoDoubleHint, "ÇİFTE GİT", "Sol üst köşedeki butonu kullanarak çifte gidebilirsin.", HintLocation.TopLeft,
+                (GoDoubleButton.ScreenRect.Left + 40, GoDoubleButton.ScreenRect.Bottom - 8));
+            hints.ShouldSeeGoDoubleTip = false;
+        }
+        if (gvm.Table.Pot.Type == PotType.NA && hints.ShouldSeePotNATip)
+        {
+            var strip = Middle.TableInfo.ScreenRect;
+            PlaceTip(PotNotAvailableHint, "ÇANAK KAPALI", "Bu odada, çanak, çömlek ve küp kırılamaz.", HintLocation.BottomLeft,
+                (strip.Centre.X + 40, strip.Top + 4));
+            hints.ShouldSeePotNATip = true;
+        }
+    }
+
+    void ShowThrownCardsTip()
+    {
+        if (HintsManager.Instance is not { ShouldSeeDisplayingThrownCardsTip: true } hints)
+            return;
+        var button = NorthEast.ShowCardsButton.ScreenRect;
+        PlaceTip(DisplayThrownCardsHint, "TAŞLARI GÖR", "Taşların yanındaki butonlara basarak önceden atılmış taşları görebilirsin.", HintLocation.TopRight,
+            (button.Centre.X, button.Bottom - 6));
+        hints.ShouldSeeDisplayingThrownCardsTip = false;
+    }
+
+    void ShowNextTableTip()
+    {
+        if (HintsManager.Instance is not { ShouldSeeNextTableTip: true } hints)
+            return;
+        var button = NextTableButton.ScreenRect;
+        PlaceTip(NextTableHint, "YENİ MASA BUL", "Masa değiştirmek için tıkla.", HintLocation.BottomRight, (button.Centre.X + 60, button.Top + 8));
+        hints.ShouldSeeNextTableTip = true;
+    }
+}
