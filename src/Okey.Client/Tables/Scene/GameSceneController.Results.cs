@@ -77,6 +77,7 @@ public sealed partial class GameSceneController
     void OnGameEnded(GameViewModel gvm, GameOverData god)
     {
         GameEndData = god;
+        HideTips();
         UnlockGame();
         if (god.Result == -1)
             Alerts.ShowAlertOk("MAÇ BİTTİ", "Taşlar bitti. Birazdan yeni oyun başlayacak");

@@ -116,6 +116,7 @@ public sealed partial class GameSceneController
     void OnMeStand(GameViewModel gvm)
     {
         OnPlayerStand(gvm, -1);
+        HideTips();
         foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
             pile.Type = SideType.None;
         GoDoubleButton.Active = false;

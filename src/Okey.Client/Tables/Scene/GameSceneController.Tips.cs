@@ -5,7 +5,8 @@ namespace Okey.Client.Tables.Scene;
 // The one-time tips of the table: going double, the thrown tiles, a room without a pot, and the watcher's next table.
 public sealed partial class GameSceneController
 {
-    public HintsPanel GoDoubleHint { get; } = new();
+    // Beside the go-double button, narrow enough to leave the top seat's gift spot free.
+    public HintsPanel GoDoubleHint { get; } = new(320);
     public HintsPanel DisplayThrownCardsHint { get; } = new();
     public HintsPanel PotNotAvailableHint { get; } = new();
     public HintsPanel NextTableHint { get; } = new();
@@ -22,8 +23,14 @@ public sealed partial class GameSceneController
             HintLocation.TopRight or HintLocation.BottomRight => 0.85,
             _ => 0.5,
         };
-        var below = location is HintLocation.TopLeft or HintLocation.TopCenter or HintLocation.TopRight;
-        tip.Pivoted((along, below ? 1 : 0));
+        var pivot = location switch
+        {
+            HintLocation.TopLeft or HintLocation.TopCenter or HintLocation.TopRight => new Vec(along, 1),
+            HintLocation.LeftTop or HintLocation.LeftCenter or HintLocation.LeftBottom => new Vec(0, 0.5),
+            HintLocation.RightTop or HintLocation.RightCenter or HintLocation.RightBottom => new Vec(1, 0.5),
+            _ => new Vec(along, 0),
+        };
+        tip.Pivoted(pivot);
         tip.ScreenPosition = arrowTip;
     }
 
@@ -33,8 +40,9 @@ public sealed partial class GameSceneController
             return;
         if (hints.ShouldSeeGoDoubleTip)
         {
-            PlaceTip(GoDoubleHint, "ÇİFTE GİT", "Sol üst köşedeki butonu kullanarak çifte gidebilirsin.", HintLocation.TopLeft,
-                (GoDoubleButton.ScreenRect.Left + 40, GoDoubleButton.ScreenRect.Bottom - 8));
+            // Beside the button rather than under it, where the menu opens.
+            PlaceTip(GoDoubleHint, "ÇİFTE GİT", "Sol üst köşedeki butonu kullanarak çifte gidebilirsin.", HintLocation.LeftCenter,
+                (GoDoubleButton.ScreenRect.Right + 4, GoDoubleButton.ScreenRect.Centre.Y));
             hints.ShouldSeeGoDoubleTip = false;
         }
         if (gvm.Table.Pot.Type == PotType.NA && hints.ShouldSeePotNATip)
@@ -44,6 +52,14 @@ public sealed partial class GameSceneController
                 (strip.Centre.X + 40, strip.Top + 4));
             hints.ShouldSeePotNATip = true;
         }
+    }
+
+    /// <summary>A hand's tips are over with the hand: none of them may stay over the menu or the seats.</summary>
+    void HideTips()
+    {
+        foreach (var tip in new[] { GoDoubleHint, DisplayThrownCardsHint, PotNotAvailableHint })
+            tip.Hide();
+        HintsManager.Instance?.Clean();
     }
 
     void ShowThrownCardsTip()

@@ -1,6 +1,7 @@
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Model.Game;
 using Okey.Client.Look.Widgets;
+using Okey.Client.Server;
 using Okey.Client.Server.Account;
 using Okey.Client.Tables.Scene;
 using Okey.Client.Tables.Tiles;
@@ -145,6 +146,90 @@ public sealed class TableJourneyTests : IDisposable
         Assert.False(game.On(() => SceneManager.Instance!.GetParams(new GameSceneController())?.ContainsKey("lastHand") == true));
     }
 
+    [Fact]
+    public void GiftsEmojisAndWordsOfThoseAtTheTableShowOnTheirSeats()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Sena");
+        var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        server.World.Run(() => server.World.Tables.Rig(me, RiggedDeal.Hopeless));
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.Scene == SceneManager.GameScene);
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
+        Play(game, () => game.On(() => table.gm.gvm.Status == GameStatus.Inplay && table.Deck.IsInitialized && !table.IsLocked));
+
+        // A resident, not one of the few computer players, whose seat has a gift spot.
+        var (seat, resident) = game.On(() => new[] { table.North, table.West, table.East }
+            .Where(each => each.player is { Profile.IsBot: false }).Select(each => (each, each.player!)).First());
+        Okey.LocalServer.Tables.Table served = null!;
+        Okey.LocalServer.Accounts.Account other = null!;
+        server.World.Run(() =>
+        {
+            served = server.World.Tables.TableOf(server.World.Accounts.Get(me))!;
+            other = served.Present.First(account => account.Id == resident.Id);
+        });
+        Assert.True(game.On(() => seat.GiftPanel.IsShowing && table.Me.GiftPanel.IsShowing));
+
+        // The tea flies from the player's own seat to the resident's, and stands there.
+        game.On(() =>
+        {
+            WSAPI.Instance!.SendGift(resident.Id!, 23);
+            return 0;
+        });
+        Play(game, () => game.On(() => game.Stage.Canvas.Find("SendingGift") is not null));
+        var flying = game.On(() => game.Stage.Canvas.Find("SendingGift")!);
+        Assert.True(game.On(() => Apart(flying.ScreenPosition, table.Me.GiftPanel.ScreenPosition) < 1));
+        Play(game, () => game.On(() => seat.GiftPanel.previousItemId == 23 && flying.IsDestroyed));
+        Assert.True(game.On(() => seat.GiftPanel.IsShowingItem && !seat.GiftPanel.SendGiftButton.IsShowing));
+        Assert.Contains(game.On(() => table.ChatUI._messages.messages), line => line.LogType == ChatLogType.Gift);
+
+        // The resident's emoji swings out of his seat; what he says stands in a balloon over it.
+        server.World.Run(() => served.Emoji(other, (int)EmojiType.Congratulate));
+        Play(game, () => game.On(() => game.Stage.Canvas.Find<Okey.Client.Tables.Emojis.EmojiPanel>() is not null));
+        var emoji = game.On(() => game.Stage.Canvas.Find<Okey.Client.Tables.Emojis.EmojiPanel>()!);
+        Assert.True(game.On(() => Apart(emoji.ScreenPosition, seat.AvatarCentre) < 160));
+        Assert.Contains(game.On(() => table.ChatUI._messages.messages), line => line.LogType == ChatLogType.Emoji && line.Profile?.Id == resident.Id);
+        server.World.Run(() => served.Say(other, "kolay gelsin"));
+        Play(game, () => game.On(() => game.Stage.Canvas.Find<Okey.Client.Tables.Chat.ChatBalloon>() is not null));
+        var balloon = game.On(() => game.Stage.Canvas.Find<Okey.Client.Tables.Chat.ChatBalloon>()!);
+        Assert.True(game.On(() => Apart(balloon.ScreenPosition, seat.AvatarCentre) < 160));
+        game.Host.Wait(0.3);
+        Screenshots.Save(game.Host.Capture(), "GameScene-seats");
+    }
+
+    [Fact]
+    public void APlayerStandsUpFromTheMenuAfterTheGameIsOverAndWatchesFromThen()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Umut");
+        var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        server.World.Run(() => server.World.Tables.Rig(me, RiggedDeal.Loss));
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.Scene == SceneManager.GameScene);
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
+        Play(game, () => game.On(() => table.GameEndData is not null && table.GameOverPopup.IsShowing));
+        game.Host.PressKey(Key.Back);
+        Play(game, () => game.On(() => !table.GameOverPopup.Active));
+        Assert.False(game.On(() => table.Menu.isVisible), "menu open after close");
+        Assert.True(game.On(() => SceneManager.Instance!.IsSceneActive), "scene inactive");
+
+        var left = game.On(() => table.gm.gvm.MySeat);
+        game.Host.Click(game.On(() => table.Menu.MenuButton.ScreenRect.Centre));
+        game.Host.Wait(0.4);
+        game.Tap("MASADAN KALK");
+        game.Host.Wait(0.6);
+        game.Tap("EVET");
+        Play(game, () => game.On(() => table.gm.gvm.MySeat == -1));
+        Assert.Single(server.Control.Received("stand_table"));
+        game.Host.Wait(0.8);
+        Assert.Equal((false, false, true, true), game.On(() => (table.Me.IsShowing, table.Deck.IsShowing, table.NextTableButton.IsShowing, table.South.IsShowing)));
+        // A watcher sees seat 0 at the top, 1 on the left, 2 at the bottom and 3 on the right; he may sit again where he stood up.
+        var empty = game.On(() => new[] { table.North, table.West, table.South, table.East }[left]);
+        Assert.Equal((null, true), game.On(() => (empty.player, empty.SitPanel.IsShowing || table.gm.gvm.Status == GameStatus.Inplay)));
+        Assert.False(game.On(() => table.Menu.StandButton.Interactable));
+        Assert.Equal(SceneManager.GameScene, game.Scene);
+    }
+
     /// <summary>Runs the game's frames with the server's clock running along, a little faster, until the condition holds.</summary>
     void Play(ProgramGame game, Func<bool> condition, double serverSeconds = 60)
     {
@@ -156,6 +241,8 @@ public sealed class TableJourneyTests : IDisposable
             game.Host.Step();
         }
     }
+
+    static double Apart(Vec a, Vec b) => (a - b).Length;
 
     static void AtHome(ProgramGame game, string name)
     {
