@@ -17,18 +17,21 @@ public sealed partial class GameSceneController
         if (tip.Parent is null)
             Stage.Current.Canvas.Add(tip);
         tip.SetData(header, text, location);
-        var along = location switch
-        {
-            HintLocation.TopLeft or HintLocation.BottomLeft => 0.15,
-            HintLocation.TopRight or HintLocation.BottomRight => 0.85,
-            _ => 0.5,
-        };
+        // The arrow leaves a side at a share of its length, from the top or the left: the tip's pivot goes on that point.
         var pivot = location switch
         {
-            HintLocation.TopLeft or HintLocation.TopCenter or HintLocation.TopRight => new Vec(along, 1),
-            HintLocation.LeftTop or HintLocation.LeftCenter or HintLocation.LeftBottom => new Vec(0, 0.5),
-            HintLocation.RightTop or HintLocation.RightCenter or HintLocation.RightBottom => new Vec(1, 0.5),
-            _ => new Vec(along, 0),
+            HintLocation.TopLeft => new Vec(0.15, 1),
+            HintLocation.TopCenter => new Vec(0.5, 1),
+            HintLocation.TopRight => new Vec(0.85, 1),
+            HintLocation.BottomLeft => new Vec(0.15, 0),
+            HintLocation.BottomCenter => new Vec(0.5, 0),
+            HintLocation.BottomRight => new Vec(0.85, 0),
+            HintLocation.LeftTop => new Vec(0, 0.8),
+            HintLocation.LeftCenter => new Vec(0, 0.5),
+            HintLocation.LeftBottom => new Vec(0, 0.2),
+            HintLocation.RightTop => new Vec(1, 0.8),
+            HintLocation.RightCenter => new Vec(1, 0.5),
+            _ => new Vec(1, 0.2),
         };
         tip.Pivoted(pivot);
         tip.ScreenPosition = arrowTip;
@@ -41,7 +44,7 @@ public sealed partial class GameSceneController
         if (hints.ShouldSeeGoDoubleTip)
         {
             // Beside the button rather than under it, where the menu opens.
-            PlaceTip(GoDoubleHint, "ÇİFTE GİT", "Sol üst köşedeki butonu kullanarak çifte gidebilirsin.", HintLocation.LeftCenter,
+            PlaceTip(GoDoubleHint, "ÇİFTE GİT", "Sol üst köşedeki butonu kullanarak çifte gidebilirsin.", HintLocation.LeftTop,
                 (GoDoubleButton.ScreenRect.Right + 4, GoDoubleButton.ScreenRect.Centre.Y));
             hints.ShouldSeeGoDoubleTip = false;
         }

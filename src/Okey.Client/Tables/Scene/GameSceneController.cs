@@ -8,6 +8,9 @@ public sealed partial class GameSceneController : SceneController
 {
     public const string SceneName = SceneManager.GameScene;
 
+    /// <summary>How far below the screen's top the table's toasts stand: under the top seat, above the draw pile.</summary>
+    public const double ToastTop = 190;
+
     public GameSceneController() => Add(Build());
 
     /// <summary>The running table scene.</summary>
@@ -23,6 +26,9 @@ public sealed partial class GameSceneController : SceneController
     protected override void OnStart()
     {
         base.OnStart();
+        // The table's toasts stand over the middle, clear of the seats, the menu and the piles' tiles.
+        if (InfoMessageManager.Instance is { } toasts)
+            toasts.Placing = size => ((Screen.Width - size.X) / 2, ToastTop);
         StartBg.Active = true;
         gm = new GameManager { SocketStateChanged = OnSocketStateChanged, ChangedProfile = OnProfileChanged };
         instance = this;

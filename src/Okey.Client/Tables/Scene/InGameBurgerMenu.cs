@@ -51,14 +51,7 @@ public sealed class InGameBurgerMenu : Node
         Container.Active = true;
         fade = Container.FadeTo(1, 0.3);
         SetButtonsState(gvm);
-        // A toast at the top left lies over the menu's buttons and would take their presses: it gives way.
-        LayOut();
-        var body = Container.ScreenRect;
-        foreach (var toast in Stage.Root.Descendants().OfType<InfoMessage>().Where(toast => Overlaps(toast.ScreenRect, body)).ToList())
-            toast.Close();
     }
-
-    static bool Overlaps(Rect a, Rect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 
     public void Hide()
     {

@@ -1,3 +1,4 @@
+using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Model.Game;
 using Okey.Client.Look.Widgets;
@@ -46,6 +47,11 @@ public sealed class TableJourneyTests : IDisposable
         Assert.Single(server.Control.Received("quick_play"));
         Play(game, () => game.On(() => table.CountdownText.Text) is "5" or "4");
         Screenshots.Save(game.Host.Capture(), "GameScene-waiting");
+        // The countdown's toast stands clear of every seat and of the menu.
+        var toast = game.On(() => game.Stage.Canvas.Find<InfoMessage>()!.ScreenRect);
+        var kept = game.On(() => new[] { table.North, table.West, table.East, table.South }.SelectMany(seat => new[] { seat.Timer.ScreenRect, seat.NamePanel.ScreenRect })
+            .Append(table.Menu.MenuButton.ScreenRect).ToList());
+        Assert.DoesNotContain(kept, rect => rect.Left < toast.Right && toast.Left < rect.Right && rect.Bottom < toast.Top && toast.Bottom < rect.Top);
 
         Play(game, () => game.On(() => table.gm.TurnState == TurnState.CardDraw && !table.IsLocked));
         var deck = table.Deck;
@@ -55,7 +61,10 @@ public sealed class TableJourneyTests : IDisposable
         game.Host.Drag(game.On(() => table.Middle.DeckCardsImage.ScreenRect.Centre), game.On(() => deck.GetEmptyCardHolder()!.ScreenRect.Centre));
         Play(game, () => game.On(() => deck.GetHandCount() == 15 && !table.IsHoldingTile && !deck.isLocked));
         Assert.Equal(TurnState.CardThrow, game.On(() => table.gm.TurnState));
-        Screenshots.Save(game.Host.Capture(), "GameScene");
+        var inPlay = game.Host.Capture();
+        Screenshots.Save(inPlay, "GameScene");
+        // The smallest window the game is drawn in: the tiles and whose turn it is must still read.
+        Screenshots.Save(inPlay.Scaled(960, 540), "GameScene-960x540");
 
         var junk = game.On(() => deck.FindCard(new Card(CardType.Black, 2))!);
         game.Host.Drag(game.On(() => junk.ScreenRect.Centre), game.On(() => table.SouthEast.ScreenRect.Centre));
@@ -67,7 +76,9 @@ public sealed class TableJourneyTests : IDisposable
         Play(game, () => game.On(() => table.gm.TurnState == TurnState.CardDraw && table.gm.Turn == table.gm.gvm.MySeat && !table.IsLocked));
         Assert.Equal(3, game.On(() => new[] { table.NorthEast, table.NorthWest, table.SouthWest }.Count(pile => pile.stack.Count > 0)));
         game.Host.Wait(1);
-        Screenshots.Save(game.Host.Capture(), "GameScene-watching");
+        var watching = game.Host.Capture();
+        Screenshots.Save(watching, "GameScene-watching");
+        Screenshots.Save(watching.Scaled(960, 540), "GameScene-watching-960x540");
 
         // A rack gone astray is rebuilt from the whole table: after it the turn goes on as if nothing had happened.
         var asked = server.Control.Received("get_table_data").Count;
