@@ -108,18 +108,25 @@ public sealed partial class GameSceneController
             return;
         var me = ProfileViewModel.Instance?.MyProfile;
         var toasts = InfoMessageManager.Instance;
-        var title = "<color=#ffffffff>" + RichText.Escape(god.Pot.GetPotTitle() ?? "") + "</color>";
+        // The chat shows its system lines as plain text, so the finisher's name can never read as tags.
+        var title = god.Pot.GetPotTitle() ?? "";
+        var analytics = GameAnalyticsManager.Instance;
         if (god.Player.IsMe(me))
         {
             AudioManager.Instance?.PlaySound(god.PotTaken ? AudioType.WonGameWithPot : AudioType.WonGame);
             ChatUI.CreateSystemLog(god.PotTaken ? "Okey ile bitip " + title + " kazandın." : "Oyunu sen kazandın.", false);
+            if (god.PotTaken)
+                analytics?.TrackDesignEvent(EventName.BreakPot, EventKey.Coin, god.Pot.Value);
             toasts?.DisplayPositiveMessage("oyunu kazandın", InfoMessageType.ChangePrivacySuccess);
+            analytics?.TrackDesignEvent(EventName.GameEnded, EventKey.Status, "won");
         }
         else
         {
             AudioManager.Instance?.PlaySound(AudioType.LoseGame);
-            var name = RichText.Escape(god.Player.Profile.Name.ToUpperTR());
+            var name = god.Player.Profile.Name.ToUpperTR();
             ChatUI.CreateSystemLog(god.PotTaken ? name + " okey ile bitip " + title + " kazandı." : "Oyunu " + name + " kazandı.", false);
+            var watching = IsSpectator(gvm, me?.Id);
+            analytics?.TrackDesignEvent(EventName.GameEnded, EventKey.Status, watching ? "spectator" : "lost");
             toasts?.DisplayPositiveMessage(IsSeated(gvm) ? "oyunu kaybettin" : "oyun bitti izleyici", InfoMessageType.ChangePrivacySuccess);
         }
         ShowLastPot(gvm);

@@ -1,3 +1,4 @@
+using Okey.Client.Foundation;
 using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Model.Game;
@@ -219,6 +220,8 @@ public sealed class TableJourneyTests : IDisposable
         game.Until(() => game.Scene == SceneManager.GameScene);
         var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
         Play(game, () => game.On(() => table.GameEndData is not null && table.GameOverPopup.IsShowing));
+        var winner = game.On(() => table.GameEndData!.Player.Profile.Name.ToUpperTR());
+        Assert.Contains(game.On(() => table.ChatUI._messages.messages), line => line.FilteredBody == "Oyunu " + winner + " kazandı.");
         game.Host.PressKey(Key.Back);
         Play(game, () => game.On(() => !table.GameOverPopup.Active));
         Assert.False(game.On(() => table.Menu.isVisible), "menu open after close");
