@@ -20,8 +20,26 @@ public interface IScreens
     /// <summary>The running campaigns' offer.</summary>
     void OpenSpecialOffer();
 
+    /// <summary>
+    /// The shop's card of a pot for sale: what it may hold and its price; its buy button hands back the product and whether the
+    /// player can pay. Gives back what puts the card away, for the shop to call once the buying has started.
+    /// </summary>
+    Action? OpenPotDetail(Product product, Action<Product, bool> buy);
+
+    /// <summary>Presents a rack skin or a tile skin just bought in the shop.</summary>
+    void ShowBoughtItem(Item item);
+
+    /// <summary>Presents a set of a rack skin and a tile skin just bought in the shop.</summary>
+    void ShowBoughtSet(int cueId, int cardId, string title);
+
+    /// <summary>Greets a VIP membership bought in the shop with its title, the gold that came with it and its badge; <paramref name="closed"/> runs once it has gone.</summary>
+    void ShowVIPBought(long coins, string title, Sprite icon, Action closed);
+
     /// <summary>The advertising service's offerwall, when the service has one ready; otherwise nothing.</summary>
     void OpenOfferwall();
+
+    /// <summary>The directory of other players.</summary>
+    void OpenCommunity();
 
     /// <summary>The list of the player's private conversations.</summary>
     void OpenChatSessions();
@@ -37,6 +55,9 @@ public interface IScreens
 
     /// <summary>The side panel that invites friends: to the player's table, or to the game.</summary>
     void OpenInvitePanel(bool toTable);
+
+    /// <summary>The screen that invites social-network friends to the game for gold.</summary>
+    void OpenFriendsInvite();
 
     /// <summary>Opens a reward pot of this type, with an optional header over its rewards.</summary>
     void OpenPot(PotType type, string? header = null);

@@ -14,5 +14,7 @@ public sealed partial class MainSceneController
         new GameButton("HEMEN OYNA", Hue.Green, QuickPlay, ArtFiles.Glyph("play")) { Radius = 40, LabelSize = 80 }.Box(600, 500, 720, 168),
         // The menu's place at the header's right end.
         new RoundButton(ArtFiles.Art("glyphs", "settings"), Hue.Plum, ShowSettings).Pin(Anchor.TopRight, 76 - 44, 58 - 44),
+        MiniGames(),
+        DailyBonus(),
     }.Fill();
 }

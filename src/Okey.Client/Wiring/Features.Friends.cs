@@ -6,8 +6,6 @@ public sealed partial class Features
 
     public void OpenChatSessions() => Missing("chat sessions");
 
-    public void OpenInvitePanel(bool toTable) => Missing("invitations");
-
     public void OpenMiniProfile(Profile profile) => Missing("mini profile");
 
     public void OpenGameRules() => Missing("rules");

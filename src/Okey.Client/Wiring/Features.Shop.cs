@@ -1,12 +1,36 @@
+using Okey.Client.Economy.Shop;
+
 namespace Okey.Client.Wiring;
 
 public sealed partial class Features
 {
-    public void OpenShop() => Missing("shop");
+    public void OpenShop() => OpenShopPanel();
 
-    public void OpenShopAt(int section) => Missing("shop");
+    public void OpenShopAt(int section) => OpenShopPanel().SnapTo(section);
 
-    public void OpenInGameShop() => Missing("in-game shop");
+    /// <summary>The table's own small shop: the one that its scene holds, made there the first time.</summary>
+    public void OpenInGameShop()
+    {
+        var canvas = Stage.Current.Canvas;
+        (canvas.Find<InGameShopPanel>() ?? canvas.Add(new InGameShopPanel())).Show();
+    }
 
-    public void OpenSpecialOffer() => Missing("special offer");
+    public void OpenSpecialOffer() => Stage.Current.Canvas.Add(new SpecialOfferPanel());
+
+    // The reward pop-ups that a purchase in the shop opens.
+
+    public Action? OpenPotDetail(Product product, Action<Product, bool> buy)
+    {
+        Missing("pot detail");
+        return null;
+    }
+
+    public void ShowBoughtItem(Item item) => Missing("bought item");
+
+    public void ShowBoughtSet(int cueId, int cardId, string title) => Missing("bought item");
+
+    public void ShowVIPBought(long coins, string title, Sprite icon, Action closed) => Missing("VIP pop-up");
+
+    // A shop already open stays, and the new one gives way at its first frame.
+    static ShopPanel OpenShopPanel() => ShopPanel.instance ?? Stage.Current.Canvas.Add(new ShopPanel());
 }

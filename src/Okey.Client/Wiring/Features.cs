@@ -25,13 +25,13 @@ public sealed partial class Features : IScreens, IProfileCards, IGameRules, ISta
 
     public void WakeAtStart()
     {
+        Economy.Ads.AdManager.Instance?.WakeUp();
     }
 
-    public void WakeShop()
-    {
-    }
+    public void WakeShop() => Economy.Shop.ShopManager.Instance?.WakeUp();
 
     public void WakeForFirstProfile()
     {
+        Economy.DailyBonus.DailyBonusManager.Instance?.WakeUp();
     }
 }

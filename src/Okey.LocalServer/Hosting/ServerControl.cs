@@ -62,6 +62,9 @@ public sealed class ServerControl(World world)
 
     public void Delay(string name, TimeSpan delay, int times = 1) => Add(new Interception(name, times) { Delay = delay });
 
+    /// <summary>Cuts the socket that a command comes on, before handling it or after handling it and before its reply leaves.</summary>
+    public void Cut(string name, bool afterHandling = false, int times = 1) => Add(new Interception(name, times) { CutsAfterHandling = afterHandling });
+
     public void Restore(string name) => world.Run(() => rules.RemoveAll(rule => rule.Name == name));
 
     /// <summary>Cuts the player's socket as a failing network would; the client is free to come back.</summary>

@@ -38,6 +38,18 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenProfile(string? profileId) => Calls.Add($"profile {profileId ?? "own"}");
 
+    public Action? OpenPotDetail(Okey.Client.Model.Shop.Product product, Action<Okey.Client.Model.Shop.Product, bool> buy)
+    {
+        Calls.Add("pot detail");
+        return null;
+    }
+
+    public void ShowBoughtItem(Okey.Client.Model.Items.Item item) => Calls.Add("bought item");
+
+    public void ShowBoughtSet(int cueId, int cardId, string title) => Calls.Add("bought set");
+
+    public void ShowVIPBought(long coins, string title, Okey.Engine.Drawing.Sprite icon, Action closed) => Calls.Add("vip bought");
+
     public void OpenShop() => Calls.Add("shop");
 
     public void OpenOfferwall() => Calls.Add("offerwall");
@@ -48,6 +60,8 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenSpecialOffer() => Calls.Add("special offer");
 
+    public void OpenCommunity() => Calls.Add("community");
+
     public void OpenChatSessions() => Calls.Add("chat sessions");
 
     public void OpenGiftPicker(string receiverId, bool fromTable) => Calls.Add($"gift picker {receiverId}");
@@ -57,6 +71,8 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
     public void OpenGiftSend(Okey.Client.Model.Gifts.GiftReceiversList receivers) => Calls.Add("gift send");
 
     public void OpenInvitePanel(bool toTable) => Calls.Add(toTable ? "invite to table" : "invite");
+
+    public void OpenFriendsInvite() => Calls.Add("friends invite");
 
     public void OpenPot(Okey.Client.Foundation.TZConstants.PotType type, string? header = null) => Calls.Add($"pot {type}");
 

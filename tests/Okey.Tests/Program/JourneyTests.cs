@@ -129,16 +129,7 @@ public sealed class JourneyTests : IDisposable
         back.Until(() => back.Scene == SceneManager.MainScene);
     }
 
-    static void RegisterGuest(ProgramGame game, string name)
-    {
-        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
-        game.Host.Wait(0.5);
-        game.Tap("MİSAFİR OLARAK OYNA");
-        game.Until(() => game.On(() => game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
-        game.Host.Type(name);
-        game.Host.PressKey(Key.Done);
-        game.Until(() => game.Scene == SceneManager.MainScene);
-    }
+    static void RegisterGuest(ProgramGame game, string name) => game.AtHome(name);
 
     [Fact]
     public void APlayerComesInWithTheSocialNetworksStandInAndIsAtHome()

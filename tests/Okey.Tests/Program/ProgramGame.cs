@@ -65,6 +65,33 @@ sealed class ProgramGame : IDisposable
         Host.Click(button.ScreenRect.Centre);
     }
 
+    /// <summary>Registers a guest of that name from the first start and waits at the home screen, by default with its start-up pop-ups closed.</summary>
+    public void AtHome(string name, bool dismissPopups = true)
+    {
+        Until(() => Scene == SceneManager.RegisterLoginScene);
+        Host.Wait(0.5);
+        Tap("MİSAFİR OLARAK OYNA");
+        Until(() => On(() => Stage.Canvas.Find<Client.Server.Account.NickInputPanel>()) is { IsShowing: true });
+        Host.Type(name);
+        Host.PressKey(Okey.Engine.Interaction.Key.Done);
+        Until(() => Scene == SceneManager.MainScene);
+        Host.Wait(0.5);
+        if (dismissPopups)
+            DismissStartUpPopups();
+    }
+
+    /// <summary>Closes what the home screen opens by itself at the start, as a player would, to be left with the screen alone.</summary>
+    public void DismissStartUpPopups()
+    {
+        Until(() => On(() => Client.Economy.DailyBonus.DailyBonusManager.Instance!.IsInitialized));
+        Host.Wait(0.7);
+        if (On(() => Stage.Canvas.Find<Client.Economy.DailyBonus.DBPopup>()) is { IsShown: true } popup)
+        {
+            Host.Click(On(() => popup.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
+            Until(() => On(() => !popup.Active));
+        }
+    }
+
     public void Dispose()
     {
         Host.Dispose();

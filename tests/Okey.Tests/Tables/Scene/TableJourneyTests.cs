@@ -258,15 +258,5 @@ public sealed class TableJourneyTests : IDisposable
 
     static double Apart(Vec a, Vec b) => (a - b).Length;
 
-    static void AtHome(ProgramGame game, string name)
-    {
-        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
-        game.Host.Wait(0.5);
-        game.Tap("MİSAFİR OLARAK OYNA");
-        game.Until(() => game.On(() => game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
-        game.Host.Type(name);
-        game.Host.PressKey(Key.Done);
-        game.Until(() => game.Scene == SceneManager.MainScene);
-        game.Host.Wait(0.5);
-    }
+    static void AtHome(ProgramGame game, string name) => game.AtHome(name);
 }
