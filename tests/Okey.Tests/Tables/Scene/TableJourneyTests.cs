@@ -210,6 +210,30 @@ public sealed class TableJourneyTests : IDisposable
     }
 
     [Fact]
+    public void AtATableOfHisOwnThePlayerInvitesSomeoneToAnEmptySeat()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Kaan");
+        var room = 0;
+        server.World.Run(() => room = server.World.Options.Rooms.First(each => !each.IsVip && each.MinBet <= 1000).Id);
+        game.On(() =>
+        {
+            SceneManager.Instance!.CreateTable(room);
+            return 0;
+        });
+        game.Until(() => game.Scene == SceneManager.GameScene && game.On(() => game.Stage.Canvas.Find<GameSceneController>()) is not null);
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
+        Play(game, () => game.On(() => table.IsBuilt && table.gm.gvm.MySeat != -1));
+        game.Host.Wait(0.5);
+
+        // Seated before the game, he sees an invitation on each empty seat, and no seat to take.
+        var empty = game.On(() => new[] { table.North, table.West, table.East }.ToList());
+        Assert.True(game.On(() => empty.All(seat => seat.player is null && seat.InvitePanel.IsShowing && !seat.SitPanel.IsShowing)));
+        game.Host.Click(game.On(() => table.West.InvitePanel.ScreenRect.Centre));
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<Okey.Client.Social.Invitations.FacebookFriends>()) is { IsShowing: true });
+    }
+
+    [Fact]
     public void APlayerStandsUpFromTheMenuAfterTheGameIsOverAndWatchesFromThen()
     {
         using var game = new ProgramGame(server, data.FullName);
