@@ -95,6 +95,8 @@ public sealed partial class GameSceneController
         SetPlayers(gvm);
         SetSeatMap(gvm, false);
         SetSides(gvm, false);
+        // Whoever sat or stood, the ring stays on the seat whose turn it is.
+        UpdateTimers(gvm);
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
         ChatUI.SetViewModel(gvm);
@@ -107,6 +109,7 @@ public sealed partial class GameSceneController
         SetPlayers(gvm);
         SetSeatMap(gvm, false);
         SetSides(gvm, false);
+        UpdateTimers(gvm);
         StopCountDown();
         ShowStartGamePopup(gvm);
         ChatUI.SetViewModel(gvm);

@@ -210,6 +210,34 @@ public sealed class TableJourneyTests : IDisposable
     }
 
     [Fact]
+    public void AWatcherSeesEachPlayersRackAndTileSkinsWhileTheyPlay()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Arda");
+        var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        server.World.Run(() => server.World.Tables.Rig(me, RiggedDeal.Hopeless));
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.Scene == SceneManager.GameScene);
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
+        Play(game, () => game.On(() => table.gm.gvm.Status == GameStatus.Inplay && table.Deck.IsInitialized && !table.IsLocked));
+        Assert.False(game.On(() => table.North.PlayerDeck.IsShowing));
+
+        game.Host.Click(game.On(() => table.Menu.MenuButton.ScreenRect.Centre));
+        game.Host.Wait(0.4);
+        game.Tap("MASADAN KALK");
+        game.Host.Wait(0.6);
+        game.Tap("EVET");
+        Play(game, () => game.On(() => table.gm.gvm.MySeat == -1));
+        game.Host.Wait(1);
+        var seated = game.On(() => new[] { table.North, table.West, table.South, table.East }.Where(seat => seat.player is not null).ToList());
+        Assert.Equal(GameStatus.Inplay, game.On(() => table.gm.gvm.Status));
+        Assert.True(game.On(() => seated.All(seat => seat.PlayerDeck.IsShowing && !seat.PlayerCoinPanel.IsShowing)));
+        // Whose turn it is stays plain to the watcher: the ring runs on that seat alone.
+        Assert.Equal([game.On(() => table.gm.gvm.Table.Turn)], game.On(() => seated.Where(seat => seat.Timer.Remaining > 0 || seat.TimerVIP.Remaining > 0).Select(seat => seat.player!.Seat).ToList()));
+        Screenshots.Save(game.Host.Capture(), "GameScene-spectator");
+    }
+
+    [Fact]
     public void AtATableOfHisOwnThePlayerInvitesSomeoneToAnEmptySeat()
     {
         using var game = new ProgramGame(server, data.FullName);
