@@ -25,10 +25,11 @@ public sealed partial class GameSceneController : SceneController
 
     protected override void OnStart()
     {
-        base.OnStart();
-        // The table's toasts stand over the middle, clear of the seats, the menu and the piles' tiles.
+        // The table's toasts stand over the middle, clear of the seats, the menu and the piles' tiles; a toast that waited
+        // for the scene shows there too.
         if (InfoMessageManager.Instance is { } toasts)
             toasts.Placing = size => ((Screen.Width - size.X) / 2, ToastTop);
+        base.OnStart();
         StartBg.Active = true;
         gm = new GameManager { SocketStateChanged = OnSocketStateChanged, ChangedProfile = OnProfileChanged };
         instance = this;

@@ -48,7 +48,8 @@ public sealed class TableJourneyTests : IDisposable
         Assert.Single(server.Control.Received("quick_play"));
         Play(game, () => game.On(() => table.CountdownText.Text) is "5" or "4");
         Screenshots.Save(game.Host.Capture(), "GameScene-waiting");
-        // The countdown's toast stands clear of every seat and of the menu.
+        // The countdown's toast, once slid in, stands clear of every seat and of the menu.
+        game.Host.Wait(0.7);
         var toast = game.On(() => game.Stage.Canvas.Find<InfoMessage>()!.ScreenRect);
         var kept = game.On(() => new[] { table.North, table.West, table.East, table.South }.SelectMany(seat => new[] { seat.Timer.ScreenRect, seat.NamePanel.ScreenRect })
             .Append(table.Menu.MenuButton.ScreenRect).ToList());
