@@ -239,7 +239,7 @@ public sealed class TableJourneyTests : IDisposable
     }
 
     [Fact]
-    public void AtATableOfHisOwnThePlayerInvitesSomeoneToAnEmptySeat()
+    public void AtATableOfHisOwnThePlayerInvitesSomeoneToAnEmptySeatAndOpensTheTablesShop()
     {
         using var game = new ProgramGame(server, data.FullName);
         AtHome(game, "Kaan");
@@ -260,6 +260,12 @@ public sealed class TableJourneyTests : IDisposable
         Assert.True(game.On(() => empty.All(seat => seat.player is null && seat.InvitePanel.IsShowing && !seat.SitPanel.IsShowing)));
         game.Host.Click(game.On(() => table.West.InvitePanel.ScreenRect.Centre));
         game.Until(() => game.On(() => game.Stage.Canvas.Find<Okey.Client.Social.Invitations.FacebookFriends>()) is { IsShowing: true });
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<Okey.Client.Social.Invitations.FacebookFriends>()) is not { IsShowing: true });
+
+        // The table's own shop opens from its cart at the top right.
+        game.Host.Click(game.On(() => table.ShopButton.ScreenRect.Centre));
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<Okey.Client.Economy.Shop.InGameShopPanel>()) is { IsShowing: true });
     }
 
     [Fact]
