@@ -118,8 +118,6 @@ public sealed partial class GameSceneController
         Middle.Active = false;
         Deck.Active = false;
         GoDoubleButton.Active = false;
-        GameOverPopup.Active = false;
-        GameOverPopup.Closed = OnGameEndClosed;
 
         BindTable();
         Menu.LeaveTableClicked = ShowLeaveAlert;
@@ -150,6 +148,6 @@ public sealed partial class GameSceneController
         gm.GameEnded = OnGameEnded;
         gm.TableReset = OnTableReset;
         gm.GoingDouble = OnPlayerGoDouble;
-        BindChat();
+        BindOverlays();
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class GameSceneController
 
     void HideNextTableButton()
     {
-        HideNextTableTip();
+        NextTableHint.Hide();
         nextButtonFade?.Cancel();
         NextTableButton.Alpha = 0;
         NextTableButton.Interactable = false;

@@ -1,6 +1,5 @@
 using Okey.Client.Server.Account;
 using Okey.Client.Tables.Game;
-using static Okey.Client.Foundation.AnalyticsConstants;
 
 namespace Okey.Client.Tables.Scene;
 
@@ -17,9 +16,8 @@ public sealed partial class GameSceneController
     {
         if (gm.gvm.MySeat != -1)
             HideNextTableButton();
-        CloseAlertAndPopups();
         Deck.HideStart();
-        GameOverPopup.Close();
+        CloseGameEnd();
         InfoMessageManager.Instance?.DisplayInfoMessage("OYUN 5 SANİYE SONRA OTOMATİK OLARAK BAŞLAYACAKTIR!", InfoMessageType.AvatarUploadSuccess);
         if (isCountDownActive)
             return;
@@ -58,35 +56,41 @@ public sealed partial class GameSceneController
         if (gvm.MySeat != -1)
             HideNextTableButton();
         StopCountDown();
-        CloseAlertAndPopups();
         Deck.HideStart();
-        GameOverPopup.Close();
+        CloseGameEnd();
         Deck.IsInitialized = false;
         Deck.ClearData();
         SetPlayers(gvm);
         SetSeatMap(gvm, true);
         SetSides(gvm, true);
         UpdateTimers(gvm);
-        ChatUI?.SetViewModel(gvm);
+        ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
+        UpdateAllPlayerGamePanelUI(gvm);
         canDrag = true;
         UnlockGame();
         ShowStartTips(gvm);
+        LastPotBreaker.Active = false;
         StartWatchdog();
     }
 
     void OnGameEnded(GameViewModel gvm, GameOverData god)
     {
         GameEndData = god;
+        HideTips();
         UnlockGame();
-        draggedCard?.Destroy();
-        (draggedCard, draggedCardParent, droppedZone, draggedCardOrigin) = (null, null, null, default);
-        ClearAllCards();
         if (god.Result == -1)
             Alerts.ShowAlertOk("MAÇ BİTTİ", "Taşlar bitti. Birazdan yeni oyun başlayacak");
         else
+        {
             GameOverPopup.SetData(god);
+            if (seatMap.TryGetValue(god.Result, out var winner))
+                winner.UpdateUI(god.Player.Profile);
+        }
         AudioManager.Instance?.PlaySound(AudioType.AudioEndGame);
+        draggedCard?.Destroy();
+        (draggedCard, draggedCardParent, droppedZone, draggedCardOrigin) = (null, null, null, default);
+        ClearAllCards();
         Middle.ClearData(gvm);
         Deck.ClearData();
         Deck.IsInitialized = false;
@@ -94,6 +98,8 @@ public sealed partial class GameSceneController
             pile.ClearData();
         if (IsSeated(gvm))
             UpdateGoingDoubleUI(gvm);
+        foreach (var seat in new[] { North, South, East, West })
+            seat.ToggleGoingDouble(false);
         UpdateTimers(gvm);
         Menu.SetButtonsState(gvm);
         if (god.PotTaken)
@@ -102,11 +108,13 @@ public sealed partial class GameSceneController
             return;
         var me = ProfileViewModel.Instance?.MyProfile;
         var toasts = InfoMessageManager.Instance;
+        // The chat shows its system lines as plain text, so the finisher's name can never read as tags.
+        var title = god.Pot.GetPotTitle() ?? "";
         var analytics = GameAnalyticsManager.Instance;
-        WriteResult(god, god.Player.IsMe(me));
         if (god.Player.IsMe(me))
         {
             AudioManager.Instance?.PlaySound(god.PotTaken ? AudioType.WonGameWithPot : AudioType.WonGame);
+            ChatUI.CreateSystemLog(god.PotTaken ? "Okey ile bitip " + title + " kazandın." : "Oyunu sen kazandın.", false);
             if (god.PotTaken)
                 analytics?.TrackDesignEvent(EventName.BreakPot, EventKey.Coin, god.Pot.Value);
             toasts?.DisplayPositiveMessage("oyunu kazandın", InfoMessageType.ChangePrivacySuccess);
@@ -115,29 +123,27 @@ public sealed partial class GameSceneController
         else
         {
             AudioManager.Instance?.PlaySound(AudioType.LoseGame);
+            var name = god.Player.Profile.Name.ToUpperTR();
+            ChatUI.CreateSystemLog(god.PotTaken ? name + " okey ile bitip " + title + " kazandı." : "Oyunu " + name + " kazandı.", false);
             var watching = IsSpectator(gvm, me?.Id);
             analytics?.TrackDesignEvent(EventName.GameEnded, EventKey.Status, watching ? "spectator" : "lost");
-            toasts?.DisplayPositiveMessage(watching ? "oyun bitti izleyici" : "oyunu kaybettin", InfoMessageType.ChangePrivacySuccess);
+            toasts?.DisplayPositiveMessage(IsSeated(gvm) ? "oyunu kaybettin" : "oyun bitti izleyici", InfoMessageType.ChangePrivacySuccess);
         }
+        ShowLastPot(gvm);
     }
 
-    /// <summary>Nobody on a seat is that player.</summary>
-    static bool IsSpectator(GameViewModel gvm, string? profileId) => !gvm.FilledSeats.Any(player => player.Id == profileId);
-
-    // Nothing waits to pop up over the table once its result has been looked at.
-    void OnGameEndClosed()
+    void CloseGameEnd()
     {
-        if (gm.gvm.GetPlayerCount() > 1 && IsSeated(gm.gvm))
-            CancelPopups();
+        if (GameOverPopup.Active)
+            GameOverPopup.Close();
     }
 
     void OnTableReset(GameViewModel gvm)
     {
-        GameOverPopup.Close();
+        CloseGameEnd();
         UpdateTimers(gvm);
         ShowStartGamePopup(gvm);
-        ShowWaitingForOwnerPopup(gvm);
-        ChatUI?.SetViewModel(gvm);
+        ChatUI.SetViewModel(gvm);
         SetPlayers(gvm);
         canDrag = true;
         UnlockGame();
@@ -149,18 +155,21 @@ public sealed partial class GameSceneController
     {
         if (gm.gvm.Status != GameStatus.Inplay)
             return;
-        CancelPopups();
         Alerts.ShowAlertYesNo("ÇİFTE GİT", "Çifte gittikten sonra geri dönemezsin. Çifte gitmek istediğine emin misin?", gm.GoDouble);
     }
 
     void OnPlayerGoDouble(GameViewModel gvm, Player? player)
     {
         AudioManager.Instance?.PlaySound(AudioType.DoubleGame);
-        if (player is null || player.IsMe(ProfileViewModel.Instance?.MyProfile))
+        if (player is not null && !player.IsMe(ProfileViewModel.Instance?.MyProfile))
         {
-            UpdateGoingDoubleUI(gvm);
-            ShowThrownTilesTip();
+            if (seatMap.TryGetValue(player.Seat, out var seat))
+                seat.ToggleGoingDouble(true);
+            return;
         }
+        UpdateGoingDoubleUI(gvm);
+        ShowThrownCardsTip();
+        Me.ToggleGoingDouble(true);
     }
 
     /// <summary>Only a player who has gone double may look at the thrown tiles; until then, while in play, he may go double.</summary>
@@ -169,6 +178,8 @@ public sealed partial class GameSceneController
         var inPlay = gvm.Status == GameStatus.Inplay;
         var double_ = gvm.Me?.Value.GoingDouble == true;
         GoDoubleButton.Active = inPlay && !double_;
+        if (inPlay && double_)
+            Me.ToggleGoingDouble(true);
         foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
             if (inPlay && double_)
                 pile.ShowViewCardsButton();

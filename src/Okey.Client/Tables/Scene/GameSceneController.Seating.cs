@@ -1,13 +1,15 @@
 using Okey.Client.Server;
+using Okey.Client.Server.Account;
 using Okey.Client.Tables.Game;
+using Okey.Client.Tables.Seats;
 
 namespace Okey.Client.Tables.Scene;
 
 // Who sits where: the seat widgets, the piles each seat throws onto and draws from, and the changes when players sit and stand.
 public sealed partial class GameSceneController
 {
-    readonly Dictionary<int, TableSeat> seatMap = [];
-    readonly Dictionary<string, TableSeat> idMap = [];
+    readonly Dictionary<int, PlayerGamePanel> seatMap = [];
+    readonly Dictionary<string, PlayerGamePanel> idMap = [];
 
     bool IsSeated(GameViewModel gvm) => gvm.PlayerState == PlayerTableStatus.Seated;
 
@@ -19,27 +21,34 @@ public sealed partial class GameSceneController
         SetSeatMap(gvm, true);
         SetSides(gvm, true);
         UpdateTimers(gvm);
-        JoinChat(gvm);
+        ChatUI.SetViewModel(gvm);
+        ChatUI.HasJoinedTable = true;
         Menu.SetButtonsState(gvm);
         SouthWest.ChangeTurnState(gm.Me, gm.Turn, gm.TurnState);
+        ShowLastPot(gvm);
         if (!IsSeated(gvm) || gvm.Status != GameStatus.Inplay)
             ShowNextTableButton();
         else
             StartWatchdog();
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
-        GameAnalyticsManager.Instance?.TrackDesignEvent(AnalyticsConstants.EventName.TableJoin);
     }
 
     void SetPlayers(GameViewModel gvm)
     {
         var inPlay = gvm.Status == GameStatus.Inplay;
-        var canSit = !IsSeated(gvm);
-        North.SetPlayer(gvm.NorthPlayer, canSit);
-        West.SetPlayer(gvm.WestPlayer, canSit);
-        East.SetPlayer(gvm.EastPlayer, canSit);
-        South.SetPlayer(gvm.SouthPlayer, canSit);
-        Me.SetPlayer(gvm.Me?.Value, false);
+        TableInfo.ShowOpenButtons(inPlay);
+        var (status, state) = (gvm.Status, gvm.PlayerState);
+        North.SetData(gvm.NorthPlayer, (int)PlayerLocation.North, status, state, OnSitClick, OnInviteClick);
+        West.SetData(gvm.WestPlayer, (int)PlayerLocation.West, status, state, OnSitClick, OnInviteClick);
+        East.SetData(gvm.EastPlayer, (int)PlayerLocation.East, status, state, OnSitClick, OnInviteClick);
+        South.SetData(gvm.SouthPlayer, (int)PlayerLocation.South, status, state, OnSitClick, OnInviteClick);
+        Me.SetMe(gvm.Me?.Value, (int)PlayerLocation.South);
+        if (status == GameStatus.NotStarted)
+        {
+            foreach (var seat in new[] { North, West, East, South })
+                seat.SetDeck();
+        }
         var playing = IsSeated(gvm) && inPlay;
         Me.Active = Deck.Active = orderButtons.Active = playing;
         South.Active = !playing;
@@ -57,7 +66,7 @@ public sealed partial class GameSceneController
         var playing = IsSeated(gvm) && gvm.Status != GameStatus.NotStarted;
         foreach (var seat in new[] { North, West, East, playing ? Me : South })
         {
-            if (seat.Player is not { } player)
+            if (seat.player is not { } player)
                 continue;
             seatMap[player.Seat] = seat;
             if (player.Id is { } id)
@@ -86,58 +95,41 @@ public sealed partial class GameSceneController
         SetPlayers(gvm);
         SetSeatMap(gvm, false);
         SetSides(gvm, false);
+        // Whoever sat or stood, the ring stays on the seat whose turn it is.
+        UpdateTimers(gvm);
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
-        if (gvm.GetPlayerCount() == 4)
-            CloseAlertAndPopups();
-        ChatUI?.SetViewModel(gvm);
+        ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
         ShowNextTableButton();
     }
 
     void OnPlayerStand(GameViewModel gvm, int seat)
     {
-        Restand(gvm);
-        if (gvm.GetPlayerCount() < 2)
-        {
-            Deck.HideStart();
-            CloseAlertAndPopups();
-        }
-        else
-        {
-            ShowStartGamePopup(gvm);
-            ShowWaitingForOwnerPopup(gvm);
-        }
+        SetPlayers(gvm);
+        SetSeatMap(gvm, false);
+        SetSides(gvm, false);
+        UpdateTimers(gvm);
+        StopCountDown();
+        ShowStartGamePopup(gvm);
+        ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
     }
 
     void OnMeStand(GameViewModel gvm)
     {
-        Restand(gvm);
-        Menu.SetButtonsState(gvm);
+        OnPlayerStand(gvm, -1);
+        HideTips();
         foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
             pile.Type = SideType.None;
-        CloseAlertAndPopups();
         GoDoubleButton.Active = false;
         ShowNextTableButton();
-        GameAnalyticsManager.Instance?.TrackDesignEvent(AnalyticsConstants.EventName.TableMeStand);
-    }
-
-    // Whoever stood, the seats and piles are drawn again and a countdown under way stops.
-    void Restand(GameViewModel gvm)
-    {
-        SetPlayers(gvm);
-        SetSeatMap(gvm, false);
-        SetSides(gvm, false);
-        StopCountDown();
-        ChatUI?.SetViewModel(gvm);
     }
 
     void OnOwnerChanged(GameViewModel gvm)
     {
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
-        ChatUI?.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
     }
 
@@ -168,4 +160,25 @@ public sealed partial class GameSceneController
         showOverlay();
         gm.Sit(seat);
     }
+
+    /// <summary>The invitation list opens over the table; one copy at a time is the list's own affair.</summary>
+    public void OnInviteClick(int seat) => Stage.Get<IScreens>().OpenInvitePanel(toTable: true);
+
+    /// <summary>The breaker of the table's last pot shows between hands.</summary>
+    void ShowLastPot(GameViewModel gvm)
+    {
+        var breaker = gvm.Table.LastPot?.Breaker;
+        LastPotBreaker.Active = breaker is not null && gvm.Status != GameStatus.Inplay;
+        if (breaker is not null)
+            LastPotBreaker.SetData(breaker);
+    }
+
+    /// <summary>Every seat redraws from its player's profile, as at a game's start.</summary>
+    void UpdateAllPlayerGamePanelUI(GameViewModel gvm)
+    {
+        foreach (var (seat, panel) in seatMap)
+            panel.UpdateUI(gvm.GetPlayer(seat)?.Profile);
+    }
+
+    public bool IsSpectator(GameViewModel gvm, string? profileId) => gvm.FilledSeats.All(player => player.Id != profileId);
 }

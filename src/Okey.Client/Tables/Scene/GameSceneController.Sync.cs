@@ -11,9 +11,6 @@ public sealed partial class GameSceneController
 {
     Job? watchdog;
 
-    /// <summary>Seconds of a turn, for the seats' rings and the rack's bar.</summary>
-    public double TurnSeconds => Deck.totalTime;
-
     void ResetSides()
     {
         (North.Next, North.Prev) = (NorthWest, NorthEast);
@@ -45,7 +42,7 @@ public sealed partial class GameSceneController
     void UpdateTimers(GameViewModel gvm)
     {
         foreach (var seat in seatMap.Values)
-            seat.UpdateTimer(gvm, TurnSeconds);
+            seat.UpdateTimer(gvm);
         if (IsSeated(gvm))
             Deck.UpdateTimer(gvm);
     }
@@ -151,5 +148,9 @@ public sealed partial class GameSceneController
         Middle.UpdateUI();
         foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
             pile.UpdateUI();
+        var me = ProfileViewModel.Instance?.MyProfile;
+        Me.UpdateUI(me);
+        if (IsSeated(gm.gvm))
+            South.UpdateUI(me);
     }
 }

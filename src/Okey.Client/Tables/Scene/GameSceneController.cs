@@ -8,6 +8,9 @@ public sealed partial class GameSceneController : SceneController
 {
     public const string SceneName = SceneManager.GameScene;
 
+    /// <summary>How far below the screen's top the table's toasts stand: under the top seat, above the draw pile.</summary>
+    public const double ToastTop = 190;
+
     public GameSceneController() => Add(Build());
 
     /// <summary>The running table scene.</summary>
@@ -20,12 +23,12 @@ public sealed partial class GameSceneController : SceneController
 
     IAlerts Alerts => Stage.Get<IAlerts>();
 
-    // A dragged tile follows the pointer at the table's own frame rate; the other scenes get by on half of it.
-    const int TableFrameRate = 60, OtherFrameRate = 30;
-
     protected override void OnStart()
     {
-        Stage.FrameRate = TableFrameRate;
+        // The table's toasts stand over the middle, clear of the seats, the menu and the piles' tiles; a toast that waited
+        // for the scene shows there too.
+        if (InfoMessageManager.Instance is { } toasts)
+            toasts.Placing = size => ((Screen.Width - size.X) / 2, ToastTop);
         base.OnStart();
         StartBg.Active = true;
         gm = new GameManager { SocketStateChanged = OnSocketStateChanged, ChangedProfile = OnProfileChanged };
@@ -51,7 +54,6 @@ public sealed partial class GameSceneController : SceneController
         if (instance == this)
             instance = null;
         Stage.Host.KeepsDisplayAwake = false;
-        Stage.FrameRate = OtherFrameRate;
         base.OnDestroy();
     }
 
