@@ -107,6 +107,7 @@ public sealed partial class GameSceneController
         var table = parameters?.GetValueOrDefault("table") as Table ?? new Table();
         var lastHand = parameters?.GetValueOrDefault("lastHand") as List<Card>;
         SceneManager.Instance.RemoveParams(this);
+        InitJackpots();
 
         HideNextTableButton();
         CountdownText.Text = "";

@@ -63,6 +63,7 @@ public sealed partial class GameSceneController
         SetSides(gvm, true);
         UpdateTimers(gvm);
         Menu.SetButtonsState(gvm);
+        ShowJackpotBadges(gvm);
         canDrag = true;
         UnlockGame();
         StartWatchdog();
@@ -70,6 +71,7 @@ public sealed partial class GameSceneController
 
     void OnGameEnded(GameViewModel gvm, GameOverData god)
     {
+        HoldBreakOverlays(god);
         GameEndData = god;
         UnlockGame();
         if (god.Result == -1)
@@ -107,6 +109,7 @@ public sealed partial class GameSceneController
     {
         UpdateTimers(gvm);
         ShowStartGamePopup(gvm);
+        ReleaseBreakOverlaysAfterReset();
         SetPlayers(gvm);
         canDrag = true;
         UnlockGame();

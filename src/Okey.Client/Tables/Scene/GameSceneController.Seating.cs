@@ -20,6 +20,7 @@ public sealed partial class GameSceneController
         SetSides(gvm, true);
         UpdateTimers(gvm);
         Menu.SetButtonsState(gvm);
+        ShowJackpotBadges(gvm);
         SouthWest.ChangeTurnState(gm.Me, gm.Turn, gm.TurnState);
         if (!IsSeated(gvm) || gvm.Status != GameStatus.Inplay)
             ShowNextTableButton();
