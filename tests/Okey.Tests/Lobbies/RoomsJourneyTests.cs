@@ -1,7 +1,12 @@
+using System.Text.Json.Nodes;
+using Okey.Client.Foundation;
+using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Lobbies.Jackpots;
 using Okey.Client.Lobbies.Rooms;
 using Okey.Client.Server.Account;
+using Okey.Client.Tables.Scene;
+using static Okey.Client.Foundation.TZConstants;
 using Okey.Engine;
 using Okey.Engine.Interaction;
 using Okey.Engine.Nodes;
@@ -29,6 +34,7 @@ public sealed class RoomsJourneyTests : IDisposable
         using var game = new ProgramGame(server, data.FullName);
         AtHome(game, "Deniz");
         var resident = server.World.Read(() => server.World.Accounts.Residents[0].Id);
+        server.Control.SetJug(2, 52_300);
         server.Control.BreakJug(2, resident);
         server.Control.SetJug(2, 86_400);
         var rooms = ToRooms(game);
@@ -37,7 +43,185 @@ public sealed class RoomsJourneyTests : IDisposable
         game.Until(() => game.On(() => game.Stage.Canvas.Find<JugCruseInfoPanel>() is not null), 30);
         game.Host.Wait(1.5);
         Screenshots.Save(game.Host.Capture(), "RoomsScene");
+
+        var chosen = game.On(() => rooms.tabbar!.buttons.Single(tab => tab.IsOn));
+        Assert.Equal(2, game.On(() => chosen.roomData!.Id));
+        var tables = server.World.Read(() => server.World.Tables.In(server.World.Options.Rooms.First(room => room.Id == 2)).Count(table => !table.IsPrivate));
+        Assert.Equal(tables, game.On(() => rooms.carousel.TablePanels.Count));
+        var banner = game.On(() => game.Stage.Canvas.Find<PotJugPanel>()!);
+        var breaker = server.World.Read(() => server.World.Accounts.Residents[0].Name);
+        Assert.Equal(breaker.ToUpperTR().Length > 12 ? breaker[..12].ToUpperTR() + "..." : breaker.ToUpperTR(), game.On(() => banner.PlayerNameText.Text));
+        Screenshots.Save(game.Host.Capture(), "PotJugPanel");
+        // Five seconds after it opened the banner draws back to its avatar, and a tap on that opens it again.
+        game.Host.Wait(5);
+        Assert.Equal(PotJugPanel.PotState.MINIMIZE, game.On(() => banner.State));
+        game.Host.Click(game.On(() => banner.AvatarLoader.ScreenRect.Centre));
+        game.Until(() => game.On(() => banner.State == PotJugPanel.PotState.MAXIMIZE));
+
+        game.Host.Click(game.On(() => game.Stage.Canvas.Find<JugCruseInfoPanel>()!.ScreenRect.Centre));
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<JugCruiseDetailsPanel>()) is { IsShowing: true });
+        game.Host.Wait(0.8);
+        var details = game.On(() => game.Stage.Canvas.Find<JugCruiseDetailsPanel>()!);
+        Assert.Equal(("ÇÖMLEK DETAY", "86.400"), game.On(() => (details.HeaderText.Text, details.CoinText.Text)));
+        Screenshots.Save(game.Host.Capture(), "JugCruiseDetailsPanel");
+        game.Tap("TAMAM");
+        game.Until(() => game.On(() => details.IsDestroyed));
+
+        // Home again by the back key, which leaves the room on the server.
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.Scene == SceneManager.MainScene);
+        game.Until(() => server.Control.Received("leave_room").Count == 1);
     }
+
+    [Fact]
+    public void ATabJoinsItsRoomAndARefusedRoomLeavesThePlayerWhereHeWas()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Ece");
+        var rooms = ToRooms(game);
+        game.Until(() => game.On(() => rooms.tabbar is { buttons.Count: 6 } && rooms.carousel.TablePanels.Count > 0));
+        game.Host.Wait(0.5);
+
+        game.Host.Click(game.On(() => Tab(rooms, 1).ScreenRect.Centre));
+        game.Until(() => game.On(() => rooms.currentRoom!.Id == 1 && rooms.carousel.TablePanels.Count > 0));
+        Assert.Equal(1, game.On(() => rooms.carousel.TablePanels[0].roomId));
+
+        server.Control.Refuse("join_room", "room_full");
+        game.Host.Click(game.On(() => Tab(rooms, 3).ScreenRect.Centre));
+        game.Until(() => game.On(() => game.Stage.Root.Descendants().OfType<AlertWindow>().Any(alert => alert.header is not null)));
+        game.Host.Wait(0.6);
+        Assert.Equal(1, game.On(() => rooms.currentRoom!.Id));
+        Assert.True(game.On(() => Tab(rooms, 1).IsOn && !Tab(rooms, 3).IsOn));
+    }
+
+    [Fact]
+    public void ASwipeBringsTheNextCardAndAFreeSeatLeadsToTheTableAndBack()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Can");
+        var rooms = ToRooms(game);
+        game.Until(() => game.On(() => rooms.carousel.TablePanels.Count > 1));
+        var second = game.On(() => rooms.carousel.TablePanels[1].id);
+        server.Control.ClearTable(second);
+        game.Until(() => game.On(() => rooms.carousel.TablePanels[1] is { status: GameStatus.NotStarted, seat0Id: "" }), 30);
+
+        var middle = game.On(() => rooms.carousel.ScreenRect.Centre);
+        game.Host.Drag(middle, middle - (300, 0));
+        game.Host.Wait(0.8);
+        Assert.Equal(1, game.On(() => rooms.carousel.MiddleIndex));
+        game.Host.Click(game.On(() => rooms.carousel.TablePanels[1].NorthSitButton.ScreenRect.Centre));
+        game.Until(() => game.Scene == SceneManager.GameScene);
+        game.Until(() => server.Control.Received("join_table").Count == 1);
+        Assert.Equal(second, server.Control.Received("join_table")[0].Data!["table_id"]!.GetValue<int>());
+
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<GameSceneController>() is { IsBuilt: true }));
+        game.On(() =>
+        {
+            game.Stage.Canvas.Find<GameSceneController>()!.LeaveTable();
+            return 0;
+        });
+        game.Until(() => game.Scene == SceneManager.RoomsScene);
+        Assert.True(game.On(() => SceneManager.Instance!.FromGameScene));
+    }
+
+    [Theory]
+    [InlineData("timeout", "ZAMAN AŞIMI")]
+    [InlineData("not_enough_money", "YETERSİZ ALTIN")]
+    public void AKickFromTheTableLeadsToTheRoomsWithItsReasonTold(string reason, string header)
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Su");
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<GameSceneController>() is { IsBuilt: true }));
+        var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!.gm.gvm.Table);
+        server.Control.Raise(me, "kicked_from_table", new JsonObject { ["reason"] = reason, ["table_id"] = table.Id, ["room_id"] = table.RoomId });
+
+        game.Until(() => game.Scene == SceneManager.RoomsScene);
+        game.Until(() => game.On(() => game.Stage.Root.Descendants().OfType<AlertWindow>().Any(alert => alert.header is not null)));
+        Assert.Equal(header, game.On(() => game.Stage.Root.Descendants().OfType<AlertWindow>().First(alert => alert.header is not null).header!.Text));
+        Assert.Null(game.On(() => SceneManager.Instance!.GetParams(game.Stage.Canvas.Find<RoomSceneController>()!)));
+    }
+
+    [Fact]
+    public void AtHomeThePrivateTablePopUpOffersTheRoomsThatFitAndOpensATableInTheChosenOne()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Ada");
+        var rooms = ToRooms(game);
+        game.Until(() => game.On(() => rooms.lobby is not null));
+        var lobby = game.On(() => rooms.lobby!.Rooms);
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.Scene == SceneManager.MainScene);
+        game.Host.Wait(0.5);
+
+        // As the home screen opens it.
+        var panel = game.On(() =>
+        {
+            var opened = game.Stage.Canvas.Add(new CreateTablePanel { Clicked = id => SceneManager.Instance!.CreateTable(id) });
+            opened.SetData(lobby);
+            opened.Show();
+            return opened;
+        });
+        game.Host.Wait(0.8);
+        // 50.000 gold: above the bets of the first three rooms and within their caps; the VIP room is never offered.
+        Assert.Equal([1, 2, 3], game.On(() => panel.Rooms.Select(room => room.Id)));
+        Assert.False(game.On(() => SceneManager.Instance!.IsSceneActive));
+        game.Tap("MASA AÇ");
+        game.Host.Wait(0.2);
+        Assert.Equal(SceneManager.MainScene, game.Scene);
+        game.Host.Click(game.On(() => panel.RoomSelect.ScreenRect.Centre));
+        game.Host.Wait(0.5);
+        game.Host.Click(game.On(() => panel.RoomSelect.Content.Children[0].ScreenRect.Centre));
+        game.Host.Wait(0.3);
+        Assert.Equal("ÇAYLAK", game.On(() => panel.RoomSelect.Label.Text));
+        Screenshots.Save(game.Host.Capture(), "CreateTablePanel");
+        game.Tap("MASA AÇ");
+
+        game.Until(() => game.Scene == SceneManager.GameScene);
+        game.Until(() => server.Control.Received("create_private_table").Count == 1);
+        Assert.Equal(1, server.Control.Received("create_private_table")[0].Data!["room_id"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public void AtTheTableTheBreaksThePlayerWinsAreCelebratedOneAtATimeTheJugFirst()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Efe");
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<GameSceneController>() is { IsBuilt: true }));
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
+        var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        var roomId = game.On(() => table.gm.gvm.Table.RoomId);
+
+        // Before the visit's first game end, a break waits.
+        server.Control.SetJug(roomId, 125_750);
+        server.Control.BreakJug(roomId, me);
+        game.Until(() => game.On(() => table.GameOverAnimations.AnimationQueue.ContainsKey("jug")));
+        Assert.Null(game.On(() => game.Stage.Canvas.Find<JugBreakAnimation>()));
+        game.On(() =>
+        {
+            table.OnGameEndClosed();
+            return 0;
+        });
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<JugBreakAnimation>()) is not null);
+        var jug = game.On(() => game.Stage.Canvas.Find<JugBreakAnimation>()!);
+        Assert.Equal("125.750", game.On(() => jug.CoinText.Text));
+        server.Control.SetCruse(1_250_000);
+        server.Control.BreakCruse(me);
+        game.Until(() => game.On(() => table.GameOverAnimations.AnimationQueue.ContainsKey("cruse")));
+        game.Host.Wait(1.2);
+        Screenshots.Save(game.Host.Capture(), "JugBreakAnimation");
+
+        game.Host.Click(game.On(() => jug.ScreenRect.Centre));
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<CruseBreakAnimation>()) is not null);
+        Assert.True(game.On(() => jug.IsDestroyed));
+        game.Host.Wait(1.2);
+        Assert.Equal("1.250.000", game.On(() => game.Stage.Canvas.Find<CruseBreakAnimation>()!.CoinText.Text));
+        Screenshots.Save(game.Host.Capture(), "CruseBreakAnimation");
+    }
+
+    static RoomTabButton Tab(RoomSceneController rooms, int roomId) => rooms.tabbar!.buttons.Single(tab => tab.roomData!.Id == roomId);
 
     static RoomSceneController ToRooms(ProgramGame game)
     {

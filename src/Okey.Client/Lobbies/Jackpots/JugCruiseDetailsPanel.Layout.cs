@@ -63,10 +63,10 @@ public sealed partial class JugCruiseDetailsPanel
             SubTitleText1 = new Label(Fonts.Rounded(32).In(Theme.GoldLight)).Box(480, 410, 620, 48),
             Avatar = new ZLVAvatarLoader().Box(488, 470, 132, 132),
             PlayerNameText = new Label(Fonts.Name.Left).Box(648, 466, 450, 44),
-            Card = new CardPanel { Scale = (0.5, 0.5) }.Box(648, 508, 104, 144),
-            OrderNoText = new Label(Fonts.Heavy(30).In(Theme.Lime).Left).Box(648, 520, 90, 44),
-            SubTitleText2 = new Label(Fonts.Body.In(Theme.Lilac).Left).Box(718, 520, 380, 44),
-            SubTitleText3 = new Label(Fonts.Heavy(30).In(Theme.Lime).Left).Box(648, 572, 450, 44),
+            Card = new CardPanel { Scale = (0.42, 0.42) }.Pivoted(Anchor.TopLeft).Box(648, 514, 104, 144),
+            OrderNoText = new Label(Fonts.Heavy(30).In(Theme.Lime).Left).Box(648, 518, 90, 48),
+            SubTitleText2 = new Label(Fonts.Body.In(Theme.Lilac).Left).Box(706, 518, 392, 48),
+            SubTitleText3 = new Label(Fonts.Heavy(30).In(Theme.Lime).Left).Box(648, 580, 450, 44),
             new RoundButton(ArtFiles.Glyph("help"), Hue.Plum, OnHelpButtonClick).Box(520, 666, 88, 88),
             new GameButton("TAMAM", Hue.Green, OnOkButtonClick).Box(700, 662, 360, 96));
     }
