@@ -221,6 +221,35 @@ public sealed class RoomsJourneyTests : IDisposable
         Screenshots.Save(game.Host.Capture(), "CruseBreakAnimation");
     }
 
+    [Fact]
+    public void ALobbyWithoutRoomsOrARoomWithoutTablesDrawsAndLeadsHome()
+    {
+        foreach (var rooms in (Okey.LocalServer.Tables.Room[][])[[], [new(1, "BOŞ ODA", MinBet: 100, MaxBet: 1_000, CoinCap: 200_000, StandingTables: 0)]])
+        {
+            using var bare = new TestServer(new Okey.LocalServer.Hosting.ServerOptions { Seed = 1, Rooms = rooms });
+            using var folder = new TemporaryFolder();
+            using var game = new ProgramGame(bare, folder.Path);
+            AtHome(game, "Nur");
+            var scene = ToRooms(game);
+            game.Until(() => bare.Control.Received("join_room").Count == 1);
+            if (rooms.Length > 0)
+                game.Until(() => game.On(() => scene.NoTablesText.IsShowing && scene.tabbar is { buttons.Count: 1 }));
+            game.Host.Wait(1);
+            Assert.Empty(game.On(() => scene.carousel.TablePanels));
+            game.Host.PressKey(Key.Back);
+            game.Until(() => game.Scene == SceneManager.MainScene);
+        }
+    }
+
+    sealed class TemporaryFolder : IDisposable
+    {
+        readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("okey-rooms-");
+
+        public string Path => folder.FullName;
+
+        public void Dispose() => folder.Delete(recursive: true);
+    }
+
     static RoomTabButton Tab(RoomSceneController rooms, int roomId) => rooms.tabbar!.buttons.Single(tab => tab.roomData!.Id == roomId);
 
     static RoomSceneController ToRooms(ProgramGame game)
