@@ -222,6 +222,102 @@ public sealed class RoomsJourneyTests : IDisposable
     }
 
     [Fact]
+    public void ABannedPlayerIsToldUntilWhenAndStillFindsHisWayHome()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Umut");
+        var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        server.Control.BanFromPlay(me, new DateTimeOffset(2027, 1, 15, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds());
+        var rooms = ToRooms(game);
+
+        game.Until(() => game.On(() => Alert()) is not null);
+        Assert.Equal("OYUN CEZASI", game.On(() => Alert()!.header!.Text));
+        // The end is told on the device's clock, which runs apart from the server's.
+        Assert.Matches(@"^Oyun kurallarına uymadığınız için \d\d (Ocak|Şubat|Mart|Nisan|Mayıs|Haziran|Temmuz|Ağustos|Eylül|Ekim|Kasım|Aralık) \d{4} tarihine kadar oyununuz kısıtlanmıştır\.$",
+            game.On(() => Alert()!.description!.Text));
+        game.Host.Wait(0.6);
+        game.Tap("TAMAM");
+        game.Host.Wait(0.6);
+        Assert.Null(game.On(() => rooms.tabbar));
+        Assert.Empty(game.On(() => rooms.carousel.TablePanels));
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.Scene == SceneManager.MainScene);
+    }
+
+    [Fact]
+    public void AnInvitationAcceptedInTheRoomsLeadsToTheFriendsTable()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Arda");
+        var rooms = ToRooms(game);
+        game.Until(() => game.On(() => rooms.carousel.TablePanels.Count > 0));
+        var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        var table = game.On(() => rooms.carousel.TablePanels[0]);
+        server.Control.Raise(me, "invite_table_received", new JsonObject
+        {
+            ["bet"] = 12_500,
+            ["sender"] = new JsonObject
+            {
+                ["id"] = "friend",
+                ["username"] = "ilkay",
+                ["user_state"] = new JsonObject { ["room_id"] = table.roomId, ["table_id"] = table.id, ["is_playing"] = true },
+            },
+        });
+
+        game.Until(() => game.On(() => Alert()) is not null);
+        Assert.Equal(("DAVET", "İLKAY seni 12.500 altın girişli bir oyuna davet ediyor. \n Oynamak ister misin?"),
+            game.On(() => (Alert()!.header!.Text, Alert()!.description!.Text)));
+        game.Host.Wait(0.6);
+        game.Tap("EVET");
+        game.Until(() => server.Control.Received("go_to_table").Count >= 1);
+        Assert.Equal(table.id, server.Control.Received("go_to_table")[0].Data!["table_id"]!.GetValue<int>());
+        game.Until(() => game.Scene == SceneManager.GameScene);
+    }
+
+    [Fact]
+    public void QuickPlayWithNoTableToGoToOffersTheRooms()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Ilgın");
+        server.Control.Refuse("quick_play", "not_found");
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.On(() => Alert()) is { } alert && alert.header!.Text == "MASA YOK");
+        game.Host.Wait(0.6);
+        game.Tap("KAPAT");
+        game.Until(() => game.Scene == SceneManager.RoomsScene);
+
+        // Refused again, the cancel leads home from the table's loading background.
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.Scene == SceneManager.MainScene);
+        server.Control.Refuse("quick_play", "not_found");
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.On(() => Alert()) is { } alert && alert.header!.Text == "MASA YOK");
+        game.Host.Wait(0.6);
+        game.Tap("VAZGEÇ");
+        game.Until(() => game.Scene == SceneManager.MainScene);
+    }
+
+    [Fact]
+    public void TheLobbyIsAskedAgainFifteenSecondsAfterEachAnswerOneAtATime()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Duru");
+        var rooms = ToRooms(game);
+        game.Until(() => game.On(() => rooms.lobby is not null));
+        var asked = server.Control.Received("lobby").Count;
+        int Asked() => server.Control.Received("lobby").Count - asked;
+        game.Host.Wait(14.5);
+        Assert.Equal(0, Asked());
+        game.Until(() => Asked() == 1, 1);
+        // The next waits for this one's answer.
+        game.Host.Wait(14);
+        Assert.Equal(1, Asked());
+        game.Until(() => Asked() == 2, 2);
+    }
+
+    static AlertWindow? Alert() => Stage.Current.Root.Descendants().OfType<AlertWindow>().FirstOrDefault(alert => alert.header is not null);
+
+    [Fact]
     public void ALobbyWithoutRoomsOrARoomWithoutTablesDrawsAndLeadsHome()
     {
         foreach (var rooms in (Okey.LocalServer.Tables.Room[][])[[], [new(1, "BOŞ ODA", MinBet: 100, MaxBet: 1_000, CoinCap: 200_000, StandingTables: 0)]])
