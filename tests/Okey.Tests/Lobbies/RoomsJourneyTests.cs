@@ -222,6 +222,58 @@ public sealed class RoomsJourneyTests : IDisposable
     }
 
     [Fact]
+    public void AtTheTableTheJackpotBadgesComeInWithTheGameAndATapTogglesThem()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Elif");
+        server.Control.SetCruse(1_250_000);
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<GameSceneController>() is { IsBuilt: true }));
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
+        var roomId = game.On(() => table.gm.gvm.Table.RoomId);
+        var jug = server.World.Read(() => server.World.Jackpots[server.World.Options.Rooms.First(room => room.Id == roomId)].Value);
+
+        Play(game, () => game.On(() => table.gm.gvm.Status == GameStatus.Inplay && table.Jug.IsShowing && !table.Jug.isClosed && !table.Cruse.isClosed));
+        Assert.Equal(("ACEMİ ÇÖMLEĞİ", jug.FormatTR(), "KÜP", "1.250.000"),
+            game.On(() => (table.Jug.Header.Text, table.Jug.Value.Text, table.Cruse.Header.Text, table.Cruse.Value.Text)));
+        Screenshots.Save(game.Host.Capture(), "GameScene-jackpots");
+        game.Host.Click(game.On(() => table.Jug.ScreenRect.Centre));
+        game.Host.Wait(0.7);
+        Assert.True(game.On(() => table.Jug.isClosed && !table.Cruse.isClosed));
+        game.Host.Wait(5);
+        Assert.True(game.On(() => table.Cruse.isClosed));
+    }
+
+    /// <summary>Runs the game's frames with the server's clock running along, until the condition holds.</summary>
+    void Play(ProgramGame game, Func<bool> condition, double serverSeconds = 60)
+    {
+        for (var passed = 0.0; !condition(); passed += 0.05)
+        {
+            Assert.True(passed < serverSeconds, "The table never came to the state awaited. The game's log:\n" + string.Join('\n', game.Log.Select(line => line.Message)));
+            server.Pass(0.05, 0.05);
+            SpinWait.SpinUntil(() => !game.Stage.Dispatcher.IsIdle, 10);
+            game.Host.Step();
+        }
+    }
+
+    [Fact]
+    public void AfterADroppedSocketTheRoomIsJoinedAgainWithTheNewLogin()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Yaz");
+        var rooms = ToRooms(game);
+        game.Until(() => game.On(() => rooms.carousel.TablePanels.Count > 0));
+        game.Host.Click(game.On(() => Tab(rooms, 1).ScreenRect.Centre));
+        game.Until(() => game.On(() => rooms.currentRoom!.Id == 1 && rooms.carousel.TablePanels.Count > 0));
+        var joins = server.Control.Received("join_room").Count;
+
+        server.Control.Drop(game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!));
+        game.Until(() => server.Control.Received("join_room").Count == joins + 1, 30);
+        Assert.Equal(1, server.Control.Received("join_room")[^1].Data!["room_id"]!.GetValue<int>());
+        game.Until(() => game.On(() => rooms.carousel.TablePanels.Count > 0 && !rooms.isSocketDisconnected));
+    }
+
+    [Fact]
     public void ABannedPlayerIsToldUntilWhenAndStillFindsHisWayHome()
     {
         using var game = new ProgramGame(server, data.FullName);

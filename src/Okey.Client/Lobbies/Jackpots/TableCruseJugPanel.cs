@@ -15,17 +15,12 @@ public sealed partial class TableCruseJugPanel : Node
 
     public JackPotType Type { get; }
 
-    public bool isClosed { get; private set; }
+    /// <summary>It starts slid out of view, where it was built.</summary>
+    public bool isClosed { get; private set; } = true;
 
     public bool isInitialized { get; private set; }
 
     public int value { get; private set; }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        isClosed = true;
-    }
 
     public void SetData(int v, string? roomName)
     {

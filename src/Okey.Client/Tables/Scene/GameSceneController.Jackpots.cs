@@ -47,11 +47,19 @@ public sealed partial class GameSceneController
             Cruse.SetData(cruse.Value, "");
     }
 
-    /// <summary>The badges show while a game is being played at the table.</summary>
+    /// <summary>The badges show while a game is being played at the table; coming into view, those that have an amount slide in for a while.</summary>
     void ShowJackpotBadges(GameViewModel gvm)
     {
-        if (gvm.Status == GameStatus.Inplay)
-            Jug.Active = Cruse.Active = true;
+        if (gvm.Status != GameStatus.Inplay)
+            return;
+        foreach (var badge in (TableCruseJugPanel[])[Jug, Cruse])
+        {
+            if (badge.Active)
+                continue;
+            badge.Active = true;
+            if (badge.isInitialized)
+                badge.Show();
+        }
     }
 
     /// <summary>The game-end panel is about to show: no celebration over it.</summary>
