@@ -360,11 +360,12 @@ public sealed class RoomsJourneyTests : IDisposable
         int Asked() => server.Control.Received("lobby").Count - asked;
         game.Host.Wait(14.5);
         Assert.Equal(0, Asked());
-        game.Until(() => Asked() == 1, 1);
-        // The next waits for this one's answer.
-        game.Host.Wait(14);
+        game.Until(() => Asked() == 1, 5);
+        // The next waits for this one's answer, and 15 s after it.
+        game.Until(() => game.On(() => rooms.isLobbyGetterExecuting));
+        game.Host.Wait(14.5);
         Assert.Equal(1, Asked());
-        game.Until(() => Asked() == 2, 2);
+        game.Until(() => Asked() == 2, 5);
     }
 
     static AlertWindow? Alert() => Stage.Current.Root.Descendants().OfType<AlertWindow>().FirstOrDefault(alert => alert.header is not null);
