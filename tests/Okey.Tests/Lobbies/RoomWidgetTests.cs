@@ -4,6 +4,7 @@ using Okey.Client.Model;
 using Okey.Client.Model.Game;
 using Okey.Client.Model.Profiles;
 using Okey.Engine;
+using Okey.Engine.Drawing;
 using Okey.Engine.Nodes;
 using Okey.Tests.Server;
 using static Okey.Client.Foundation.TZConstants;
@@ -102,6 +103,12 @@ public sealed class RoomWidgetTests : IDisposable
         Assert.Equal(("ABDURRA...", "9.223.372.036.854.775.807"), (card.West.UsernameText.Text, card.West.CoinText.Text));
         Assert.False(card.NorthSitButton.Active || card.EastSitButton.Active);
         Assert.True(card.West.VipBadge.Active && !card.North.VipBadge.Active);
-        link.Game.Step();
+
+        // A VIP table dresses every seat as a VIP's.
+        card.SetData(new Table { Id = 10, Bet = 50_000, IsVip = true, Status = GameStatus.NotStarted, TableSeats = new TableSeats { Seat1 = rich } });
+        Assert.True(card.Decorations.Active && card.North.VipBadge.Active && card.West.VipBadge.Active);
+        Stage.Canvas.Add(new Solid(Okey.Client.Look.Theme.Night).Fill()).SendToBack();
+        link.Game.Host.Wait(0.5);
+        Okey.Tests.Look.Screenshots.Save(link.Game.Host.Capture(), "TablePanel-vip");
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class PlayerProfile
         Add(new Image(ArtFiles.Art("objects", "coin")).Box(textLeft + 2, textTop + 38, 28, 28));
         CoinText = Add(new Label(Fonts.Heavy(24).In(Theme.GoldLight)).Box(textLeft + 32, textTop + 36, textWidth - 32, 32));
         LevelText = Add(new Label(Fonts.Plain(24).In(Theme.Sky)).Box(textLeft, textTop + 68, textWidth, 32));
-        VipBadge = Add(new Tag("VIP", Hue.Gold).At(Anchor.TopLeft, centreX, -AvatarDiameter + 6).Hidden());
+        // Under the avatar beside a plate, at its top right over one.
+        VipBadge = Add(new Tag("VIP", Hue.Gold).At(Anchor.TopLeft, plateBelow ? centreX + 52 : centreX, plateBelow ? -12 : -AvatarDiameter + 6).Hidden());
     }
 }
