@@ -82,10 +82,16 @@ public sealed class JackpotWidgetTests : IDisposable
         banner.SetData(new Profile { Id = "u1", Name = "abdurrahmangazi" }, JackPotType.JUG, PotJugPanel.SnapType.SNAP_TO_TOP_LEFT);
         Assert.Equal("ABDURRAHMANG...", banner.PlayerNameText.Text);
 
-        var details = game.Stage.Canvas.Add(new JugCruiseDetailsPanel());
+        var details = new JugCruiseDetailsPanel();
         details.SetData(new Jug { Value = 10 }, new Jug { Value = 20 });
         Assert.Equal(("-", "-", "-"), (details.SubTitleText1.Text, details.SubTitleText2.Text, details.SubTitleText3.Text));
         details.SetData(new CruseData { Value = 30, LastPotCount = 12, LastPotValue = 40, Profile = new Profile { Id = "u2", Name = "ışıl" } });
         Assert.Equal(("12.", "IŞIL", "40 kazandı", "30"), (details.OrderNoText.Text, details.PlayerNameText.Text, details.SubTitleText3.Text, details.CoinText.Text));
+
+        var cruse = game.Stage.Canvas.Add(new JugCruiseDetailsPanel());
+        cruse.SetData(new CruseData { Value = 1_250_000, LastPotCount = 37, LastPotValue = 980_500, Profile = new Profile { Id = "u3", Name = "Kerem" } });
+        game.Host.Wait(0.8);
+        Assert.False(cruse.MinCoinPanel.Active);
+        Okey.Tests.Look.Screenshots.Save(game.Host.Capture(), "JugCruiseDetailsPanel-cruse");
     }
 }

@@ -180,6 +180,8 @@ public sealed class RoomsJourneyTests : IDisposable
 
         game.Until(() => game.Scene == SceneManager.GameScene);
         game.Until(() => server.Control.Received("create_private_table").Count == 1);
+        // The pop-up went with the home screen, and the table's back key is its own.
+        Assert.True(game.On(() => SceneManager.Instance!.IsSceneActive));
         Assert.Equal(1, server.Control.Received("create_private_table")[0].Data!["room_id"]!.GetValue<int>());
     }
 

@@ -12,7 +12,7 @@ public sealed partial class JugCruiseDetailsPanel : ZLVBaseBehaviour
     static readonly string[] JugRules = ["BİRİKEN ALTIN, MİNİMUM ALTIN", "TUTARINA ULAŞTIKTAN SONRA,", "BİR SONRAKİ SEÇİLMİŞ TAŞLA", "OYUNU SEN KAZAN,", "ÇÖMLEĞİ KIR."];
     static readonly string[] CruseRules = ["BİR SONRAKİ OYUNDA", "OKEYLE BİT, KÜPÜ KIRMA", "ŞANSI YAKALA"];
 
-    bool isClosing;
+    bool isOpen, isClosing;
 
     public JugCruiseDetailsPanel() => Build();
 
@@ -51,6 +51,7 @@ public sealed partial class JugCruiseDetailsPanel : ZLVBaseBehaviour
     protected override void OnStart()
     {
         base.OnStart();
+        isOpen = true;
         HintsManager.Instance?.Pause();
         // The scene's back key waits while the pop-up covers it, as for every pop-up over a scene.
         SceneManager.Instance?.IsSceneActive = false;
@@ -79,6 +80,17 @@ public sealed partial class JugCruiseDetailsPanel : ZLVBaseBehaviour
             HintsManager.Instance?.Resume();
             Destroy();
         });
+    }
+
+    // Gone with its scene, as when an invitation leads to the table: the next scene's back key is free.
+    protected override void OnDestroy()
+    {
+        if (isOpen && !isClosing)
+        {
+            SceneManager.Instance?.IsSceneActive = true;
+            HintsManager.Instance?.Resume();
+        }
+        base.OnDestroy();
     }
 
     void ShowJug()

@@ -69,6 +69,17 @@ public sealed partial class CreateTablePanel : ZLVBaseBehaviour
         Stage.Get<IScreens>().ShowFeaturesAlert("CreateTableRules");
     }
 
+    // Gone with its scene while on show, as when its room leads to the table: the next scene's back key is free.
+    protected override void OnDestroy()
+    {
+        if (Stage.TryGet<Slot>()?.Panel == this)
+        {
+            instance = null;
+            SceneManager.Instance?.IsSceneActive = true;
+        }
+        base.OnDestroy();
+    }
+
     protected override void OnBack()
     {
         base.OnBack();
