@@ -144,6 +144,9 @@ public sealed class RoomsJourneyTests : RoomsJourney
         Assert.Matches(@"^Oyun kurallarına uymadığınız için \d\d (Ocak|Şubat|Mart|Nisan|Mayıs|Haziran|Temmuz|Ağustos|Eylül|Ekim|Kasım|Aralık) \d{4} tarihine kadar oyununuz kısıtlanmıştır\.$",
             game.On(() => Alert()!.description!.Text));
         game.Host.Wait(0.6);
+        game.Host.PressKey(Key.Back);
+        game.Host.Wait(0.2);
+        Assert.Equal(SceneManager.RoomsScene, game.Scene);
         game.Tap("TAMAM");
         game.Host.Wait(0.6);
         Assert.Null(game.On(() => rooms.tabbar));

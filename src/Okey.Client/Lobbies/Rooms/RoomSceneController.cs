@@ -85,10 +85,11 @@ public sealed partial class RoomSceneController : SceneController
         JoinRoom();
     }
 
+    // Nor while an alert waits for an answer: the key is not one.
     protected override void OnBack()
     {
         base.OnBack();
-        if (SceneManager.Instance?.IsSceneActive == true)
+        if (SceneManager.Instance?.IsSceneActive == true && !Stage.Root.Descendants().OfType<AlertWindow>().Any(alert => alert.Container is not null))
             GoBack();
     }
 
