@@ -67,6 +67,7 @@ public sealed partial class GameSceneController
         ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
         UpdateAllPlayerGamePanelUI(gvm);
+        ShowJackpotBadges(gvm);
         canDrag = true;
         UnlockGame();
         ShowStartTips(gvm);
@@ -76,6 +77,7 @@ public sealed partial class GameSceneController
 
     void OnGameEnded(GameViewModel gvm, GameOverData god)
     {
+        HoldBreakOverlays(god);
         GameEndData = god;
         HideTips();
         UnlockGame();
@@ -144,6 +146,7 @@ public sealed partial class GameSceneController
         UpdateTimers(gvm);
         ShowStartGamePopup(gvm);
         ChatUI.SetViewModel(gvm);
+        ReleaseBreakOverlaysAfterReset();
         SetPlayers(gvm);
         canDrag = true;
         UnlockGame();

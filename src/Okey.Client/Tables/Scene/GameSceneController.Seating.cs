@@ -24,6 +24,7 @@ public sealed partial class GameSceneController
         ChatUI.SetViewModel(gvm);
         ChatUI.HasJoinedTable = true;
         Menu.SetButtonsState(gvm);
+        ShowJackpotBadges(gvm);
         SouthWest.ChangeTurnState(gm.Me, gm.Turn, gm.TurnState);
         ShowLastPot(gvm);
         if (!IsSeated(gvm) || gvm.Status != GameStatus.Inplay)

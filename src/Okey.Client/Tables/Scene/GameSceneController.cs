@@ -57,8 +57,14 @@ public sealed partial class GameSceneController : SceneController
         base.OnDestroy();
     }
 
-    /// <summary>Leaves for the rooms, or for home while the build has no rooms scene.</summary>
-    static void GotoRooms() => SceneManager.Instance!.GotoScene(SceneManager.Instance.Defines(SceneManager.RoomsScene) ? SceneManager.RoomsScene : SceneManager.MainScene);
+    /// <summary>Leaves for the rooms, or for home in a build without a rooms scene.</summary>
+    static void GotoRooms()
+    {
+        if (SceneManager.Instance!.Defines(SceneManager.RoomsScene))
+            SceneManager.Instance.GotoRoomsScene();
+        else
+            SceneManager.Instance.GotoMainScene();
+    }
 
     void LeaveToLobby(string scene)
     {
