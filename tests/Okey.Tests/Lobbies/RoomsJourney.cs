@@ -57,15 +57,5 @@ public abstract class RoomsJourney : IDisposable
         return game.On(() => game.Stage.Canvas.Find<RoomSceneController>()!);
     }
 
-    private protected static void AtHome(ProgramGame game, string name)
-    {
-        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
-        game.Host.Wait(0.5);
-        game.Tap("MİSAFİR OLARAK OYNA");
-        game.Until(() => game.On(() => game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
-        game.Host.Type(name);
-        game.Host.PressKey(Key.Done);
-        game.Until(() => game.Scene == SceneManager.MainScene);
-        game.Host.Wait(0.5);
-    }
+    private protected static void AtHome(ProgramGame game, string name) => game.AtHome(name);
 }
