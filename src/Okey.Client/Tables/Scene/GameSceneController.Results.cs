@@ -16,6 +16,7 @@ public sealed partial class GameSceneController
     {
         if (gm.gvm.MySeat != -1)
             HideNextTableButton();
+        CloseAlertAndPopups();
         Deck.HideStart();
         CloseGameEnd();
         InfoMessageManager.Instance?.DisplayInfoMessage("OYUN 5 SANİYE SONRA OTOMATİK OLARAK BAŞLAYACAKTIR!", InfoMessageType.AvatarUploadSuccess);
@@ -56,6 +57,7 @@ public sealed partial class GameSceneController
         if (gvm.MySeat != -1)
             HideNextTableButton();
         StopCountDown();
+        CloseAlertAndPopups();
         Deck.HideStart();
         CloseGameEnd();
         Deck.IsInitialized = false;
@@ -145,6 +147,7 @@ public sealed partial class GameSceneController
         CloseGameEnd();
         UpdateTimers(gvm);
         ShowStartGamePopup(gvm);
+        ShowWaitingForOwnerPopup(gvm);
         ChatUI.SetViewModel(gvm);
         ReleaseBreakOverlaysAfterReset();
         SetPlayers(gvm);
@@ -158,6 +161,7 @@ public sealed partial class GameSceneController
     {
         if (gm.gvm.Status != GameStatus.Inplay)
             return;
+        CancelPopups();
         Alerts.ShowAlertYesNo("ÇİFTE GİT", "Çifte gittikten sonra geri dönemezsin. Çifte gitmek istediğine emin misin?", gm.GoDouble);
     }
 

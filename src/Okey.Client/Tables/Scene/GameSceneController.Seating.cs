@@ -100,6 +100,8 @@ public sealed partial class GameSceneController
         UpdateTimers(gvm);
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
+        if (gvm.GetPlayerCount() == 4)
+            CloseAlertAndPopups();
         ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
         ShowNextTableButton();
@@ -113,6 +115,10 @@ public sealed partial class GameSceneController
         UpdateTimers(gvm);
         StopCountDown();
         ShowStartGamePopup(gvm);
+        if (gvm.GetPlayerCount() < 2)
+            CloseAlertAndPopups();
+        else
+            ShowWaitingForOwnerPopup(gvm);
         ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
     }
@@ -120,6 +126,7 @@ public sealed partial class GameSceneController
     void OnMeStand(GameViewModel gvm)
     {
         OnPlayerStand(gvm, -1);
+        CloseAlertAndPopups();
         HideTips();
         foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
             pile.Type = SideType.None;
