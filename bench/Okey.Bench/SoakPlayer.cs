@@ -88,7 +88,7 @@ sealed partial class SoakPlayer : IDisposable
     void Act()
     {
         // A client started again has logged in once it is home or back at its table.
-        if (run.ServerWaits && run.Scene is SceneManager.MainScene or SceneManager.GameScene && run.On(() => run.Stage.SceneName) == run.Scene)
+        if (run.ServerWaits && run.Scene is SceneManager.MainScene or SceneManager.RoomsScene or SceneManager.GameScene && run.On(() => run.Stage.SceneName) == run.Scene)
             run.ServerWaits = false;
         switch (run.On(ShownAlert))
         {
@@ -102,10 +102,22 @@ sealed partial class SoakPlayer : IDisposable
                     run.On(AnyButton)?.Invoke();
                 return;
         }
-        if (run.Scene == SceneManager.MainScene && run.On(() => run.Stage.SceneName) == SceneManager.MainScene)
+        // From home, or from the rooms where a table sends its leavers, the player goes back through quick play.
+        if (run.Scene is SceneManager.MainScene or SceneManager.RoomsScene && run.On(() => run.Stage.SceneName) == run.Scene)
         {
             Steps(1);
-            if (run.Scene == SceneManager.MainScene && run.On(ShownAlert) is null)
+            // The day's missions open by themselves with a reward waiting: the player puts them away.
+            if (run.On(() => run.Stage.Canvas.Find<Client.Economy.DailyBonus.DBPopup>()) is { IsShown: true } missions)
+            {
+                run.On(() =>
+                {
+                    missions.Hide();
+                    return 0;
+                });
+                Steps(0.5);
+                return;
+            }
+            if (run.Scene is SceneManager.MainScene or SceneManager.RoomsScene && run.On(ShownAlert) is null)
                 run.Tap("HEMEN OYNA");
             return;
         }
