@@ -49,4 +49,16 @@ public interface IScreens
 
     /// <summary>The pop-up that greets a new VIP membership.</summary>
     void ShowVIPEnabled();
+
+    /// <summary>The greeting of a VIP membership that came with something else, under its own header; <paramref name="closed"/> runs once it has gone.</summary>
+    void ShowVIPEnabled(string header, Action closed);
+
+    /// <summary>The pop-up that opens a private table in one of these rooms, for those that the player may use; the choice comes back as the room's id.</summary>
+    void OpenCreateTable(IReadOnlyList<Room> rooms, Action<int> create);
+
+    /// <summary>Whether the running campaigns' offer is due to open by itself when the home screen comes.</summary>
+    bool ShouldShowCampaign();
+
+    /// <summary>Whether the coin gifts waiting for the player have come since the last connection loss, and one at least waits.</summary>
+    bool HasReceivedGifts();
 }

@@ -65,6 +65,18 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
     public void ShowFeaturesAlert(string template) => Calls.Add(template);
 
     public void ShowVIPEnabled() => Calls.Add("vip enabled");
+
+    public void ShowVIPEnabled(string header, Action closed)
+    {
+        Calls.Add("vip enabled " + header);
+        closed();
+    }
+
+    public void OpenCreateTable(IReadOnlyList<Okey.Client.Model.Game.Room> rooms, Action<int> create) => Calls.Add($"create table in {rooms.Count} rooms");
+
+    public bool ShouldShowCampaign() => false;
+
+    public bool HasReceivedGifts() => false;
 }
 
 sealed class LaunchController : SceneController;

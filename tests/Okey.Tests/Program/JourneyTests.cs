@@ -41,6 +41,7 @@ public sealed class JourneyTests : IDisposable
             first.Host.PressKey(Key.Done);
 
             first.Until(() => first.Scene == SceneManager.MainScene);
+            first.AnswerNotificationsPrompt();
             Assert.Equal([SceneManager.LaunchScene, SceneManager.RegisterLoginScene, SceneManager.MainScene], first.Scenes);
             Assert.Equal("Deniz Yıldız", first.On(() => ProfileViewModel.Instance!.MyProfile!.Name));
             secret = first.On(() => UserManager.Instance!.Credentials!.Credential2!);
@@ -92,9 +93,10 @@ public sealed class JourneyTests : IDisposable
             RegisterGuest(game, "Ece");
             var home = game.On(() => game.Stage.Canvas.Find<MainSceneController>()!);
             game.Host.Wait(0.5);
-            Screenshots.Save(game.Host.Capture(), "MainScene");
 
-            game.Host.Click(game.On(() => home.Descendants().OfType<RoundButton>().Single(button => button.IsShowing).ScreenRect.Centre));
+            game.Host.Click(game.On(() => home.MenuButton.ScreenRect.Centre));
+            game.Host.Wait(0.3);
+            game.Tap("AYARLAR");
             game.Until(() => game.On(() => home.Settings is { IsShowing: true }));
             game.Host.Wait(0.6);
             Screenshots.Save(game.Host.Capture(), "MainScene-settings");
@@ -138,6 +140,7 @@ public sealed class JourneyTests : IDisposable
         game.Host.Type(name);
         game.Host.PressKey(Key.Done);
         game.Until(() => game.Scene == SceneManager.MainScene);
+        game.AnswerNotificationsPrompt();
     }
 
     [Fact]

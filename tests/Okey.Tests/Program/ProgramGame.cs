@@ -5,6 +5,7 @@ using Okey.Engine;
 using Okey.Engine.Hosting;
 using Okey.Engine.Nodes;
 using Okey.Tests.LocalServer;
+using Okey.Tests.StandIns;
 
 namespace Okey.Tests.Program;
 
@@ -64,6 +65,9 @@ sealed class ProgramGame : IDisposable
         var button = On(() => Stage.Root.Descendants().OfType<GameButton>().Single(each => each.IsShowing && each.Text == label));
         Host.Click(button.ScreenRect.Centre);
     }
+
+    /// <summary>The home screen's first visit asks leave to send notifications; the player answers it.</summary>
+    public void AnswerNotificationsPrompt(bool accept = false) => Host.Answer(accept, condition => Until(condition));
 
     public void Dispose()
     {

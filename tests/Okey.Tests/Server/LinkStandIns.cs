@@ -94,6 +94,14 @@ sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens,
 
     public void ShowVIPEnabled() => Calls.Add("vip enabled");
 
+    public void ShowVIPEnabled(string header, Action closed) => Calls.Add("vip enabled " + header);
+
+    public void OpenCreateTable(IReadOnlyList<Okey.Client.Model.Game.Room> rooms, Action<int> create) => Calls.Add("create table");
+
+    public bool ShouldShowCampaign() => false;
+
+    public bool HasReceivedGifts() => false;
+
     public void GetAdId(Action<string> callback) => callback("ad-1");
 
     public string GetBaseURL() => "http://pictures.invalid/shop/";

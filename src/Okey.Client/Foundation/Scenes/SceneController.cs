@@ -61,7 +61,15 @@ public abstract partial class SceneController : ZLVBaseBehaviour
             case NotificationType.DisplayOfferwall:
                 Stage.Get<IScreens>().OpenOfferwall();
                 break;
+            case NotificationType.DisplayLeaderboard:
+                DisplayLeaderboard();
+                break;
         }
+    }
+
+    /// <summary>Only a scene that has a way to the leaderboard opens it.</summary>
+    public virtual void DisplayLeaderboard()
+    {
     }
 
     /// <summary>Without a social-network account there are no friends to show, so the player is told how to get them.</summary>
