@@ -29,8 +29,8 @@ public sealed partial class MainSceneController
         new Image(ArtFiles.Art("people", "hostess")).Box(40, 196, 520, 760),
         new Image(ArtFiles.Svg("table/logo")).Box(620, 136, 680, 340),
         new GameButton("HEMEN OYNA", Hue.Green, QuickPlay, ArtFiles.Glyph("play")) { Radius = 40, LabelSize = 80 }.Box(600, 500, 720, 168),
-        PictureButton("ODA SEÇ", Hue.Gold, "card-table", SelectRoom).Box(600, 692, 348, 176),
-        PictureButton("MASA AÇ", Hue.Teal, "card-table", ShowCreateTable).Box(972, 692, 348, 176),
+        PictureButton("ODA SEÇ", Hue.Gold, SelectRoom, many: true).Box(600, 692, 348, 176),
+        PictureButton("MASA AÇ", Hue.Teal, ShowCreateTable, many: false).Box(972, 692, 348, 176),
         LastBreakerPlace,
         new Dock(
         [
@@ -50,10 +50,18 @@ public sealed partial class MainSceneController
         PotPanelHint,
     }.Fill();
 
-    // The table's picture above the label, as the two buttons under quick play are drawn.
-    static GameButton PictureButton(string text, Hue hue, string picture, Action onClick) => new GameButton("", hue, onClick)
+    // Tables above the label: a row of them for the rooms, one with a plus for a table of one's own.
+    static GameButton PictureButton(string text, Hue hue, Action onClick, bool many)
     {
-        new Image(ArtFiles.Svg("table/" + picture)).Box(94, 14, 160, 85),
-        new Label(text, Fonts.Rounded(52).In(Color.White).Outlined(hue.Dark)).Box(8, 100, 332, 60),
-    };
+        var button = new GameButton("", hue, onClick);
+        if (many)
+            button.With(Table().Box(44, 26, 150, 80).Faded(0.7), Table().Box(154, 26, 150, 80).Faded(0.7));
+        button.Add(Table().Box(89, 14, 170, 90));
+        if (!many)
+            button.Add(new Image(Surfaces.Disc(Hue.Teal)) { new Image(ArtFiles.Glyph("plus")).Sized(34).Centred() }.Box(224, 62, 48, 48));
+        button.Add(new Label(text, Fonts.Rounded(52).In(Color.White).Outlined(hue.Dark)).Box(8, 100, 332, 60));
+        return button;
+    }
+
+    static Image Table() => new(ArtFiles.Svg("table/card-table"));
 }

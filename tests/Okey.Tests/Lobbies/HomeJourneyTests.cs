@@ -1,15 +1,28 @@
+using Okey.Client.Foundation.Bus;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Lobbies;
+using Okey.Client.Lobbies.Leaderboards;
+using Okey.Client.Look.Widgets;
+using Okey.Client.Server;
+using Okey.Client.Server.Account;
+using Okey.Engine;
+using Okey.Engine.Interaction;
 using Okey.Engine.Nodes;
+using Okey.Engine.Text;
 using Okey.Tests.LocalServer;
 using Okey.Tests.Look;
 using Okey.Tests.Program;
+using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.Lobbies;
 
-/// <summary>The home screen as a player meets it on the local server, and every screen that it leads to.</summary>
+/// <summary>The home screen as a player meets it on the local server, and every screen that it leads to, reached by taps and keys.</summary>
 public sealed class HomeJourneyTests : IDisposable
 {
+    // Fifteen letters, the most that a name may have, and a fortune at the top of what a wallet holds.
+    const string LongName = "Abdurrahmangazi";
+    const long Fortune = long.MaxValue;
+
     readonly TestServer server = new();
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("okey-home-");
 
@@ -20,24 +33,190 @@ public sealed class HomeJourneyTests : IDisposable
     }
 
     [Fact]
-    public void Look()
+    public void EveryButtonOfTheHomeScreenLeadsWhereItSays()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        var home = AtHome(game, LongName);
+        var screens = game.On(() => RecordedScreens.Around(game.Stage));
+        var id = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        server.World.Run(() =>
+        {
+            server.World.Accounts.Get(id).Coin = Fortune;
+            server.World.Jackpots.SetCruse(1_250_000);
+        });
+        RelayJackpots(game);
+        game.On(() =>
+        {
+            WSAPI.Instance!.Profile();
+            return 0;
+        });
+        game.Until(() => game.On(() => home._lobby is not null && home.CrusePanel.canAnimate && !home.LevelPanel.AvatarLoader.IsWaiting
+            && home.GoldPanel.Shown == Fortune && home.GoldPanel.incAmount == 0));
+        game.Host.Wait(1);
+        Screenshots.Save(game.Host.Capture(), "MainScene");
+        Assert.Equal("ABDURRAHMANGAZİ", game.On(() => home.LevelPanel.UsernameText.Text));
+
+        Click(game, home.GoldPanel.Plus!);
+        Click(game, home.GemPanel.Plus!);
+        Click(game, home.PotPanel.BuyButton);
+        Click(game, Dock(game, "MARKET"));
+        Click(game, Dock(game, "ARKADAŞLAR"));
+        Click(game, Dock(game, "ARKADAŞLAR"));
+        var profiles = server.Control.Received("my_profile").Count;
+        TapPicture(game, "MASA AÇ");
+        game.Host.Wait(0.2);
+        Click(game, home.MenuButton);
+        game.Host.Wait(0.3);
+        game.Tap("MESAJLAR");
+        game.Host.Wait(0.3);
+        // The new player's waiting gift batch opens its pop-up by itself, after every profile.
+        Assert.Contains("OpenGiftSend", screens.Calls);
+        Assert.Equal(["OpenShopAt 2", "OpenShopAt 0", "OpenShopAt 1", "OpenShop", "OpenFriends", "OpenFriends", "OpenCreateTable", "OpenChatSessions"],
+            screens.Calls.Where(call => call.StartsWith("Open", StringComparison.Ordinal) && call != "OpenGiftSend"));
+        // The rooms on offer follow the latest gold.
+        game.Until(() => server.Control.Received("my_profile").Count == profiles + 1);
+
+        Click(game, home.MenuButton);
+        game.Host.Wait(0.3);
+        game.Tap("AYARLAR");
+        game.Until(() => game.On(() => home.Settings is { IsShowing: true }));
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.On(() => home.Settings is { IsShowing: false }));
+
+        // The rooms' scene is another screen's; a stand-in shows that the button leads there.
+        game.On(() =>
+        {
+            if (!SceneManager.Instance!.Defines(SceneManager.RoomsScene))
+                SceneManager.Instance.DefineScene(SceneManager.RoomsScene, () => new StandInRooms());
+            return 0;
+        });
+        TapPicture(game, "ODA SEÇ");
+        game.Until(() => game.Scene == SceneManager.RoomsScene);
+    }
+
+    [Fact]
+    public void TheLeagueOpensOnItsListAndItsTabsAskForTheRestOnce()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        var home = AtHome(game, "Zeynep");
+        Click(game, Dock(game, "LİG"));
+        game.Until(() => game.On(() => LeaderBoard.instance is { TVData: not null } board && board.TableView.RowCount > 0));
+        var board = game.On(() => LeaderBoard.instance!);
+        Assert.False(game.On(() => SceneManager.Instance!.IsSceneActive));
+        game.Host.Wait(1);
+        game.Until(() => game.On(() => board.Descendants().OfType<Okey.Client.Server.Avatars.ZLVAvatarLoader>().All(avatar => !avatar.IsShowing || !avatar.IsWaiting)));
+        Screenshots.Save(game.Host.Capture(), "LeaderBoard");
+        Assert.Equal(game.On(() => board.TVData!.LeagueData.Length), game.On(() => board.TableView.RowCount));
+        Assert.Contains("LİG", game.On(() => board.LeagueText.Text), StringComparison.Ordinal);
+
+        // A guest has no social network to ask: the server is asked with no ids, and the list it gives holds the player.
+        TapTab(game, board, "ARKADAŞLARIM");
+        game.Until(() => game.On(() => board.FriendsData is not null && !board.Indicator.IsShowing));
+        Assert.Empty(server.Control.Received("get_friends_leaderboard").Single().Data["installed_friends"]!.AsArray());
+        TapTab(game, board, "EN İYİ 100");
+        game.Until(() => game.On(() => board.Top100 is not null && board.TableView.RowCount == board.Top100.LeagueData.Length));
+        Assert.InRange(game.On(() => board.Top100!.LeagueData.Length), 1, 100);
+        game.Host.Wait(0.5);
+        Screenshots.Save(game.Host.Capture(), "LeaderBoard-top100");
+        TapTab(game, board, "ARKADAŞLARIM");
+        TapTab(game, board, "EN İYİ 100");
+        game.Host.Wait(0.5);
+        Assert.Single(server.Control.Received("get_top_100"));
+        Assert.Single(server.Control.Received("get_friends_leaderboard"));
+
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.On(() => LeaderBoard.instance is null && board.IsDestroyed));
+        Assert.True(game.On(() => SceneManager.Instance!.IsSceneActive));
+        Assert.Equal(SceneManager.MainScene, game.Scene);
+        Assert.False(game.On(() => home.IsDestroyed));
+    }
+
+    [Fact]
+    public void ALeagueRewardIsToldOnceAndClosesOnlyOnceItHasComeIn()
     {
         using var game = new ProgramGame(server, data.FullName);
         AtHome(game, "Zeynep");
-        game.Host.Wait(3);
-        Screenshots.Save(game.Host.Capture(), "MainScene");
+        var id = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        server.World.Run(() => server.World.Accounts.Get(id).LeagueReward = new Okey.LocalServer.Accounts.LeagueReward(2, 2, 100));
+        game.On(() =>
+        {
+            WSAPI.Instance!.Profile();
+            return 0;
+        });
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<LeaderboardRewardPopup>()) is not null);
+        var popup = game.On(() => game.Stage.Canvas.Find<LeaderboardRewardPopup>()!);
+        Click(game, popup.Container.Close!);
+        Assert.False(game.On(() => popup.IsDestroyed));
+
+        game.Until(() => game.On(() => popup.CanClose));
+        game.Host.Wait(0.5);
+        Screenshots.Save(game.Host.Capture(), "LeaderboardRewardPopup");
+        Assert.Equal(("2. LİG", "2.", "100"), game.On(() => (popup.HeaderText.Text, popup.RankText.Text, popup.PrizeText.Text)));
+        Assert.Equal(game.On(() => popup.WingSprites1[0]), game.On(() => popup.LeftWings[0].Sprite));
+        Assert.Null(game.On(() => ProfileViewModel.Instance!.MyProfile!.LeaderboardReward));
+
+        game.Tap("PAYLAŞ");
+        game.Host.Wait(0.6);
+        Assert.Equal("PAYLAŞ", game.On(() => Okey.Client.Foundation.Alerts.AlertWindow.Instance().header?.Text));
+        game.Tap("TAMAM");
+        game.Host.Wait(0.6);
+        Click(game, popup.Container.Close!);
+        game.Until(() => game.On(() => popup.IsDestroyed));
+
+        // The next profile carries no reward, and no second pop-up comes.
+        var asked = server.Control.Received("get_dlb_state").Count;
+        game.On(() =>
+        {
+            WSAPI.Instance!.Profile();
+            return 0;
+        });
+        game.Until(() => server.Control.Received("get_dlb_state").Count > asked);
+        game.Host.Wait(0.5);
+        Assert.Null(game.On(() => game.Stage.Canvas.Find<LeaderboardRewardPopup>()));
     }
 
-    internal static void AtHome(ProgramGame game, string name)
+    internal static MainSceneController AtHome(ProgramGame game, string name)
     {
         game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
         game.Host.Wait(0.5);
         game.Tap("MİSAFİR OLARAK OYNA");
-        game.Until(() => game.On(() => game.Stage.Canvas.Find<Okey.Client.Server.Account.NickInputPanel>()) is { IsShowing: true });
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
         game.Host.Type(name);
-        game.Host.PressKey(Okey.Engine.Interaction.Key.Done);
+        game.Host.PressKey(Key.Done);
         game.Until(() => game.Scene == SceneManager.MainScene);
         game.AnswerNotificationsPrompt();
         game.Host.Wait(0.5);
+        return game.On(() => game.Stage.Canvas.Find<MainSceneController>()!);
     }
+
+    /// <summary>Stands in for the jackpots' manager, which hands each snapshot of the server on to the screens.</summary>
+    static void RelayJackpots(ProgramGame game) => game.On(() =>
+    {
+        var relay = game.Stage.Managers.Add(new ZLVBaseBehaviour());
+        relay.subscribeToNotificationWithSelector(NotificationType.CruseJugDataRecieved,
+            heard => NotificationCenter.Instance!.PostNotification(relay, NotificationType.CruseJugDataReady, heard.Data));
+        WSAPI.Instance!.GetCruseJugData();
+        return 0;
+    });
+
+    static Node Dock(ProgramGame game, string label) =>
+        game.On(() => game.Stage.Canvas.Descendants().OfType<DockButton>().Single(button => button.Label.Text == label).Disc);
+
+    /// <summary>A tap on the button whose own label, under its picture, reads this.</summary>
+    static void TapPicture(ProgramGame game, string label) => Click(game, game.On(() =>
+        game.Stage.Canvas.Descendants().OfType<GameButton>().Single(button => button.IsShowing && button.Children.OfType<Label>().Any(each => each.Text == label))));
+
+    static void TapTab(ProgramGame game, LeaderBoard board, string label)
+    {
+        Click(game, game.On(() => board.Tabs.Descendants().OfType<Label>().Single(each => each.Text == label)));
+        game.Host.Wait(0.1);
+    }
+
+    static void Click(ProgramGame game, Node node)
+    {
+        game.Host.Click(game.On(() => node.ScreenRect.Centre));
+        game.Host.Wait(0.1);
+    }
+
+    sealed class StandInRooms : SceneController;
 }

@@ -54,7 +54,7 @@ public abstract class HeaderCounter : ZLVBaseBehaviour
     protected void ShowFirst(long value)
     {
         Shown = Math.Max(0, value);
-        Text.Text = Shown.FormatTR();
+        Text.Text = Amounts.Fit(Shown);
         canAnimate = true;
     }
 
@@ -64,21 +64,24 @@ public abstract class HeaderCounter : ZLVBaseBehaviour
         var target = Math.Max(0, Target);
         if (!canAnimate || Shown == target)
             return;
+        // Reckoned in a wider type: a count across a 64-bit fortune would otherwise wrap round.
+        var distance = (Int128)target - Shown;
         if (incAmount == 0)
         {
-            incAmount = Math.Sign(target - Shown) * (long)Math.Ceiling(Math.Abs((double)(target - Shown)) / StepsToTarget);
+            incAmount = (long)(Int128.Sign(distance) * ((Int128.Abs(distance) + StepsToTarget - 1) / StepsToTarget));
             Text.TintTo(incAmount > 0 ? Rise : redColor, ColourTime);
         }
-        Shown += incAmount;
+        var next = (Int128)Shown + incAmount;
+        Shown = (long)Int128.Clamp(next, long.MinValue, long.MaxValue);
         Grow(incAmount > 0 ? ScaleStep : -ScaleStep);
-        if ((incAmount > 0 && Shown >= target) || (incAmount < 0 && Shown <= target))
+        if ((incAmount > 0 && next >= target) || (incAmount < 0 && next <= target))
         {
             Shown = target;
             incAmount = 0;
             Text.TintTo(defaultTextColor, ColourTime);
             Text.ScaleTo(1, ColourTime, Ease.OutBack);
         }
-        Text.Text = Shown.FormatTR();
+        Text.Text = Amounts.Fit(Shown);
     }
 
     void Grow(double step)

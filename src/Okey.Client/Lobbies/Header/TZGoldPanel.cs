@@ -8,8 +8,12 @@ public sealed class TZGoldPanel : HeaderCounter
     public const double DefaultWidth = 300;
     public const int ShopSection = 2;
 
-    public TZGoldPanel(double width = DefaultWidth) : base(ArtFiles.Art("objects", "coin"), width, withPlus: true) =>
+    /// <remarks>Named so, the coins of a reward find it and fly to it.</remarks>
+    public TZGoldPanel(double width = DefaultWidth) : base(ArtFiles.Art("objects", "coin"), width, withPlus: true)
+    {
+        Name = nameof(TZGoldPanel);
         Plus!.Clicked += buyGold;
+    }
 
     public void buyGold() => Stage.Get<IScreens>().OpenShopAt(ShopSection);
 

@@ -11,8 +11,8 @@ public sealed partial class LeaderBoard
     public ListView TableView { get; } = new ListView { Gap = ListRow.Gap }.Box(Right, ListTop, 1264, 1080 - ListTop - 16).Clipping();
     public IReadOnlyList<LeaderBoardCell> Top3 { get; } = [TopCell(1056), TopCell(Right), TopCell(1488)];
     public Label HeaderText { get; } = new Label(Fonts.Title(56).Left).Box(144, 24, 1100, 72);
-    public Label LeagueText { get; } = new Label(Fonts.Title(56)).Box(56, 172, 220, 150);
-    public Label RemainingTimeText { get; } = new Label(Fonts.Body.In(Theme.Lilac)) { Tagged = true }.Box(290, 172, 290, 150);
+    public Label LeagueText { get; } = new Label(Fonts.Title(56)).Box(48, 166, 170, 168);
+    public Label RemainingTimeText { get; } = new Label(Fonts.Note.In(Theme.Lilac)) { Tagged = true }.Box(226, 166, 350, 168);
     public Image Indicator { get; } = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(112).Spot(Right + 632, 780).Hidden();
     public Node LeaguePanel { get; } = Decoration();
     public Node FriendsPanel { get; } = Decoration();
@@ -30,6 +30,7 @@ public sealed partial class LeaderBoard
         Add(FriendsPanel.With(FriendsGirl));
         Add(Top100Panel.With(Top10Girl));
         Add(new Image(Surfaces.Card()) { Stretches = true }.Box(32, 150, 560, 200));
+        Add(new Solid(Theme.Edge.WithAlpha(0.4)).Box(222, 176, 2, 148));
         Add(LeagueText);
         Add(RemainingTimeText);
         Add(Tabs);

@@ -51,7 +51,7 @@ public sealed partial class LeaderBoardCell
         Add(PrizeImage = new Image().Box(24, 12, 64, 64).Hidden());
         Add(Avatar = new ZLVAvatarLoader().Box(112, 10, 68, 68));
         Add(Username = new Label(Fonts.Name.Left).Box(200, 0, 420, RowHeight));
-        Add(VipBadge = new Image(ArtFiles.Art("objects", "vip")).Box(630, 22, 52, 44).Hidden());
+        Add(VipBadge = new Image(ArtFiles.Art("objects", "vip")).Box(150, 44, 42, 36).Hidden());
         Add(new Row(10)
         {
             new Image(ArtFiles.Art("objects", "coin")).Sized(40),

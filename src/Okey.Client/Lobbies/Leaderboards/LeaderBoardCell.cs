@@ -7,10 +7,16 @@ public sealed partial class LeaderBoardCell : Node, ITableViewCell
 {
     public const int NameLength = 10;
 
+    readonly bool isTop;
+
     static readonly Color DefaultTextColor = "#fefefeff".ToColor(), MyTextColor = "#bafe00ff".ToColor();
 
     /// <param name="isTop">Whether it is one of the large cards, which have no prize picture of their own and no marker.</param>
-    public LeaderBoardCell(bool isTop = false) => Build(isTop);
+    public LeaderBoardCell(bool isTop = false)
+    {
+        this.isTop = isTop;
+        Build(isTop);
+    }
 
     /// <summary>The row shown; none while the cell is empty.</summary>
     public LeaderboardItem? cellData { get; private set; }
@@ -25,7 +31,8 @@ public sealed partial class LeaderBoardCell : Node, ITableViewCell
         var profile = item.Profile;
         Username.Text = profile.Name.ToUpperTR().Truncate(NameLength);
         Rank.Text = item.Rank.FormatTR();
-        Coin.Text = profile.Coin.FormatTR();
+        // A large card has room for a shorter amount than a row.
+        Coin.Text = isTop ? Header.Amounts.Fit(profile.Coin) : profile.Coin.FormatTR();
         if (PrizeImage is not null && !item.IsTop3)
         {
             PrizeImage.Active = item.Rank is >= 1 and <= 3;
