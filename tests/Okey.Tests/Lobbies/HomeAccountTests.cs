@@ -105,6 +105,9 @@ public sealed class HomeAccountTests : IDisposable
         game.Host.Wait(0.6);
         Assert.Equal("Facebook İle Bağlan", game.On(() => AlertWindow.Instance().header?.Text));
         game.Tap("TAMAM");
+        // The social network asks once it is up, over the alert on its way out.
+        game.Until(() => game.On(() => game.Host.Dialog()) is not null);
+        game.Host.Wait(0.5);
         game.Host.Answer(accept: true, condition => game.Until(condition));
 
         game.Until(() => game.On(() => ProfileViewModel.Instance!.MyProfile?.Name == Okey.StandIns.StandInPerson.ForThisMachine().Name && game.Stage.Canvas.Find<Okey.Client.Lobbies.MainSceneController>() is { IsDestroyed: false } again && again != home));

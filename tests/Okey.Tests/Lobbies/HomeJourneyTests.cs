@@ -105,6 +105,8 @@ public sealed class HomeJourneyTests : IDisposable
         Assert.False(game.On(() => SceneManager.Instance!.IsSceneActive));
         game.Host.Wait(1);
         game.Until(() => game.On(() => board.Descendants().OfType<Okey.Client.Server.Avatars.ZLVAvatarLoader>().All(avatar => !avatar.IsShowing || !avatar.IsWaiting)));
+        // The welcome toast and the pictures' fade-in are over.
+        game.Host.Wait(2.5);
         Screenshots.Save(game.Host.Capture(), "LeaderBoard");
         Assert.Equal(game.On(() => board.TVData!.LeagueData.Length), game.On(() => board.TableView.RowCount));
         Assert.Contains("LİG", game.On(() => board.LeagueText.Text), StringComparison.Ordinal);
@@ -173,6 +175,50 @@ public sealed class HomeJourneyTests : IDisposable
         game.Until(() => server.Control.Received("get_dlb_state").Count > asked);
         game.Host.Wait(0.5);
         Assert.Null(game.On(() => game.Stage.Canvas.Find<LeaderboardRewardPopup>()));
+    }
+
+    [Fact]
+    public void QuickPlayNeedsTheMinimumBetAndATappedLeagueNotificationOpensTheLeague()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        var home = AtHome(game, "Zeynep");
+        var screens = game.On(() => RecordedScreens.Around(game.Stage));
+        var (id, minBet) = game.On(() => (ProfileViewModel.Instance!.MyProfile!.Id!, Okey.Client.Server.Launch.ConfigManager.Instance!.MinBet));
+        Assert.True(minBet > 0);
+        SetGold(game, id, minBet - 1);
+        game.Tap("HEMEN OYNA");
+        game.Host.Wait(0.6);
+        Assert.Equal("YETERSİZ ALTIN", game.On(() => Okey.Client.Foundation.Alerts.AlertWindow.Instance().header?.Text));
+        game.Tap("SATIN AL");
+        game.Host.Wait(0.6);
+        Assert.Contains("OpenShop", screens.Calls);
+        Assert.Equal(SceneManager.MainScene, game.Scene);
+
+        game.On(() =>
+        {
+            Okey.Client.Server.Launch.LaunchManager.Instance!.clickedNotificationData = new() { ["type"] = "leaderboard" };
+            SceneManager.Instance!.GotoMainScene();
+            return 0;
+        });
+        game.Until(() => game.On(() => LeaderBoard.instance is not null));
+        Assert.Null(game.On(() => Okey.Client.Server.Launch.LaunchManager.Instance!.clickedNotificationData));
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.On(() => LeaderBoard.instance is null));
+
+        SetGold(game, id, minBet);
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.Scene == SceneManager.GameScene && server.Control.Received("quick_play").Count == 1);
+    }
+
+    void SetGold(ProgramGame game, string id, long gold)
+    {
+        server.World.Run(() => server.World.Accounts.Get(id).Coin = gold);
+        game.On(() =>
+        {
+            WSAPI.Instance!.Profile();
+            return 0;
+        });
+        game.Until(() => game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin == gold));
     }
 
     internal static MainSceneController AtHome(ProgramGame game, string name)

@@ -13,6 +13,7 @@ public sealed partial class LeaderBoard
     public Label HeaderText { get; } = new Label(Fonts.Title(56).Left).Box(144, 24, 1100, 72);
     public Label LeagueText { get; } = new Label(Fonts.Title(56)).Box(48, 166, 170, 168);
     public Label RemainingTimeText { get; } = new Label(Fonts.Note.In(Theme.Lilac)) { Tagged = true }.Box(226, 166, 350, 168);
+    public Label EmptyText { get; } = new Label("Bu listede henüz kimse yok.", Fonts.Body.In(Theme.Lilac)).Spot(Right + 632, 640).Hidden();
     public Image Indicator { get; } = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(112).Spot(Right + 632, 780).Hidden();
     public Node LeaguePanel { get; } = Decoration();
     public Node FriendsPanel { get; } = Decoration();
@@ -37,6 +38,7 @@ public sealed partial class LeaderBoard
         Add(TableView);
         foreach (var cell in Top3)
             Add(cell);
+        Add(EmptyText);
         Add(Indicator);
         Add(new Image(Surfaces.Header).AlongTop(120));
         Add(new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, GoBack).Box(32, 14, 88, 88));

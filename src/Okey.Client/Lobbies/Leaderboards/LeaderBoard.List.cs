@@ -49,6 +49,7 @@ public sealed partial class LeaderBoard : IListSource
         TableView.Offset = 0;
         var list = SelectedList ?? [];
         SetTop3(list);
+        EmptyText.Active = list.Length == 0;
         // With nothing to lay out no cell is asked for, and the tabs would stay refused.
         if (list.Length == 0)
             _canChangeTab = true;

@@ -121,7 +121,7 @@ public sealed partial class LeaderBoard
     void Wait()
     {
         Indicator.Active = true;
-        TableView.Active = false;
+        TableView.Active = EmptyText.Active = false;
         SetTop3([]);
         _canChangeTab = true;
     }
