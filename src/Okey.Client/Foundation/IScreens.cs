@@ -56,6 +56,9 @@ public interface IScreens
     /// <summary>The pop-up that opens a private table in one of these rooms, for those that the player may use; the choice comes back as the room's id.</summary>
     void OpenCreateTable(IReadOnlyList<Room> rooms, Action<int> create);
 
+    /// <summary>The details of the cruse: what it holds, who broke it last and how it is broken.</summary>
+    void OpenCruseDetails(CruseData cruse);
+
     /// <summary>Whether the running campaigns' offer is due to open by itself when the home screen comes.</summary>
     bool ShouldShowCampaign();
 

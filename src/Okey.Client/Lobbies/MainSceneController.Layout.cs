@@ -16,8 +16,8 @@ public sealed partial class MainSceneController
     public RoundButton MenuButton { get; private set; } = null!;
     public HomeMenu MenuPanel { get; private set; } = null!;
 
-    /// <summary>Where the banner of the last cruse breaker stands, between the missions' card and the advertisement's.</summary>
-    public Node LastBreakerPlace { get; } = new Node().Box(1472, 404, 416, 220);
+    /// <summary>Between the places of the missions' card and the advertisement's.</summary>
+    public LastJugBroker lastJugBroker { get; } = new LastJugBroker().Box(1472, 404, LastJugBroker.CardWidth, LastJugBroker.CardHeight);
 
     Node Build() => new Node
     {
@@ -31,7 +31,7 @@ public sealed partial class MainSceneController
         new GameButton("HEMEN OYNA", Hue.Green, QuickPlay, ArtFiles.Glyph("play")) { Radius = 40, LabelSize = 80 }.Box(600, 500, 720, 168),
         PictureButton("ODA SEÇ", Hue.Gold, SelectRoom, many: true).Box(600, 692, 348, 176),
         PictureButton("MASA AÇ", Hue.Teal, ShowCreateTable, many: false).Box(972, 692, 348, 176),
-        LastBreakerPlace,
+        lastJugBroker,
         new Dock(
         [
             new DockButton("MARKET", "shop", ShowShop),

@@ -21,7 +21,16 @@ public sealed partial class MainSceneController
         (NotificationType.SevenDaysBonusRecieved, SevenDaysBonusRecieved),
         (NotificationType.FriendCenterClosed, heard => CheckFBRedirect(heard.Data is true)),
         (NotificationType.GiftReceiversReceived, GiftReceiversReceived),
+        (NotificationType.CruseBroken, heard => CruseBroken(heard.Data as CruseData)),
+        (NotificationType.CruseJugDataReady, heard => CruseBroken((heard.Data as CruseJugData)?.Cruse)),
     ];
+
+    /// <summary>A break, or any snapshot that knows the cruse, brings the card of its last breaker up to date.</summary>
+    public void CruseBroken(CruseData? cruse)
+    {
+        if (cruse is not null)
+            lastJugBroker.SetData(cruse);
+    }
 
     void Subscribe()
     {

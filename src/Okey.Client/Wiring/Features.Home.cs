@@ -10,6 +10,8 @@ public sealed partial class Features
 
     public void OpenCreateTable(IReadOnlyList<Room> rooms, Action<int> create) => Missing("create table");
 
+    public void OpenCruseDetails(CruseData cruse) => Missing("cruse details");
+
     public bool ShouldShowCampaign()
     {
         Missing("campaigns");

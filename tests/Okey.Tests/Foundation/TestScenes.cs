@@ -74,6 +74,8 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenCreateTable(IReadOnlyList<Okey.Client.Model.Game.Room> rooms, Action<int> create) => Calls.Add($"create table in {rooms.Count} rooms");
 
+    public void OpenCruseDetails(Okey.Client.Model.Jackpots.CruseData cruse) => Calls.Add("cruse details");
+
     public bool ShouldShowCampaign() => false;
 
     public bool HasReceivedGifts() => false;

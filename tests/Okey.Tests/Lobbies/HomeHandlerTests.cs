@@ -80,6 +80,27 @@ public sealed class HomeHandlerTests : IDisposable
         Assert.True(game.Host.WaitUntil(() => game.Stage.Canvas.Find<InfoMessage>()?.MessageText?.Text == "LİG YENİDEN OLUŞTURULUYOR, LÜTFEN DAHA SONRA TEKRAR DENEYİN.", 8));
     }
 
+    [Fact]
+    public void TheLastBreakersCardComesWithTheFirstBreakAndTheSameAmountAgainChangesNothingOnIt()
+    {
+        var card = home.lastJugBroker;
+        Assert.False(card.Active);
+        Post(NotificationType.CruseJugDataReady, new Okey.Client.Model.Jackpots.CruseJugData(JsonToken.Parse("""{"cruse": {"value": 300000}}""")));
+        Assert.Equal(("-", "300.000"), (card.UserName.Text, card.JugAmount.Text));
+
+        var broken = new Okey.Client.Model.Jackpots.CruseData(JsonToken.Parse("""{"value": 980500, "profile": {"id": "h", "username": "Hasanhüseyinoğlu"}}"""));
+        Post(NotificationType.CruseBroken, broken);
+        Assert.True(card.Active && card.Alpha == 1);
+        Assert.Equal(("HASANHÜSEYİN...", "980.500"), (card.UserName.Text, card.JugAmount.Text));
+        var again = new Okey.Client.Model.Jackpots.CruseData(JsonToken.Parse("""{"value": 980500, "profile": {"id": "a", "username": "Ayşe"}}"""));
+        Post(NotificationType.CruseBroken, again);
+        Assert.Equal("HASANHÜSEYİN...", card.UserName.Text);
+
+        game.Host.Click(card.ScreenRect.Centre);
+        Assert.Equal(["cruse details"], scenes.Calls);
+        Assert.Same(again, card._cruse);
+    }
+
     void Post(NotificationType type, object? data)
     {
         NotificationCenter.Instance!.PostNotification(this, type, data);

@@ -42,6 +42,8 @@ public sealed class HomeJourneyTests : IDisposable
         server.World.Run(() =>
         {
             server.World.Accounts.Get(id).Coin = Fortune;
+            server.World.Jackpots.SetCruse(980_500);
+            server.World.Jackpots.BreakCruse(server.World.Accounts.Residents[0]);
             server.World.Jackpots.SetCruse(1_250_000);
         });
         RelayJackpots(game);
@@ -51,6 +53,7 @@ public sealed class HomeJourneyTests : IDisposable
             return 0;
         });
         game.Until(() => game.On(() => home._lobby is not null && home.CrusePanel.canAnimate && !home.LevelPanel.AvatarLoader.IsWaiting
+            && home.lastJugBroker.JugAmount.Text == "1.250.000"
             && home.GoldPanel.Shown == Fortune && home.GoldPanel.incAmount == 0));
         game.Host.Wait(1);
         Screenshots.Save(game.Host.Capture(), "MainScene");
