@@ -233,7 +233,6 @@ public sealed class HomeJourneyTests : IDisposable
         game.Host.Type(name);
         game.Host.PressKey(Key.Done);
         game.Until(() => game.Scene == SceneManager.MainScene);
-        game.AnswerNotificationsPrompt();
         game.Host.Wait(0.5);
         return game.On(() => game.Stage.Canvas.Find<MainSceneController>()!);
     }

@@ -31,7 +31,7 @@ public sealed class JourneyTests : IDisposable
     public void AGuestRegistersOnceAndIsAtHomeStraightAwayTheNextTime()
     {
         string secret;
-        using (var first = new ProgramGame(server, data.FullName))
+        using (var first = new ProgramGame(server, data.FullName, refusedNotifications: false))
         {
             first.Until(() => first.Scene == SceneManager.RegisterLoginScene);
             first.Host.Wait(0.5);
@@ -51,9 +51,12 @@ public sealed class JourneyTests : IDisposable
         var stores = Directory.GetFiles(Path.Combine(data.FullName, "servers"), "settings.json", SearchOption.AllDirectories);
         Assert.DoesNotContain(secret, File.ReadAllText(Assert.Single(stores)), StringComparison.Ordinal);
 
-        using var again = new ProgramGame(server, data.FullName);
+        using var again = new ProgramGame(server, data.FullName, refusedNotifications: false);
         again.Until(() => again.Scene == SceneManager.MainScene);
         Assert.Equal([SceneManager.LaunchScene, SceneManager.MainScene], again.Scenes);
+        // The refusal of notifications was the device's answer: the home screen does not ask again.
+        again.Host.Wait(0.5);
+        Assert.Null(again.On(() => again.Host.Dialog()));
         Assert.Single(server.Control.Players);
     }
 
@@ -140,7 +143,6 @@ public sealed class JourneyTests : IDisposable
         game.Host.Type(name);
         game.Host.PressKey(Key.Done);
         game.Until(() => game.Scene == SceneManager.MainScene);
-        game.AnswerNotificationsPrompt();
     }
 
     [Fact]

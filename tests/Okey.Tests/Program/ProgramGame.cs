@@ -1,5 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Okey.Client.Foundation.Scenes;
+using Okey.Client.Platform;
+using Okey.Client.Server.Push;
 using Okey.Client.Look.Widgets;
 using Okey.Engine;
 using Okey.Engine.Hosting;
@@ -15,13 +17,16 @@ sealed class ProgramGame : IDisposable
     readonly GameServices services;
 
     /// <param name="isLocal">Whether the server plays the local one, which keeps one store whatever its port; otherwise it is named as by --server.</param>
-    public ProgramGame(TestServer server, string dataFolder, bool isLocal = true)
+    /// <param name="refusedNotifications">Whether the player refused notifications on this device before, so that the home screen does not ask.</param>
+    public ProgramGame(TestServer server, string dataFolder, bool isLocal = true, bool refusedNotifications = true)
     {
         Host = new HeadlessHost(Clock);
         Host.Stepping += Clock.Advance;
         Host.Logged += (level, message) => Log.Add((level, message));
         var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
         services = new GameServices(Host, settings, server.Server.Address, isLocal, dataFolder, StandInToken.Key);
+        if (refusedNotifications)
+            Stage.Get<IKeyValueStore>().SetInt(PushNotificationManager.RejectedKey, 1);
         Client.Game.Start(Host.Stage);
     }
 
@@ -66,7 +71,7 @@ sealed class ProgramGame : IDisposable
         Host.Click(button.ScreenRect.Centre);
     }
 
-    /// <summary>The home screen's first visit asks leave to send notifications; the player answers it.</summary>
+    /// <summary>The home screen's first visit on a device asks leave to send notifications; the player answers it.</summary>
     public void AnswerNotificationsPrompt(bool accept = false) => Host.Answer(accept, condition => Until(condition));
 
     public void Dispose()

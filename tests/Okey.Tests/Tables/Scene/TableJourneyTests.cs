@@ -166,7 +166,6 @@ public sealed class TableJourneyTests : IDisposable
         game.Host.Type(name);
         game.Host.PressKey(Key.Done);
         game.Until(() => game.Scene == SceneManager.MainScene);
-        game.AnswerNotificationsPrompt();
         game.Host.Wait(0.5);
     }
 }
