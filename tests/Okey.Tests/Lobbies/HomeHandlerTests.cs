@@ -101,6 +101,23 @@ public sealed class HomeHandlerTests : IDisposable
         Assert.Same(again, card._cruse);
     }
 
+    [Fact]
+    public void TheMenuClosesByItselfFiveSecondsAfterItWasLastOpened()
+    {
+        home.ShowOrHideMenuPanel();
+        game.Host.Wait(1);
+        Assert.True(home.MenuPanel.IsShowing);
+        home.ShowOrHideMenuPanel();
+        game.Host.Wait(1);
+        Assert.False(home.MenuPanel.Active);
+
+        home.ShowOrHideMenuPanel();
+        game.Host.Wait(4.5);
+        Assert.True(home.MenuPanel.IsShowing);
+        game.Host.Wait(1);
+        Assert.False(home.MenuPanel.Active);
+    }
+
     void Post(NotificationType type, object? data)
     {
         NotificationCenter.Instance!.PostNotification(this, type, data);

@@ -132,6 +132,8 @@ public sealed class HomeJourneyTests : IDisposable
         game.Host.PressKey(Key.Back);
         game.Until(() => game.On(() => LeaderBoard.instance is null && board.IsDestroyed));
         Assert.True(game.On(() => SceneManager.Instance!.IsSceneActive));
+        // The back key that closed the league did not also ask to quit the game.
+        Assert.Null(game.On(() => Okey.Client.Foundation.Alerts.AlertWindow.Instance().Container));
         Assert.Equal(SceneManager.MainScene, game.Scene);
         Assert.False(game.On(() => home.IsDestroyed));
     }
