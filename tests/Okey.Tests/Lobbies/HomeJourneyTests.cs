@@ -12,6 +12,7 @@ using Okey.Engine.Text;
 using Okey.Tests.LocalServer;
 using Okey.Tests.Look;
 using Okey.Tests.Program;
+using Okey.Tests.StandIns;
 using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.Lobbies;
@@ -55,7 +56,11 @@ public sealed class HomeJourneyTests : IDisposable
         game.Until(() => game.On(() => home._lobby is not null && home.CrusePanel.canAnimate && !home.LevelPanel.AvatarLoader.IsWaiting
             && home.lastJugBroker.JugAmount.Text == "1.250.000"
             && home.GoldPanel.Shown == Fortune && home.GoldPanel.incAmount == 0));
+        // A tap on the empty place of the advertisement puts the first visit's tip away.
+        Assert.True(game.On(() => home.PotPanelHint.IsShowing));
+        game.Host.Click(new Vec(1680, 300));
         game.Host.Wait(1);
+        Assert.False(game.On(() => home.PotPanelHint.IsShowing));
         Screenshots.Save(game.Host.Capture(), "MainScene");
         Assert.Equal("ABDURRAHMANGAZİ", game.On(() => home.LevelPanel.UsernameText.Text));
 
@@ -70,6 +75,7 @@ public sealed class HomeJourneyTests : IDisposable
         game.Host.Wait(0.2);
         Click(game, home.MenuButton);
         game.Host.Wait(0.3);
+        Screenshots.Save(game.Host.Capture(), "MainScene-menu");
         game.Tap("MESAJLAR");
         game.Host.Wait(0.3);
         // The new player's waiting gift batch opens its pop-up by itself, after every profile.
@@ -224,6 +230,28 @@ public sealed class HomeJourneyTests : IDisposable
             return 0;
         });
         game.Until(() => game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin == gold));
+    }
+
+    [Fact]
+    public void TheFriendsOfASocialNetworkPlayerAreAskedOfTheNetworkFirst()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+        game.Host.Wait(0.5);
+        game.Tap("FACEBOOK İLE BAĞLAN");
+        game.Host.Answer(accept: true, condition => game.Until(condition));
+        game.Until(() => game.Scene == SceneManager.MainScene);
+        game.Host.Wait(0.5);
+
+        Click(game, Dock(game, "LİG"));
+        game.Until(() => game.On(() => LeaderBoard.instance is { TVData: not null }));
+        var board = game.On(() => LeaderBoard.instance!);
+        game.Host.Wait(1);
+        TapTab(game, board, "ARKADAŞLARIM");
+        game.Until(() => game.On(() => board.FriendsData is not null && board.TableView.RowCount == 1));
+        // The network's stand-in knows no friends of the player's: the ranking holds the player alone.
+        Assert.Empty(server.Control.Received("get_friends_leaderboard").Single().Data["installed_friends"]!.AsArray());
+        Assert.Equal(game.On(() => ProfileViewModel.Instance!.MyProfile!.Id), game.On(() => board.FriendsData!.LeagueData[0].Profile.Id));
     }
 
     internal static MainSceneController AtHome(ProgramGame game, string name)
