@@ -168,6 +168,26 @@ public sealed class HeaderTests : IDisposable
     }
 
     [Fact]
+    public void TheLevelPanelsDotAsksForAttentionWhilePotsOrNewItemsWait()
+    {
+        var level = Place(new LevelPanel());
+        Assert.False(level.notificationIcon.Active);
+        me.PotItems = 2;
+        Post(NotificationType.ProfileChanged);
+        game.Step();
+        Assert.True(level.notificationIcon.Active);
+
+        (me.PotItems, me.Inventory) = (0, [new Okey.Client.Model.Items.Item { IsNew = false }]);
+        Post(NotificationType.ProfileChanged);
+        game.Step();
+        Assert.False(level.notificationIcon.Active);
+        me.Inventory[0].IsNew = true;
+        Post(NotificationType.ProfileChanged);
+        game.Step();
+        Assert.True(level.notificationIcon.Active);
+    }
+
+    [Fact]
     public void ARefusedAvatarChangeKeepsThePictureThatThePlayerHad()
     {
         me.AvatarURL = "http://127.0.0.1:1/avatars/4/ece.jpg";
