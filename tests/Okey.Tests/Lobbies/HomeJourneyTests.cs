@@ -173,8 +173,10 @@ public sealed class HomeJourneyTests : IDisposable
         Assert.Equal("PAYLAŞ", game.On(() => Okey.Client.Foundation.Alerts.AlertWindow.Instance().header?.Text));
         game.Tap("TAMAM");
         game.Host.Wait(0.6);
-        Click(game, popup.Container.Close!);
+        game.Host.PressKey(Key.Back);
         game.Until(() => game.On(() => popup.IsDestroyed));
+        // The back key closed the pop-up and asked nothing more.
+        Assert.Null(game.On(() => Okey.Client.Foundation.Alerts.AlertWindow.Instance().Container));
 
         // The next profile carries no reward, and no second pop-up comes.
         var asked = server.Control.Received("get_dlb_state").Count;

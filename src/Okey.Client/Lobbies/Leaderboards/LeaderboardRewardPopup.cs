@@ -68,8 +68,16 @@ public sealed partial class LeaderboardRewardPopup : ZLVBaseBehaviour
         RankText.Text = Rank.FormatTR() + ".";
         PrizeText.Text = Prize.FormatTR();
         ShowHonours();
+        // The back key is the pop-up's while it is up, not the screen's beneath.
+        SceneManager.Instance?.IsSceneActive = false;
         PopupSlide.In(Container, Dimmer, 1, FadeIn, SlideIn);
         After(SlideIn, LetItClose);
+    }
+
+    protected override void OnDestroy()
+    {
+        SceneManager.Instance?.IsSceneActive = true;
+        base.OnDestroy();
     }
 
     protected override void OnBack()
