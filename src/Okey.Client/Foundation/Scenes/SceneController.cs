@@ -67,11 +67,6 @@ public abstract partial class SceneController : ZLVBaseBehaviour
         }
     }
 
-    /// <summary>Only a scene that has a way to the leaderboard opens it.</summary>
-    public virtual void DisplayLeaderboard()
-    {
-    }
-
     /// <summary>Without a social-network account there are no friends to show, so the player is told how to get them.</summary>
     public void DisplayFriends()
     {
@@ -85,4 +80,9 @@ public abstract partial class SceneController : ZLVBaseBehaviour
     public void DisplayProfile(string? profileId = null) => Stage.Get<IScreens>().OpenProfile(profileId);
 
     public void DisplayShop() => Stage.Get<IScreens>().OpenShop();
+
+    /// <summary>Only a scene that has a way to the leaderboard opens it.</summary>
+    public virtual void DisplayLeaderboard()
+    {
+    }
 }
