@@ -49,6 +49,9 @@ sealed class ProgramGame : IDisposable
         return get();
     }
 
+    /// <summary>The home screen's first visit on a device asks leave to send notifications; the player answers it.</summary>
+    public void AnswerNotificationsPrompt(bool accept = false) => Host.Answer(accept, condition => Until(condition));
+
     /// <summary>Runs frames until the condition holds. A frame waits a little for the network, so the game's time never outruns it.</summary>
     public void Until(Func<bool> condition, double gameSeconds = 20)
     {
@@ -70,9 +73,6 @@ sealed class ProgramGame : IDisposable
         var button = On(() => Stage.Root.Descendants().OfType<GameButton>().Single(each => each.IsShowing && each.Text == label));
         Host.Click(button.ScreenRect.Centre);
     }
-
-    /// <summary>The home screen's first visit on a device asks leave to send notifications; the player answers it.</summary>
-    public void AnswerNotificationsPrompt(bool accept = false) => Host.Answer(accept, condition => Until(condition));
 
     public void Dispose()
     {
