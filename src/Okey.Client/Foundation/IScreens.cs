@@ -44,12 +44,6 @@ public interface IScreens
     /// <summary>Opens a pot or gift box that the player keeps in the inventory.</summary>
     void OpenPotItem(Item item);
 
-    /// <summary>One of the explaining alerts: "VIPFeaturesAlert", "CreateTableRules", "JugFeaturesAlert" or "CruseFeaturesAlert".</summary>
-    void ShowFeaturesAlert(string template);
-
-    /// <summary>The pop-up that greets a new VIP membership.</summary>
-    void ShowVIPEnabled();
-
     /// <summary>The greeting of a VIP membership that came with something else, under its own header; <paramref name="closed"/> runs once it has gone.</summary>
     void ShowVIPEnabled(string header, Action closed);
 
@@ -64,4 +58,10 @@ public interface IScreens
 
     /// <summary>Whether the coin gifts waiting for the player have come since the last connection loss, and one at least waits.</summary>
     bool HasReceivedGifts();
+
+    /// <summary>One of the explaining alerts: "VIPFeaturesAlert", "CreateTableRules", "JugFeaturesAlert" or "CruseFeaturesAlert".</summary>
+    void ShowFeaturesAlert(string template);
+
+    /// <summary>The pop-up that greets a new VIP membership.</summary>
+    void ShowVIPEnabled();
 }

@@ -62,10 +62,6 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenPotItem(Okey.Client.Model.Items.Item item) => Calls.Add($"pot item {item.Id}");
 
-    public void ShowFeaturesAlert(string template) => Calls.Add(template);
-
-    public void ShowVIPEnabled() => Calls.Add("vip enabled");
-
     public void ShowVIPEnabled(string header, Action closed)
     {
         Calls.Add("vip enabled " + header);
@@ -79,6 +75,10 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
     public bool ShouldShowCampaign() => false;
 
     public bool HasReceivedGifts() => false;
+
+    public void ShowFeaturesAlert(string template) => Calls.Add(template);
+
+    public void ShowVIPEnabled() => Calls.Add("vip enabled");
 }
 
 sealed class LaunchController : SceneController;
