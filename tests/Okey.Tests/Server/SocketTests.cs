@@ -197,7 +197,7 @@ public sealed class SocketTests : IDisposable
         var nowhere = new System.Net.WebProxy($"http://127.0.0.1:{((System.Net.IPEndPoint)closed.LocalEndpoint).Port}");
         closed.Stop();
         using var network = new Network(nowhere);
-        // Read on the game's thread: the awaits below may go on elsewhere.
+        // Asked on the game's thread: after an await the test may go on elsewhere.
         var address = link.StandIns.GetWSURL();
 
         var config = await network.Http.GetStringAsync(link.Server.Server.Address + "config", TestContext.Current.CancellationToken);
