@@ -8,18 +8,21 @@ namespace Okey.Client.Lobbies;
 public sealed partial class MainSceneController
 {
     EventCenter? eventCenter;
+    DBPopup? missionsPopup;
 
-    Node DailyBonus()
+    /// <summary>The missions' card, among the cards under the header and its menu.</summary>
+    Node DailyBonusCard()
     {
-        var popup = new DBPopup();
-        DailyBonusManager.Instance!.Popup = popup;
-        eventCenter = new EventCenter(popup);
-        return new Node
-        {
-            new TZDBPanel { Popup = popup }.Box(1472, 160, 416, 220),
-            eventCenter,
-            popup,
-        }.Fill();
+        missionsPopup = new DBPopup();
+        DailyBonusManager.Instance!.Popup = missionsPopup;
+        return new TZDBPanel { Popup = missionsPopup }.Box(1472, 160, 416, 220);
+    }
+
+    /// <summary>The drawer and the missions' pop-up, in front of the whole screen.</summary>
+    Node DailyBonusPopups()
+    {
+        eventCenter = new EventCenter(missionsPopup);
+        return new Node { eventCenter, missionsPopup! }.Fill();
     }
 
     void ShowEventCenter()

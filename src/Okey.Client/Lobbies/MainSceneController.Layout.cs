@@ -32,6 +32,7 @@ public sealed partial class MainSceneController
         PictureButton("ODA SEÇ", Hue.Gold, SelectRoom, many: true).Box(600, 692, 348, 176),
         PictureButton("MASA AÇ", Hue.Teal, ShowCreateTable, many: false).Box(972, 692, 348, 176),
         lastJugBroker,
+        DailyBonusCard(),
         MiniGames(),
         new Dock(
         [
@@ -50,7 +51,7 @@ public sealed partial class MainSceneController
         (MenuButton = new RoundButton(ArtFiles.Glyph("menu"), Hue.Plum, ShowOrHideMenuPanel)).Box(1800, 14, 88, 88),
         (MenuPanel = new HomeMenu(FromMenu(ShowSettings), FromMenu(ShowChats))).Box(1560, 124, HomeMenu.MenuWidth, HomeMenu.MenuHeight).Hidden(),
         PotPanelHint,
-        DailyBonus(),
+        DailyBonusPopups(),
     }.Fill();
 
     // Tables above the label: a row of them for the rooms, one with a plus for a table of one's own.

@@ -38,7 +38,7 @@ public sealed class HomeJourneyTests : IDisposable
     {
         using var game = new ProgramGame(server, data.FullName);
         var home = AtHome(game, LongName);
-        var screens = game.On(() => RecordedScreens.Around(game.Stage));
+        var screens = game.On(() => RecordedScreens.Around(game.Stage, forwards: false));
         var id = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
         server.World.Run(() =>
         {
@@ -244,6 +244,7 @@ public sealed class HomeJourneyTests : IDisposable
         game.Host.Answer(accept: true, condition => game.Until(condition));
         game.Until(() => game.Scene == SceneManager.MainScene);
         game.Host.Wait(0.5);
+        game.DismissStartUpPopups();
 
         Click(game, Dock(game, "LİG"));
         game.Until(() => game.On(() => LeaderBoard.instance is { TVData: not null }));

@@ -7,15 +7,17 @@ namespace Okey.Tests.Lobbies;
 public class RecordedScreens : DispatchProxy
 {
     IScreens inner = null!;
+    bool forwards;
 
     public List<string> Calls { get; } = [];
 
     /// <summary>Puts a recorder in front of the stage's screens.</summary>
-    public static RecordedScreens Around(Okey.Engine.Stage stage)
+    /// <param name="forwards">Whether the screens asked for open too; without, the home screen stays in front.</param>
+    public static RecordedScreens Around(Okey.Engine.Stage stage, bool forwards = true)
     {
         var screens = Create<IScreens, RecordedScreens>();
         var recorder = (RecordedScreens)(object)screens;
-        recorder.inner = stage.Get<IScreens>();
+        (recorder.inner, recorder.forwards) = (stage.Get<IScreens>(), forwards);
         stage.Provide(screens);
         return recorder;
     }
@@ -24,6 +26,8 @@ public class RecordedScreens : DispatchProxy
     {
         var simple = (args ?? []).Where(arg => arg is int or string).Select(arg => Convert.ToString(arg, System.Globalization.CultureInfo.InvariantCulture));
         Calls.Add(string.Join(' ', [targetMethod!.Name, .. simple]));
-        return targetMethod.Invoke(inner, args);
+        if (forwards)
+            return targetMethod.Invoke(inner, args);
+        return targetMethod.ReturnType.IsValueType && targetMethod.ReturnType != typeof(void) ? Activator.CreateInstance(targetMethod.ReturnType) : null;
     }
 }
