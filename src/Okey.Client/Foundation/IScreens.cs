@@ -65,6 +65,21 @@ public interface IScreens
     /// <summary>Opens a pot or gift box that the player keeps in the inventory.</summary>
     void OpenPotItem(Item item);
 
+    /// <summary>The greeting of a VIP membership that came with something else, under its own header; <paramref name="closed"/> runs once it has gone.</summary>
+    void ShowVIPEnabled(string header, Action closed);
+
+    /// <summary>The pop-up that opens a private table in one of these rooms, for those that the player may use; the choice comes back as the room's id.</summary>
+    void OpenCreateTable(IReadOnlyList<Room> rooms, Action<int> create);
+
+    /// <summary>The details of the cruse: what it holds, who broke it last and how it is broken.</summary>
+    void OpenCruseDetails(CruseData cruse);
+
+    /// <summary>Whether the running campaigns' offer is due to open by itself when the home screen comes.</summary>
+    bool ShouldShowCampaign();
+
+    /// <summary>Whether the coin gifts waiting for the player have come since the last connection loss, and one at least waits.</summary>
+    bool HasReceivedGifts();
+
     /// <summary>One of the explaining alerts: "VIPFeaturesAlert", "CreateTableRules", "JugFeaturesAlert" or "CruseFeaturesAlert".</summary>
     void ShowFeaturesAlert(string template);
 

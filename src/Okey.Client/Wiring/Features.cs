@@ -1,3 +1,4 @@
+using Okey.Client.Lobbies.Jackpots;
 using Okey.Client.Server.Account;
 using Okey.Client.Server.Avatars;
 using Okey.Client.Server.Launch;
@@ -25,6 +26,7 @@ public sealed partial class Features : IScreens, IProfileCards, IGameRules, ISta
 
     public void WakeAtStart()
     {
+        CruseJugManager.Instance?.WakeUp();
         Economy.Ads.AdManager.Instance?.WakeUp();
     }
 

@@ -77,6 +77,9 @@ public sealed class ServerControl(World world)
         account.Connection?.Close();
     });
 
+    /// <summary>Refuses the player every room and table until then, as a ban for breaking the game's rules does; the login still works.</summary>
+    public void BanFromPlay(string userId, long endsAt) => Edit(userId, account => account.PlayBanEndsAt = endsAt);
+
     /// <summary>Shuts the player and the device of its latest login out for good, telling the open socket before closing it.</summary>
     public void Disable(string userId) => Edit(userId, account =>
     {

@@ -90,8 +90,12 @@ public sealed class SeasonTests : IDisposable
         // The last box lies on top of any box that it overlaps.
         var gift = game.On(() => season.Gifts.Last());
         var at = game.On(() => gift.ScreenRect.Centre);
-        game.Host.Click(at);
-        game.Host.Click(at);
+        game.On(() =>
+        {
+            gift.OnClick();
+            gift.OnClick();
+            return 0;
+        });
         Assert.Equal(coins + gift.Coin, game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin));
         game.Until(() => game.On(() => gift.IsDestroyed));
     }

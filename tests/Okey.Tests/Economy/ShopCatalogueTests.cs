@@ -74,7 +74,7 @@ public sealed class ShopCatalogueTests : IDisposable
 
         // In the shop's own header the gold counter's plus shows the gold packs, from whichever tab.
         Assert.Equal(2, panel.currentTab);
-        shop.Tap<RoundButton>(plus => plus.Parent is Counter counter && counter.Width == 300);
+        shop.Tap<RoundButton>(plus => plus.Parent is Counter counter && counter.Width == 300 && InShop(plus));
         shop.Game.Host.Wait(0.5);
         Assert.Equal((0, 1.0), shop.Game.On(() => (panel.currentTab, products.Progress)));
     }
@@ -124,5 +124,15 @@ public sealed class ShopCatalogueTests : IDisposable
         shop.Game.Host.Step();
         Assert.Equal((0, "ELMAS"), (Cards(), Headers()[0]));
         Assert.Null(shop.Game.On(() => shop.Shop.GetCampaigns()));
+    }
+
+    static bool InShop(Okey.Engine.Nodes.Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above is ShopPanel)
+                return true;
+        }
+        return false;
     }
 }

@@ -78,6 +78,20 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenPotItem(Okey.Client.Model.Items.Item item) => Calls.Add($"pot item {item.Id}");
 
+    public void ShowVIPEnabled(string header, Action closed)
+    {
+        Calls.Add("vip enabled " + header);
+        closed();
+    }
+
+    public void OpenCreateTable(IReadOnlyList<Okey.Client.Model.Game.Room> rooms, Action<int> create) => Calls.Add($"create table in {rooms.Count} rooms");
+
+    public void OpenCruseDetails(Okey.Client.Model.Jackpots.CruseData cruse) => Calls.Add("cruse details");
+
+    public bool ShouldShowCampaign() => false;
+
+    public bool HasReceivedGifts() => false;
+
     public void ShowFeaturesAlert(string template) => Calls.Add(template);
 
     public void ShowVIPEnabled() => Calls.Add("vip enabled");

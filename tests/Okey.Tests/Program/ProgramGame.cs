@@ -1,10 +1,13 @@
 using Microsoft.Extensions.Time.Testing;
 using Okey.Client.Foundation.Scenes;
+using Okey.Client.Platform;
+using Okey.Client.Server.Push;
 using Okey.Client.Look.Widgets;
 using Okey.Engine;
 using Okey.Engine.Hosting;
 using Okey.Engine.Nodes;
 using Okey.Tests.LocalServer;
+using Okey.Tests.StandIns;
 
 namespace Okey.Tests.Program;
 
@@ -14,7 +17,8 @@ sealed class ProgramGame : IDisposable
     readonly GameServices services;
 
     /// <param name="isLocal">Whether the server plays the local one, which keeps one store whatever its port; otherwise it is named as by --server.</param>
-    public ProgramGame(TestServer server, string dataFolder, bool isLocal = true)
+    /// <param name="refusedNotifications">Whether the player refused notifications on this device before, so that the home screen does not ask.</param>
+    public ProgramGame(TestServer server, string dataFolder, bool isLocal = true, bool refusedNotifications = true)
     {
         Host = new HeadlessHost(Clock);
         Host.Stepping += Clock.Advance;
@@ -25,6 +29,8 @@ sealed class ProgramGame : IDisposable
         };
         var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
         services = new GameServices(Host, settings, server.Server.Address, isLocal, dataFolder, StandInToken.Key);
+        if (refusedNotifications)
+            Stage.Get<IKeyValueStore>().SetInt(PushNotificationManager.RejectedKey, 1);
         Client.Game.Start(Host.Stage);
     }
 
@@ -46,6 +52,9 @@ sealed class ProgramGame : IDisposable
         Stage.MakeCurrent();
         return get();
     }
+
+    /// <summary>The home screen's first visit on a device asks leave to send notifications; the player answers it.</summary>
+    public void AnswerNotificationsPrompt(bool accept = false) => Host.Answer(accept, condition => Until(condition));
 
     /// <summary>Runs frames until the condition holds. A frame waits a little for the network, so the game's time never outruns it.</summary>
     public void Until(Func<bool> condition, double gameSeconds = 20)

@@ -72,6 +72,14 @@ public sealed partial class DBPopup : ZLVBaseBehaviour
         PopUpManager.Instance?.IAmDisappeared();
     }
 
+    /// <summary>The back key puts the pop-up away, as its close button does.</summary>
+    protected override void OnBack()
+    {
+        base.OnBack();
+        if (IsShown)
+            Hide();
+    }
+
     public void ClaimClicked()
     {
         if (_dailyBonusData is not { } d || d.CurrentState < d.ClaimedUntil)

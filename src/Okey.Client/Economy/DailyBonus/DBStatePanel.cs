@@ -12,6 +12,7 @@ public sealed class DBStatePanel : Node
     readonly Image DBImage, DBHidden, ClaimedImage, ClaimedOverlay;
     readonly Label MissionText, CounterText;
     readonly Node CounterPanel;
+    readonly CountdownText countdown = new();
     double startTime;
 
     public DBStatePanel()
@@ -74,7 +75,7 @@ public sealed class DBStatePanel : Node
         if (dailyBonusState is not { IsCurrent: true, Type: DBStateType.Time } state)
             return;
         var left = state.Limit - state.Completed - (Stage.Seconds - startTime);
-        CounterText.Text = left > 0 ? DailyBonusManager.MinutesAndSeconds(left) : "ÖDÜL";
+        CounterText.Text = left > 0 ? countdown.For(left) : "ÖDÜL";
     }
 
 

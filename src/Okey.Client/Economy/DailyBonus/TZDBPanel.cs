@@ -6,6 +6,7 @@ namespace Okey.Client.Economy.DailyBonus;
 /// <summary>The home screen's daily-missions card: the step under way with its countdown or games left, "ÖDÜL" when a reward waits, and the way to the pop-up.</summary>
 public sealed partial class TZDBPanel : ZLVBaseBehaviour
 {
+    readonly CountdownText countdown = new();
     DBStateType type;
     double endsAt;
     int completed, total;
@@ -44,7 +45,7 @@ public sealed partial class TZDBPanel : ZLVBaseBehaviour
         var remaining = endsAt - Math.Floor(DailyBonusManager.Now);
         if (remaining > 0)
         {
-            StateLabel.Text = DailyBonusManager.MinutesAndSeconds(remaining);
+            StateLabel.Text = countdown.For(remaining);
             return;
         }
         isActive = true;

@@ -9,6 +9,7 @@ namespace Okey.Client.Economy.Events;
 /// <remarks>A video watched while offline is claimed again with each profile until the server has paid it.</remarks>
 public sealed partial class EventCenterAdRow : ZLVBaseBehaviour
 {
+    readonly Economy.DailyBonus.CountdownText countdown = new();
     double _endsAt;
     bool _isWatched, _isVideoCalled, _isAnimating, _isOverlayShown, subscribed;
     BannerClaimData? _claimData;
@@ -92,7 +93,7 @@ public sealed partial class EventCenterAdRow : ZLVBaseBehaviour
                 AdManager.Instance?.LoadVideo(3);
                 _isVideoCalled = true;
             }
-            StateText.Text = Economy.DailyBonus.DailyBonusManager.MinutesAndSeconds(remaining);
+            StateText.Text = countdown.For(remaining);
             ContentText.Text = "sonra tekrar izle.";
             ClaimButton.Active = false;
             (Background.Sprite, IsReady) = (PasiveSprite, false);

@@ -14,6 +14,7 @@ public sealed class EventCenterDailyMissions : ZLVBaseBehaviour
     readonly Image Background, Icon;
     readonly Label StateText, ContentText;
     readonly GameButton ClaimButton;
+    readonly Economy.DailyBonus.CountdownText countdown = new();
     DBStateType _type;
     double _endsAt;
     int _completed, _total;
@@ -71,7 +72,7 @@ public sealed class EventCenterDailyMissions : ZLVBaseBehaviour
         base.OnUpdate();
         if (!_isSocketConnected)
             return;
-        var waiting = dbData?.States.Any(step => step.IsActive && !step.IsClaimed) == true;
+        var waiting = dbData?.States.Exists(static step => step.IsActive && !step.IsClaimed) == true;
         (Background.Sprite, IsActive, ContentText.Active) = (waiting ? ActiveSprite : PasiveSprite, waiting, !waiting);
         if (waiting)
             StateText.Text = "ÖDÜL";
@@ -80,7 +81,7 @@ public sealed class EventCenterDailyMissions : ZLVBaseBehaviour
         var remaining = _endsAt - Math.Floor(DailyBonusManager.Now);
         if (remaining > 0)
         {
-            StateText.Text = DailyBonusManager.MinutesAndSeconds(remaining);
+            StateText.Text = countdown.For(remaining);
             return;
         }
         Icon.Sprite = BuiltInSprites.Get("bonus_active");

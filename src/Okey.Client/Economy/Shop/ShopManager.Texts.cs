@@ -39,6 +39,14 @@ public sealed partial class ShopManager
     };
 
     /// <param name="threeOrCount">How many campaigns are shown: one alone has its contents on one line.</param>
+    /// <summary>What a campaign priced in gold or gems says when the wallet is short of it.</summary>
+    public static (string Title, string Text) Shortage(Currency currency) => currency switch
+    {
+        Currency.Coin => ("YETERSİZ ALTIN", "Bu işlem için yeterli altının yok! Almak ister misin?"),
+        Currency.Gem => ("YETERSİZ ELMAS", "Bu işlem için yeterli elmasın yok! Almak ister misin?"),
+        _ => ("", ""),
+    };
+
     public static string GetCampaignDescriptionFor(Campaign campaign, int threeOrCount)
     {
         var text = new StringBuilder();

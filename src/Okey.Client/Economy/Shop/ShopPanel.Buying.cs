@@ -65,12 +65,7 @@ public sealed partial class ShopPanel
             Shop?.BuyCampaign(campaign.ProductId);
             return;
         }
-        var (title, text) = campaign.Currency switch
-        {
-            Currency.Coin => ("YETERSİZ ALTIN", "Bu işlem için yeterli altının yok! Almak ister misin?"),
-            Currency.Gem => ("YETERSİZ ELMAS", "Bu işlem için yeterli elmasın yok! Almak ister misin?"),
-            _ => ("", ""),
-        };
+        var (title, text) = ShopManager.Shortage(campaign.Currency);
         Alerts.ShowAlertYesNo(title, text, ScrollToTop);
     }
 

@@ -43,12 +43,7 @@ public sealed partial class SpecialOfferPanel : ZLVBaseBehaviour
             Shop?.BuyCampaign(campaign.ProductId);
             return;
         }
-        var (title, text) = campaign.Currency switch
-        {
-            Currency.Coin => ("YETERSİZ ALTIN", "Bu işlem için yeterli altının yok! Almak ister misin?"),
-            Currency.Gem => ("YETERSİZ ELMAS", "Bu işlem için yeterli elmasın yok! Almak ister misin?"),
-            _ => ("", ""),
-        };
+        var (title, text) = ShopManager.Shortage(campaign.Currency);
         Stage.Get<IAlerts>().ShowAlertYesNo(title, text, GotoShop);
     }
 

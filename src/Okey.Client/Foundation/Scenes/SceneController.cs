@@ -61,6 +61,9 @@ public abstract partial class SceneController : ZLVBaseBehaviour
             case NotificationType.DisplayOfferwall:
                 Stage.Get<IScreens>().OpenOfferwall();
                 break;
+            case NotificationType.DisplayLeaderboard:
+                DisplayLeaderboard();
+                break;
         }
     }
 
@@ -77,4 +80,9 @@ public abstract partial class SceneController : ZLVBaseBehaviour
     public void DisplayProfile(string? profileId = null) => Stage.Get<IScreens>().OpenProfile(profileId);
 
     public void DisplayShop() => Stage.Get<IScreens>().OpenShop();
+
+    /// <summary>Only a scene that has a way to the leaderboard opens it.</summary>
+    public virtual void DisplayLeaderboard()
+    {
+    }
 }
