@@ -17,8 +17,6 @@ public sealed partial class Features
         panel.ShowChatPanel();
     }
 
-    public void OpenInvitePanel(bool toTable) => Missing("invitations");
-
     public void OpenMiniProfile(Profile profile) => Screen.Canvas.Add(new MiniProfile()).SetData(profile);
 
     public void OpenGameRules() => Screen.Canvas.Add(new CommunityRulesPopup());

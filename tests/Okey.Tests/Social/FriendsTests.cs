@@ -6,6 +6,7 @@ using Okey.Engine;
 using Okey.Engine.Interaction;
 using Okey.Engine.Nodes;
 using Okey.Tests.LocalServer;
+using Okey.Tests.StandIns;
 using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.Social;
@@ -113,6 +114,9 @@ public sealed class FriendsTests : IDisposable
         game.Tap("FACEBOOK İLE BAĞLAN");
         game.Until(() => closed.Count == 1);
         Assert.Equal([true], closed);
+        // The home screen starts the link at once: the player leaves its sign-in for now.
+        game.Host.Answer(accept: false, condition => game.Until(condition));
+        game.Host.Wait(0.5);
 
         // The friend at a table is gone to from the list.
         game.On(() => { game.Stage.Get<IScreens>().OpenFriends(); return 0; });

@@ -157,7 +157,9 @@ public sealed class ProfileCardTests : IDisposable
     {
         using var ece = SocialGame.AtHome(server, data, "Ece");
         var home = ece.On(() => ece.Stage.Canvas.Find<Okey.Client.Lobbies.MainSceneController>()!);
-        ece.Click(ece.On(() => home.Descendants().OfType<Okey.Client.Look.Widgets.RoundButton>().Single(button => button.IsShowing)));
+        ece.Host.Click(ece.On(() => home.MenuButton.ScreenRect.Centre));
+        ece.Host.Wait(0.3);
+        ece.Tap("AYARLAR");
         ece.Host.Wait(0.8);
         ece.Tap("OYUN KURALLARI");
         var rules = ece.Showing<CommunityRulesPopup>();

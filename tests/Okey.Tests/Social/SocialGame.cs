@@ -16,14 +16,7 @@ static class SocialGame
     public static ProgramGame AtHome(TestServer server, DirectoryInfo data, string name)
     {
         var game = new ProgramGame(server, Directory.CreateDirectory(Path.Combine(data.FullName, name)).FullName);
-        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
-        game.Host.Wait(0.5);
-        game.Tap("MİSAFİR OLARAK OYNA");
-        game.Until(() => game.On(() => game.Stage.Canvas.Find<Okey.Client.Server.Account.NickInputPanel>()) is { IsShowing: true });
-        game.Host.Type(name);
-        game.Host.PressKey(Key.Done);
-        game.Until(() => game.Scene == SceneManager.MainScene);
-        game.Host.Wait(0.5);
+        game.AtHome(name);
         return game;
     }
 

@@ -2,6 +2,7 @@ using Okey.Client.Look;
 using Okey.Client.Look.Art;
 using Okey.Client.Look.Widgets;
 using Okey.Client.Social.Chat;
+using Okey.Client.Tables.Emojis;
 
 namespace Okey.Client.Tables.Chat;
 
@@ -11,6 +12,8 @@ public sealed partial class UIChat
 
     const double Header = 96;
     const double Overhang = 28;
+    const double EmojiScale = 0.88;
+    const double EmojiRoom = 136 * EmojiScale + 16;
 
     public UIChat()
     {
@@ -34,8 +37,11 @@ public sealed partial class UIChat
         frame.Add(PrivateNotification.Pivoted(Anchor.Centre).At(Anchor.TopLeft, 28 + 3 * tabWidth - 12, -(Header + 24)));
         frame.Add(ChatPanel.Fill(28, Header + 116, 28, 28));
         ChatPanel.Add(new Row(16) { Align = Anchor.Left }.With(ChatCloseSlider, ChatStatusText).AlongTop(56));
-        ChatPanel.Add(new Image(Surfaces.Field()) { Stretches = true }.Fill(0, 72, 0, 96));
-        ChatPanel.Add(MessageList.Clipping().Fill(12, 84, 12, 108));
+        ChatPanel.Add(new Image(Surfaces.Field()) { Stretches = true }.Fill(0, 72, 0, 96 + EmojiRoom));
+        ChatPanel.Add(MessageList.Clipping().Fill(12, 84, 12, 108 + EmojiRoom));
+        // The faces that a player sends to the table, between the messages and what he writes.
+        ChatPanel.Add(EmojiBar.Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 96 + 8));
+        EmojiBar.Scale = (EmojiScale, EmojiScale);
         ChatPanel.Add(Loading.At(Anchor.Top, 0, -92));
         ChatPanel.Add(Input.Between(Anchor.BottomLeft, Anchor.BottomRight, 0, -80, 96, 8));
         ChatPanel.Add(SendButton.Pivoted(Anchor.BottomRight).At(Anchor.BottomRight, 0, 0));
@@ -72,6 +78,9 @@ public sealed partial class UIChat
     public InputBox Input { get; } = new(TouchToWrite);
 
     public RoundButton SendButton { get; } = new(ArtFiles.Glyph("send"), Hue.Green, null, 80);
+
+    /// <summary>The bar that sends emojis to the table.</summary>
+    public EmojiChatPanel EmojiBar { get; } = new(isPrivate: false);
 
     /// <summary>The unread dot of the table chat's tab.</summary>
     public Image TableNotification { get; } = new Image(new BoxArt(Theme.Flame, BoxArt.Round, Color.White, 3)).Sized(26);
