@@ -90,6 +90,14 @@ sealed partial class SoakPlayer : IDisposable
         // A client started again has logged in once it is home or back at its table.
         if (run.ServerWaits && run.Scene is SceneManager.MainScene or SceneManager.RoomsScene or SceneManager.GameScene && run.On(() => run.Stage.SceneName) == run.Scene)
             run.ServerWaits = false;
+        // The first home screen on a device asks leave to send notifications: the player declines, once.
+        if (run.On(() => run.Stage.Overlay.Find<Okey.StandIns.StandInDialog>()) is { } dialog)
+        {
+            Steps(0.5);
+            run.Host.Click(run.On(() => dialog.Cancel.ScreenRect.Centre));
+            Steps(0.5);
+            return;
+        }
         switch (run.On(ShownAlert))
         {
             case "BAĞLANTI SORUNU":
