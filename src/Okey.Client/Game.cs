@@ -1,4 +1,5 @@
 using Okey.Client.Lobbies;
+using Okey.Client.Lobbies.Rooms;
 using Okey.Client.Server.Account;
 using Okey.Client.Server.Launch;
 using Okey.Client.Tables.Scene;
@@ -16,6 +17,7 @@ public static class Game
         scenes.DefineScene(SceneManager.LaunchScene, static () => new LaunchSceneController());
         scenes.DefineScene(SceneManager.RegisterLoginScene, static () => new RegisterSceneController());
         scenes.DefineScene(SceneManager.MainScene, static () => new MainSceneController());
+        scenes.DefineScene(SceneManager.RoomsScene, static () => new RoomSceneController());
         scenes.DefineScene(SceneManager.GameScene, static () => new GameSceneController());
         stage.LoadScene(SceneManager.LaunchScene);
     }

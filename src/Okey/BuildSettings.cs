@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Okey.Client.Platform;
 using Okey.Client.Server.Account;
 
 namespace Okey;
@@ -33,6 +34,12 @@ sealed record BuildSettings : IAccountSettings
 
     /// <summary>The push service's id of the game.</summary>
     public string PushApplicationId { get; init; } = "";
+
+    /// <summary>The advertising service's ids of the game.</summary>
+    public AdIds Ads { get; init; } = new("", "", "", "", "", "", "", "");
+
+    /// <summary>The game's page in the app store, where the rate reward sends the player.</summary>
+    public string StorePage { get; init; } = "";
 
     /// <exception cref="InvalidDataException">The file is missing or is not such settings.</exception>
     public static BuildSettings Load(string path)

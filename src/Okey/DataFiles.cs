@@ -16,6 +16,9 @@ static class DataFiles
 
     public static string LocalServerFolder(string dataFolder) => Path.Combine(dataFolder, "local-server");
 
+    /// <summary>The platform store's purchases not yet confirmed; like the real store's, they outlive a wiped store.</summary>
+    public static string StorePurchases(string dataFolder) => Path.Combine(dataFolder, "store-purchases.json");
+
     /// <summary>Made once; it lies outside the stores, so that wiping a store keeps it.</summary>
     public static string DeviceId(string dataFolder) => MadeOnce(Path.Combine(dataFolder, "device-id"), () => Guid.NewGuid().ToString());
 

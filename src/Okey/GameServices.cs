@@ -1,3 +1,4 @@
+using Okey.Client.Economy.Shop;
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Services;
@@ -9,6 +10,7 @@ using Okey.Client.Server.Launch;
 using Okey.Client.Server.Push;
 using Okey.Client.Server.Social;
 using Okey.Client.Wiring;
+using Okey.Client.Economy.Ads;
 using Okey.Engine.Hosting;
 using Okey.StandIns;
 
@@ -18,6 +20,7 @@ namespace Okey;
 sealed class GameServices : IDisposable
 {
     readonly Network network = new();
+    readonly StandInGraph graph;
 
     /// <param name="server">The server to play on; its address is the one the game starts from.</param>
     /// <param name="isLocal">Whether it is the local server, which keeps one store whatever its port.</param>
@@ -36,8 +39,9 @@ sealed class GameServices : IDisposable
         var analytics = new LoggedAnalytics(host);
         stage.Provide<IAnalytics>(analytics);
         stage.Provide<IAttribution>(analytics);
+        StandInServices.ProvideStore(host, standInKey, settings.Platform, DataFiles.StorePurchases(dataFolder));
         stage.Provide<IAlerts>(new SceneAlerts());
-        StandInServices.Provide(host, StandInSettings.ForThisMachine(standInKey));
+        graph = StandInServices.Provide(host, StandInSettings.ForThisMachine(standInKey), server);
 
         stage.Provide<IToasts>(InfoMessageManager.Instance!);
         stage.Provide<ILaunch>(LaunchManager.Instance!);
@@ -46,11 +50,18 @@ sealed class GameServices : IDisposable
         stage.Provide<IPlayerState>(ProfileViewModel.Instance!);
         stage.Provide<ISocialLogin>(FacebookManager.Instance!);
         Features.Provide(stage);
+        stage.Provide(new AdSettings(settings.Ads, settings.StorePage));
         var http = HTTPAPI.Instance!;
-        (http.AssetHost, http.GraphApiAddress) = (settings.AssetAddress, settings.GraphApiAddress);
+        // The graph is the social network's, and so is its stand-in's.
+        (http.AssetHost, http.GraphApiAddress) = (settings.AssetAddress, graph.Address);
         GameAnalyticsManager.Instance!.PurchaseEventToken = settings.PurchaseEventToken;
         PushNotificationManager.Instance!.ApplicationId = settings.PushApplicationId;
+        stage.Provide<IShop>(ShopManager.Instance!);
     }
 
-    public void Dispose() => network.Dispose();
+    public void Dispose()
+    {
+        network.Dispose();
+        graph.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
 }

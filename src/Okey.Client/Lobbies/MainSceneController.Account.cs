@@ -5,9 +5,12 @@ using Okey.Client.Server.Social;
 namespace Okey.Client.Lobbies;
 
 // The settings' account buttons: a guest links an account, or switches to the one that already has a player; log-out and deletion forget the device's login.
+// All three ways out of an account say so with LoggedOut, so that nothing of one account shows to the next.
 public sealed partial class MainSceneController
 {
     const string ExistingAccount = "Bu hesap mevcut bir kullanıcıya ait. \nDevam edersen misafir olarak oynadığın oyunlar kaybolacak!\nDevam Et?";
+
+    const double SocketPoll = 0.05;
 
     static RegisterLoginManager Account => RegisterLoginManager.Instance!;
 
@@ -37,6 +40,15 @@ public sealed partial class MainSceneController
         var socket = WSAPI.Instance!;
         socket.isDisconnectManual = true;
         socket.DisconnectFromSocket();
+        NotificationCenter.Instance?.PostNotification(this, NotificationType.LoggedOut);
+        Run(LoginOnceClosed(socket));
+    }
+
+    // The socket closes on its own time; a login sent while it still counts as open would go down with it.
+    static IEnumerable<double> LoginOnceClosed(WSAPI socket)
+    {
+        while (socket.IsConnected)
+            yield return SocketPoll;
         Account.StartLoginProcess();
     }
 
@@ -49,10 +61,15 @@ public sealed partial class MainSceneController
         Forget(EventName.SettingsLogout);
     }
 
-    /// <summary>Does not wait for the server's answer, nor close the socket.</summary>
+    /// <summary>Does not wait for the server's answer, nor close the socket; but without a socket to send on, nothing is deleted and nothing forgotten.</summary>
     public void Delete()
     {
-        WSAPI.Instance?.DeleteAccount();
+        if (WSAPI.Instance is not { IsConnected: true } socket)
+        {
+            Stage.Get<IAlerts>().ShowAlertOk("BAĞLANTI SORUNU", "Bağlantınızda bir sorun oluştu, lütfen ayarlarınızı kontrol edip tekrar deneyin.");
+            return;
+        }
+        socket.DeleteAccount();
         Stage.Get<IKeyValueStore>().DeleteAll();
         Forget(EventName.SettingsDeleteAcc);
     }

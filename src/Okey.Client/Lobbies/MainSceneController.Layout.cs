@@ -1,3 +1,4 @@
+using Okey.Client.Lobbies.Header;
 using Okey.Client.Look;
 using Okey.Client.Look.Art;
 using Okey.Client.Look.Widgets;
@@ -6,13 +7,65 @@ namespace Okey.Client.Lobbies;
 
 public sealed partial class MainSceneController
 {
+    public LevelPanel LevelPanel { get; } = new LevelPanel().Box(32, 10, LevelPanel.PanelWidth, LevelPanel.PanelHeight);
+    public TZGoldPanel GoldPanel { get; } = new TZGoldPanel().Box(648, 22, TZGoldPanel.DefaultWidth, 76);
+    public TZGemPanel GemPanel { get; } = new TZGemPanel().Box(972, 22, TZGemPanel.DefaultWidth, 76);
+    public TZPotPanel PotPanel { get; } = new TZPotPanel().Box(1232, 22, TZPotPanel.DefaultWidth, 76);
+    public TzCrusePanel CrusePanel { get; } = new TzCrusePanel().Box(1464, 22, TzCrusePanel.DefaultWidth, 76);
+    public HintsPanel PotPanelHint { get; } = new HintsPanel().Pin(Anchor.TopLeft, 1240, 112);
+    public RoundButton MenuButton { get; private set; } = null!;
+    public HomeMenu MenuPanel { get; private set; } = null!;
+
+    /// <summary>Between the places of the missions' card and the advertisement's.</summary>
+    public LastJugBroker lastJugBroker { get; } = new LastJugBroker().Box(1472, 404, LastJugBroker.CardWidth, LastJugBroker.CardHeight);
+
     Node Build() => new Node
     {
         new Image(Surfaces.EveningSky) { Stretches = true }.Fill(),
         new Solid(SkyArt.Ground).AlongBottom(140),
         new Image(ArtFiles.Svg("table/skyline")) { Stretches = true }.AlongBottom(420, inset: 140),
+        new Image(ArtFiles.Svg("table/lantern")).Box(500, 24, 105, 280),
+        new Image(ArtFiles.Svg("table/lantern")).Box(1315, 24, 105, 280),
+        new Image(ArtFiles.Art("people", "hostess")).Box(40, 196, 520, 760),
+        new Image(ArtFiles.Svg("table/logo")).Box(620, 136, 680, 340),
         new GameButton("HEMEN OYNA", Hue.Green, QuickPlay, ArtFiles.Glyph("play")) { Radius = 40, LabelSize = 80 }.Box(600, 500, 720, 168),
-        // The menu's place at the header's right end.
-        new RoundButton(ArtFiles.Art("glyphs", "settings"), Hue.Plum, ShowSettings).Pin(Anchor.TopRight, 76 - 44, 58 - 44),
+        PictureButton("ODA SEÇ", Hue.Gold, SelectRoom, many: true).Box(600, 692, 348, 176),
+        PictureButton("MASA AÇ", Hue.Teal, ShowCreateTable, many: false).Box(972, 692, 348, 176),
+        lastJugBroker,
+        DailyBonusCard(),
+        MiniGames(),
+        new Dock(
+        [
+            new DockButton("MARKET", "shop", ShowShop),
+            new DockButton("ARKADAŞLAR", "friends", ShowFriends),
+            new DockButton("TOPLULUK", "community", ShowCommunity),
+            new DockButton("LİG", "leaderboard", GotoLeaderboard),
+            new DockButton("ETKİNLİKLER", "events", ShowEventCenter),
+        ]).AlongBottom(Dock.DockHeight),
+        new Image(Surfaces.Header).AlongTop(120),
+        LevelPanel,
+        GoldPanel,
+        GemPanel,
+        PotPanel,
+        CrusePanel,
+        (MenuButton = new RoundButton(ArtFiles.Glyph("menu"), Hue.Plum, ShowOrHideMenuPanel)).Box(1800, 14, 88, 88),
+        (MenuPanel = new HomeMenu(FromMenu(ShowSettings), FromMenu(ShowChats))).Box(1560, 124, HomeMenu.MenuWidth, HomeMenu.MenuHeight).Hidden(),
+        PotPanelHint,
+        DailyBonusPopups(),
     }.Fill();
+
+    // Tables above the label: a row of them for the rooms, one with a plus for a table of one's own.
+    static GameButton PictureButton(string text, Hue hue, Action onClick, bool many)
+    {
+        var button = new GameButton("", hue, onClick);
+        if (many)
+            button.With(Table().Box(44, 26, 150, 80).Faded(0.7), Table().Box(154, 26, 150, 80).Faded(0.7));
+        button.Add(Table().Box(89, 14, 170, 90));
+        if (!many)
+            button.Add(new Image(Surfaces.Disc(Hue.Teal)) { new Image(ArtFiles.Glyph("plus")).Sized(34).Centred() }.Box(224, 62, 48, 48));
+        button.Add(new Label(text, Fonts.Rounded(52).In(Color.White).Outlined(hue.Dark)).Box(8, 100, 332, 60));
+        return button;
+    }
+
+    static Image Table() => new(ArtFiles.Svg("table/card-table"));
 }

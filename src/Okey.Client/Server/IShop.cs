@@ -8,4 +8,10 @@ public interface IShop
 
     /// <summary>Set before the shop opens, to open it on the VIP offers.</summary>
     bool ShouldOpenVIPTab { get; set; }
+
+    /// <summary>Whether the catalogue has arrived; the level-up waits for it.</summary>
+    bool HasCatalogue => true;
+
+    /// <summary>The picture of the item set that the player's level has just opened, or none.</summary>
+    string? GetUnlockedItemImageURL() => null;
 }

@@ -16,6 +16,7 @@ sealed class SocketSession(ClientWebSocket socket, SocketSession.IEvents events)
 
     readonly Channel<string> outgoing = Channel.CreateUnbounded<string>(new UnboundedChannelOptions { SingleReader = true });
     readonly CancellationTokenSource stop = new();
+    int queued, received;
 
     /// <summary>What a session reports, on its own threads.</summary>
     public interface IEvents
@@ -32,8 +33,15 @@ sealed class SocketSession(ClientWebSocket socket, SocketSession.IEvents events)
 
     public void Begin(Uri address) => _ = Task.Run(() => Run(address));
 
+    /// <summary>The frames queued for the server, and those read from it and handed on, so far.</summary>
+    public (int Queued, int Received) Counts => (Volatile.Read(ref queued), Volatile.Read(ref received));
+
     /// <summary>Queues a text frame; it is lost if the connection ends first.</summary>
-    public void Send(string text) => outgoing.Writer.TryWrite(text);
+    public void Send(string text)
+    {
+        if (outgoing.Writer.TryWrite(text))
+            Interlocked.Increment(ref queued);
+    }
 
     /// <summary>Closes after the frames already queued.</summary>
     public void Close() => outgoing.Writer.TryComplete();
@@ -118,6 +126,7 @@ sealed class SocketSession(ClientWebSocket socket, SocketSession.IEvents events)
                 events.Received(this, frame.WrittenSpan);
             else
                 events.Failed(this, "A frame too long was dropped.");
+            Interlocked.Increment(ref received);
             frame.ResetWrittenCount();
             tooLong = false;
         }

@@ -53,9 +53,15 @@ public sealed partial class WSAPI
     public void ShowRoomFullPopup() => OnMain(() => Alerts.ShowAlertOk("ODA DOLU!",
         "Oda şuan dolu, başka bir oda da oynayabilir veya daha sonra tekrar deneyebilirsin.", JoinRoomAfterRoomFull));
 
-    /// <summary>After quick play the button leads to the rooms; after creating a table, to the shop.</summary>
+    /// <summary>After quick play the button leads to the rooms, and the cancel from the table's loading background home; after creating a table, to the shop.</summary>
     public void ShowNoTablePopup(bool toRooms) => OnMain(() => Alerts.ShowCustomAlertWithOneButtonAndCancel("MASA YOK",
-        "Sana uygun bir masa bulunamadı.", "KAPAT", toRooms ? () => SceneManager.Instance?.GotoRoomsScene() : GotoShop, null));
+        "Sana uygun bir masa bulunamadı.", "KAPAT", toRooms ? () => SceneManager.Instance?.GotoRoomsScene() : GotoShop, toRooms ? HomeFromTheTable : null));
+
+    static void HomeFromTheTable()
+    {
+        if (SceneManager.Instance is { currentScene: SceneManager.GameScene } scenes)
+            scenes.GotoMainScene();
+    }
 
     public void ShowGiftVipErrorMEssage() => OnMain(() => Stage.Get<IToasts>().DisplayNegativeMessage(
         "Bu hediyeyi gönderebilmeniz için VIP üye olmalısın !", InfoMessageType.SendVipGiftError, () =>

@@ -35,8 +35,9 @@ public sealed partial class WSAPI
 
     public void ClaimP2PGift(string batchId) => Send("claim_p2p_gift", new() { ["id"] = batchId });
 
-    public void GetTableInviteList(JsonArray installedFriends) =>
-        Send("get_table_invite_list", new() { ["installed_friends"] = Copy(installedFriends) });
+    /// <param name="installedFriends">The social network's friends who play, or none once they have been told in this run.</param>
+    public void GetTableInviteList(JsonArray? installedFriends) =>
+        Send("get_table_invite_list", new() { ["installed_friends"] = installedFriends is null ? null : Copy(installedFriends) });
 
     public void InviteTable(JsonArray userIds) => Send("invite_table", new() { ["user_ids"] = Copy(userIds) });
 

@@ -51,6 +51,9 @@ public sealed partial class WSAPI : Singleton<WSAPI>, ISocketLink, SocketSession
 
     public Job? ConnectAttempt { get; private set; }
 
+    /// <summary>The frames of the latest connection or attempt: those queued for the server, and those read from it and handed to the game.</summary>
+    public (int Queued, int Received)? Traffic => ws?.Counts;
+
     /// <summary>The gems of the last offer to finish an action with gems.</summary>
     public int requiredGem => requiredGemField;
 

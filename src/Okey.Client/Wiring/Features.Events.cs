@@ -1,6 +1,8 @@
+using Okey.Client.Economy.Ads;
+
 namespace Okey.Client.Wiring;
 
 public sealed partial class Features
 {
-    public void OpenOfferwall() => Missing("offerwall");
+    public void OpenOfferwall() => AdManager.Instance?.ShowOfferwall();
 }

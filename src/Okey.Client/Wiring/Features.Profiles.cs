@@ -31,10 +31,4 @@ public sealed partial class Features
 
     /// <summary>Every new list of receivers goes to the pop-up already open, rather than opening one more on top of it.</summary>
     public void OpenGiftSend(GiftReceiversList receivers) => (GiftSendPopup.Open ?? Screen.Canvas.Add(new GiftSendPopup())).SetData(receivers);
-
-    public void OpenLikeList() => Missing("likes list");
-
-    public void OpenPrivateChat(Profile participant) => Missing("private chat");
-
-    public void OpenReport(string userId) => Missing("report pop-up");
 }

@@ -1,3 +1,4 @@
+using Okey.Client.Lobbies.Jackpots;
 using Okey.Client.Server.Account;
 using Okey.Client.Server.Avatars;
 using Okey.Client.Server.Launch;
@@ -25,14 +26,17 @@ public sealed partial class Features : IScreens, IProfileCards, IGameRules, ISta
 
     public void WakeAtStart()
     {
+        CruseJugManager.Instance?.WakeUp();
         Social.Gifts.ReceivedGiftsManager.Instance?.WakeUp();
+        // Last, so that an advert never comes before what the start-up opens.
+        Economy.Ads.AdManager.Instance?.WakeUp();
     }
 
-    public void WakeShop()
-    {
-    }
+    public void WakeShop() => Economy.Shop.ShopManager.Instance?.WakeUp();
 
     public void WakeForFirstProfile()
     {
+        Economy.DailyBonus.DailyBonusManager.Instance?.WakeUp();
+        Social.Friends.FriendManager.Instance?.WakeUp();
     }
 }

@@ -32,14 +32,21 @@ public sealed class Input(Stage stage)
     /// <summary>The frontmost node that takes hits at a point of the canvas.</summary>
     public Node? HitTest(Vec point) => HitTest(stage.Root, point, Vec.Zero);
 
-    public void Move(Vec point) => Handle(() =>
+    // The pointer moves many times a frame while a tile is dragged: the move is handled without a closure, so a drag allocates nothing.
+    public void Move(Vec point)
     {
-        (Pointer.Delta, Pointer.Position) = (point - Pointer.Position, point);
-        if (pressedOn is not null && !wasDragged && (point - Pointer.PressPosition).Length >= DragThreshold)
-            OfferDrag();
-        if (Pointer.Dragged is { IsShowing: true } and IDraggable dragged)
-            dragged.OnDrag(Pointer);
-    });
+        stage.MakeCurrent();
+        Log.Guard((this, point), static move =>
+        {
+            var (input, point) = move;
+            var pointer = input.Pointer;
+            (pointer.Delta, pointer.Position) = (point - pointer.Position, point);
+            if (input.pressedOn is not null && !input.wasDragged && (point - pointer.PressPosition).Length >= DragThreshold)
+                input.OfferDrag();
+            if (pointer.Dragged is { IsShowing: true } and IDraggable dragged)
+                dragged.OnDrag(pointer);
+        });
+    }
 
     public void Press() => Handle(() =>
     {

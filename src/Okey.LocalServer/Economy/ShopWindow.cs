@@ -18,7 +18,8 @@ sealed class ShopWindow(World world, Catalogue catalogue)
 
     public JsonObject Describe(Account? viewer) => new()
     {
-        ["sections"] = new JsonArray(Section("ALTIN", "coin"), Section("ELMAS", "gem"), Section("ÇANAK", "pot")),
+        // In the order that the shop's counters jump to: gems at the top, pots, gold at the bottom.
+        ["sections"] = new JsonArray(Section("ELMAS", "gem"), Section("ÇANAK", "pot"), Section("ALTIN", "coin")),
         ["vip"] = catalogue.Memberships.ToJsonArray(Describe),
         ["items"] = catalogue.SkinSections.ToJsonArray(section => new JsonObject
         {

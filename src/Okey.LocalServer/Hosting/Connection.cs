@@ -57,6 +57,13 @@ public sealed class Connection(World world, int number, int clientPort)
         world.Sessions.LogOut(this);
     }
 
+    /// <summary>Closes the socket before the frames not yet written, as a connection that breaks.</summary>
+    internal void Cut()
+    {
+        pending.Clear();
+        Close();
+    }
+
     internal void Flush()
     {
         foreach (var frame in pending)

@@ -14,6 +14,7 @@ sealed class DeveloperConsole(World world)
         update URL|off               demand an update from that address, or stop
         drop USER                    cut the player's socket
         ban USER DAYS                refuse the player's logins for so many days
+        playban USER DAYS            refuse the player's rooms and tables for so many days
         disable USER                 shut the player and its device out for good
         raise USER EVENT [JSON]      send the player an event
         refuse NAME ERROR            refuse the next command or HTTP path of that name
@@ -49,6 +50,8 @@ sealed class DeveloperConsole(World world)
                 ["drop", var user] => Done(() => Control.Drop(user)),
                 ["ban", var user, var days] when int.TryParse(days, CultureInfo.InvariantCulture, out var count) =>
                     Done(() => Control.Ban(user, world.Now + count * 86_400L)),
+                ["playban", var user, var days] when int.TryParse(days, CultureInfo.InvariantCulture, out var count) =>
+                    Done(() => Control.BanFromPlay(user, world.Now + count * 86_400L)),
                 ["disable", var user] => Done(() => Control.Disable(user)),
                 ["raise", var user, var name] => Done(() => Control.Raise(user, name)),
                 ["raise", var user, var name, var data] => Done(() => Control.Raise(user, name, JsonNode.Parse(data))),

@@ -62,6 +62,9 @@ public sealed class ServerControl(World world)
 
     public void Delay(string name, TimeSpan delay, int times = 1) => Add(new Interception(name, times) { Delay = delay });
 
+    /// <summary>Cuts the socket that a command comes on, before handling it or after handling it and before its reply leaves.</summary>
+    public void Cut(string name, bool afterHandling = false, int times = 1) => Add(new Interception(name, times) { CutsAfterHandling = afterHandling });
+
     public void Restore(string name) => world.Run(() => rules.RemoveAll(rule => rule.Name == name));
 
     /// <summary>Cuts the player's socket as a failing network would; the client is free to come back.</summary>
@@ -73,6 +76,9 @@ public sealed class ServerControl(World world)
         account.LoginBanEndsAt = endsAt;
         account.Connection?.Close();
     });
+
+    /// <summary>Refuses the player every room and table until then, as a ban for breaking the game's rules does; the login still works.</summary>
+    public void BanFromPlay(string userId, long endsAt) => Edit(userId, account => account.PlayBanEndsAt = endsAt);
 
     /// <summary>Shuts the player and the device of its latest login out for good, telling the open socket before closing it.</summary>
     public void Disable(string userId) => Edit(userId, account =>

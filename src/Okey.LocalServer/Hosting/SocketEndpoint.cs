@@ -80,6 +80,11 @@ sealed class SocketEndpoint(World world)
             case { Delay: { } delay }:
                 world.Scheduler.After(delay, () => Dispatch(command));
                 break;
+            case { CutsAfterHandling: { } after }:
+                if (after)
+                    Dispatch(command);
+                connection.Cut();
+                break;
         }
     }
 

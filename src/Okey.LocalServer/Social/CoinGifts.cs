@@ -16,6 +16,9 @@ sealed class CoinGifts
     /// <summary>Friends a batch goes to.</summary>
     const int Receivers = 10;
 
+    /// <summary>Resident friends who leave gold on a day.</summary>
+    const int Givers = 2;
+
     readonly World world;
 
     public CoinGifts(World world)
@@ -50,14 +53,27 @@ sealed class CoinGifts
 
     public static string NewBatchId() => Identity.NewSecret()[..16];
 
-    /// <summary>A player with friends gets one batch a day, at its first login of the day.</summary>
+    /// <summary>
+    /// A player with friends gets one batch a day, at its first login of the day after the day it joined; then, when nothing
+    /// waits for it, two resident friends leave it gold, as friends who play every day would.
+    /// </summary>
     void GiveBatch(Account account)
     {
         var today = world.Now / TimeSpan.SecondsPerDay;
-        if (account.GiftBatchDay == today || account.Friends.Count == 0)
+        if (account.GiftBatchDay == today || account.Friends.Count == 0 || account.CreatedAt / TimeSpan.SecondsPerDay == today)
             return;
+        GiveDay(account, world);
         account.GiftBatchDay = today;
+    }
+
+    /// <summary>A day's gold between friends: a batch to hand on, and two resident friends' gifts when none wait.</summary>
+    public static void GiveDay(Account account, World world)
+    {
         account.GiftBatch = NewBatchId();
+        if (account.WaitingGifts.Count > 0)
+            return;
+        foreach (var giver in account.Friends.Select(world.Accounts.Find).OfType<Account>().Where(friend => friend.IsResident).Take(Givers))
+            account.WaitingGifts.Add(new WaitingGift(NewBatchId(), giver.Id, PerReceiver));
     }
 
     /// <summary>The sender's own batch, which is the only one it can hand on.</summary>

@@ -2,10 +2,13 @@ using Okey.LocalServer.Accounts;
 
 namespace Okey.LocalServer.Social;
 
-/// <summary>Gives a newcomer a few residents to know, so that every social screen has something to show from the first login.</summary>
+/// <summary>
+/// Gives a newcomer a few residents to know, so that every social screen has something to show from the first login. The gold
+/// between friends starts on the next day (<see cref="CoinGifts"/>), so that a first visit is not crowded with pop-ups.
+/// </summary>
 sealed class Welcome
 {
-    const int Friends = 4, Likers = 3, Givers = 2;
+    const int Friends = 4, Likers = 3;
 
     public Welcome(World world, PrivateChat chat) => world.Accounts.Created += newcomer =>
     {
@@ -15,8 +18,6 @@ sealed class Welcome
         var chosen = seated.Concat(around.OrderBy(_ => world.Random.Next())).Distinct().Take(Friends + 1 + Likers).ToList();
         foreach (var friend in chosen.Take(Friends))
             Friendships.Befriend(newcomer, friend);
-        foreach (var giver in chosen.Take(Givers))
-            newcomer.WaitingGifts.Add(new WaitingGift(CoinGifts.NewBatchId(), giver.Id, CoinGifts.PerReceiver));
         foreach (var asker in chosen.Skip(Friends).Take(1))
         {
             newcomer.FriendRequests.Add(asker.Id);

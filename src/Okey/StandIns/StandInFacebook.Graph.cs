@@ -3,7 +3,7 @@ using Okey.Client.Platform.Social;
 
 namespace Okey.StandIns;
 
-// The graph knows one person, who has no friends on it yet.
+// The graph knows one person, whose friends do not play yet.
 sealed partial class StandInFacebook
 {
     public void API(string query, GraphMethod method, Action<GraphResult?> callback) => Later(() => callback(Answer(query, method)));
@@ -16,11 +16,16 @@ sealed partial class StandInFacebook
         return (method, path) switch
         {
             (GraphMethod.Get, "/me" or "me") => Ok(Me()),
-            (GraphMethod.Get, "/me/friends" or "me/friends" or "/me/invitable_friends" or "me/invitable_friends") => Ok(new JsonObject { ["data"] = new JsonArray() }),
+            (GraphMethod.Get, "/me/friends" or "me/friends") => Ok(new JsonObject { ["data"] = new JsonArray() }),
+            (GraphMethod.Get, "/me/invitable_friends" or "me/invitable_friends") => Ok(friends.Invitable([], LimitOf(query))),
             (GraphMethod.Delete, "/me" or "me" or "/me/permissions" or "me/permissions") => Revoke(),
             _ => Error("Unknown path: " + path),
         };
     }
+
+    static int LimitOf(string query) =>
+        System.Web.HttpUtility.ParseQueryString(query.Contains('?', StringComparison.Ordinal) ? query[(query.IndexOf('?', StringComparison.Ordinal) + 1)..] : "")["limit"]
+            is { } limit && int.TryParse(limit, System.Globalization.CultureInfo.InvariantCulture, out var count) ? count : 25;
 
     JsonObject Me()
     {

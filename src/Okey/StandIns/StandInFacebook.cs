@@ -6,7 +6,7 @@ using Okey.Engine.Hosting;
 namespace Okey.StandIns;
 
 /// <summary>Stands in for the social network: its dialogs are the game's own, its tokens are ones that the local server can check, and nothing leaves the machine.</summary>
-sealed partial class StandInFacebook(IHost host, StandInTokenIssuer tokens, StandInPerson person) : ISocialNetwork
+sealed partial class StandInFacebook(IHost host, StandInTokenIssuer tokens, StandInPerson person, StandInFriends friends) : ISocialNetwork
 {
     static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(60);
 
@@ -34,6 +34,9 @@ sealed partial class StandInFacebook(IHost host, StandInTokenIssuer tokens, Stan
         });
 
     public void LogOut() => CurrentAccessToken = null;
+
+    /// <summary>Whether a token is that of the current log-in. Read from the graph's own thread.</summary>
+    public bool IsCurrentToken(string? token) => token is { Length: > 0 } && CurrentAccessToken is { } current && current.TokenString == token;
 
     public void AppRequest(string message, IReadOnlyList<string>? to, IReadOnlyList<object>? filters, IReadOnlyList<string>? excludeIds,
         int? maxRecipients, string data, string title, Action<DialogResult> callback)

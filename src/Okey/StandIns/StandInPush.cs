@@ -23,7 +23,14 @@ sealed class StandInPush(IHost host) : IPushService
 
     public void SetLocationShared(bool shared) => Write(shared ? "shares the location" : "keeps the location to itself");
 
-    public void RequestPermission(bool fallbackToSettings, Action<bool> answered) =>
+    /// <summary>Leave once given is not asked for again, as a device remembers it.</summary>
+    public void RequestPermission(bool fallbackToSettings, Action<bool> answered)
+    {
+        if (Subscription.OptedIn)
+        {
+            answered(true);
+            return;
+        }
         StandInDialog.Ask(host.Stage, new StandInRequest("BİLDİRİMLER", "Okey sana bildirim göndermek istiyor.", "İZİN VER",
             ArtFiles.Glyph("mail"), "OKEY", IsPortrait: false), granted =>
         {
@@ -35,6 +42,7 @@ sealed class StandInPush(IHost host) : IPushService
             }
             answered(granted);
         });
+    }
 
     public void ClearAllNotifications()
     {

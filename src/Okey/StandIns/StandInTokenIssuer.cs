@@ -16,7 +16,9 @@ sealed class StandInTokenIssuer(IHost host, string key)
     {
         // The moment and a random part keep two tokens of the same second apart.
         var nonce = string.Create(CultureInfo.InvariantCulture, $"{host.Clock.GetUtcNow().ToUnixTimeSeconds()}-{host.Random.Next():x8}");
-        var signed = $"{method}:{id}:{nonce}";
-        return signed + ":" + Convert.ToHexStringLower(HMACSHA256.HashData(secret, Encoding.UTF8.GetBytes(signed)));
+        return Sign($"{method}:{id}:{nonce}");
     }
+
+    /// <summary>The text with its signature after a last colon, as the store's receipts carry it too.</summary>
+    public string Sign(string text) => text + ":" + Convert.ToHexStringLower(HMACSHA256.HashData(secret, Encoding.UTF8.GetBytes(text)));
 }

@@ -41,6 +41,35 @@ public sealed class StillFrameTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void AFrameOfADragAllocatesNothingHoweverOftenThePointerMoves()
+    {
+        using var game = new TestGame();
+        var slider = new Slider().Sized(1000, 60).Centred();
+        game.Show(new Node { slider }.Fill());
+        game.Host.Press(slider.ScreenRect.Centre);
+        game.Host.Sweep(slider.ScreenRect.Centre + (100, 0));
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+        var left = slider.ScreenRect.Left;
+        void Drag(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                // A desktop pointer reports several moves between two frames.
+                for (var move = 0; move < 3; move++)
+                    game.Stage.Input.Move((left + 100 + (i * 3 + move) % 800, Screen.Centre.Y));
+                Frame(game, surface);
+            }
+        }
+        Drag(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drag(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(slider.Value, 0.1, 0.9);
+    }
+
     static void Frame(TestGame game, SKSurface surface)
     {
         game.Host.Step();

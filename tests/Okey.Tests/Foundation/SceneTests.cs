@@ -164,7 +164,7 @@ public sealed class SceneTests : IDisposable
         Post(NotificationType.DisplayLeaderboard);
         Post(NotificationType.DisplayRoom);
         Post(NotificationType.DisplayGame);
-        Assert.Equal(["friends", "profile own", "profile 42", "profile 42", "shop", "offerwall"], features.Calls);
+        Assert.Equal(["invite", "profile own", "profile 42", "profile 42", "shop", "offerwall"], features.Calls);
     }
 
     [Fact]

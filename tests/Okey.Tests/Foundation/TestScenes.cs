@@ -38,6 +38,18 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenProfile(string? profileId) => Calls.Add($"profile {profileId ?? "own"}");
 
+    public Action? OpenPotDetail(Okey.Client.Model.Shop.Product product, Action<Okey.Client.Model.Shop.Product, bool> buy)
+    {
+        Calls.Add("pot detail");
+        return null;
+    }
+
+    public void ShowBoughtItem(Okey.Client.Model.Items.Item item) => Calls.Add("bought item");
+
+    public void ShowBoughtSet(int cueId, int cardId, string title) => Calls.Add("bought set");
+
+    public void ShowVIPBought(long coins, string title, Okey.Engine.Drawing.Sprite icon, Action closed) => Calls.Add("vip bought");
+
     public void OpenShop() => Calls.Add("shop");
 
     public void OpenOfferwall() => Calls.Add("offerwall");
@@ -48,13 +60,9 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenSpecialOffer() => Calls.Add("special offer");
 
+    public void OpenCommunity() => Calls.Add("community");
+
     public void OpenChatSessions() => Calls.Add("chat sessions");
-
-    public void OpenLikeList() => Calls.Add("likes");
-
-    public void OpenPrivateChat(Profile participant) => Calls.Add($"private chat {participant.Id}");
-
-    public void OpenReport(string userId) => Calls.Add($"report {userId}");
 
     public void OpenGiftPicker(string receiverId, bool fromTable) => Calls.Add($"gift picker {receiverId}");
 
@@ -64,13 +72,31 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenInvitePanel(bool toTable) => Calls.Add(toTable ? "invite to table" : "invite");
 
+    public void OpenFriendsInvite() => Calls.Add("friends invite");
+
     public void OpenPot(Okey.Client.Foundation.TZConstants.PotType type, string? header = null) => Calls.Add($"pot {type}");
 
     public void OpenPotItem(Okey.Client.Model.Items.Item item) => Calls.Add($"pot item {item.Id}");
 
+    public void ShowVIPEnabled(string header, Action closed)
+    {
+        Calls.Add("vip enabled " + header);
+        closed();
+    }
+
+    public void OpenCreateTable(IReadOnlyList<Okey.Client.Model.Game.Room> rooms, Action<int> create) => Calls.Add($"create table in {rooms.Count} rooms");
+
+    public void OpenCruseDetails(Okey.Client.Model.Jackpots.CruseData cruse) => Calls.Add("cruse details");
+
+    public bool ShouldShowCampaign() => false;
+
+    public bool HasReceivedGifts() => false;
+
     public void ShowFeaturesAlert(string template) => Calls.Add(template);
 
     public void ShowVIPEnabled() => Calls.Add("vip enabled");
+
+    public void OpenSevenDayBonus(Okey.Client.Model.Bonuses.SevenDayData data, Action? afterClaim = null) => Calls.Add("seven-day bonus");
 }
 
 sealed class LaunchController : SceneController;

@@ -19,6 +19,8 @@ public sealed class DeveloperConsoleTests : IDisposable
         Assert.Equal(1, (int)(await client.Event("promotion"))["video"]!);
         Assert.Equal("Done.", console.Obey("refuse my_profile busy"));
         Assert.Equal("busy", await client.ErrorOf("my_profile"));
+        Assert.Equal("Done.", console.Obey($"playban {client.Id} 3"));
+        Assert.Equal("banned", await client.ErrorOf("join_room"));
 
         Assert.Equal("Done.", console.Obey("update https://example.com/okey"));
         Assert.Equal("update", (string?)(await server.Get("v?p=android&v=1"))["status"]);

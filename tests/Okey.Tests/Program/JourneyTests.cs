@@ -31,7 +31,7 @@ public sealed class JourneyTests : IDisposable
     public void AGuestRegistersOnceAndIsAtHomeStraightAwayTheNextTime()
     {
         string secret;
-        using (var first = new ProgramGame(server, data.FullName))
+        using (var first = new ProgramGame(server, data.FullName, refusedNotifications: false, readRules: false))
         {
             first.Until(() => first.Scene == SceneManager.RegisterLoginScene);
             first.Host.Wait(0.5);
@@ -41,6 +41,13 @@ public sealed class JourneyTests : IDisposable
             first.Host.PressKey(Key.Done);
 
             first.Until(() => first.Scene == SceneManager.MainScene);
+            first.AnswerNotificationsPrompt();
+            // A device's first home screen also shows the community's rules, over the rest.
+            first.Until(() => first.On(() => first.Stage.Canvas.Find<Okey.Client.Social.Rules.CommunityRulesPopup>()) is not null);
+            var rules = first.On(() => first.Stage.Canvas.Find<Okey.Client.Social.Rules.CommunityRulesPopup>()!);
+            first.Host.Wait(0.8);
+            first.Tap("ANLADIM");
+            first.Until(() => first.On(() => rules.IsDestroyed));
             Assert.Equal([SceneManager.LaunchScene, SceneManager.RegisterLoginScene, SceneManager.MainScene], first.Scenes);
             Assert.Equal("Deniz Yıldız", first.On(() => ProfileViewModel.Instance!.MyProfile!.Name));
             secret = first.On(() => UserManager.Instance!.Credentials!.Credential2!);
@@ -50,9 +57,13 @@ public sealed class JourneyTests : IDisposable
         var stores = Directory.GetFiles(Path.Combine(data.FullName, "servers"), "settings.json", SearchOption.AllDirectories);
         Assert.DoesNotContain(secret, File.ReadAllText(Assert.Single(stores)), StringComparison.Ordinal);
 
-        using var again = new ProgramGame(server, data.FullName);
+        using var again = new ProgramGame(server, data.FullName, refusedNotifications: false, readRules: false);
         again.Until(() => again.Scene == SceneManager.MainScene);
         Assert.Equal([SceneManager.LaunchScene, SceneManager.MainScene], again.Scenes);
+        // The refusal of notifications was the device's answer: the home screen does not ask again.
+        again.Host.Wait(0.5);
+        Assert.Null(again.On(() => again.Host.Dialog()));
+        Assert.Null(again.On(() => again.Stage.Canvas.Find<Okey.Client.Social.Rules.CommunityRulesPopup>()));
         Assert.Single(server.Control.Players);
     }
 
@@ -92,9 +103,10 @@ public sealed class JourneyTests : IDisposable
             RegisterGuest(game, "Ece");
             var home = game.On(() => game.Stage.Canvas.Find<MainSceneController>()!);
             game.Host.Wait(0.5);
-            Screenshots.Save(game.Host.Capture(), "MainScene");
 
-            game.Host.Click(game.On(() => home.Descendants().OfType<RoundButton>().Single(button => button.IsShowing).ScreenRect.Centre));
+            game.Host.Click(game.On(() => home.MenuButton.ScreenRect.Centre));
+            game.Host.Wait(0.3);
+            game.Tap("AYARLAR");
             game.Until(() => game.On(() => home.Settings is { IsShowing: true }));
             game.Host.Wait(0.6);
             Screenshots.Save(game.Host.Capture(), "MainScene-settings");
@@ -129,16 +141,7 @@ public sealed class JourneyTests : IDisposable
         back.Until(() => back.Scene == SceneManager.MainScene);
     }
 
-    static void RegisterGuest(ProgramGame game, string name)
-    {
-        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
-        game.Host.Wait(0.5);
-        game.Tap("MİSAFİR OLARAK OYNA");
-        game.Until(() => game.On(() => game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
-        game.Host.Type(name);
-        game.Host.PressKey(Key.Done);
-        game.Until(() => game.Scene == SceneManager.MainScene);
-    }
+    static void RegisterGuest(ProgramGame game, string name) => game.AtHome(name);
 
     [Fact]
     public void APlayerComesInWithTheSocialNetworksStandInAndIsAtHome()

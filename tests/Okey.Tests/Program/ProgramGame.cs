@@ -1,10 +1,13 @@
 using Microsoft.Extensions.Time.Testing;
 using Okey.Client.Foundation.Scenes;
+using Okey.Client.Platform;
+using Okey.Client.Server.Push;
 using Okey.Client.Look.Widgets;
 using Okey.Engine;
 using Okey.Engine.Hosting;
 using Okey.Engine.Nodes;
 using Okey.Tests.LocalServer;
+using Okey.Tests.StandIns;
 
 namespace Okey.Tests.Program;
 
@@ -14,13 +17,23 @@ sealed class ProgramGame : IDisposable
     readonly GameServices services;
 
     /// <param name="isLocal">Whether the server plays the local one, which keeps one store whatever its port; otherwise it is named as by --server.</param>
-    public ProgramGame(TestServer server, string dataFolder, bool isLocal = true)
+    /// <param name="refusedNotifications">Whether the player refused notifications on this device before, so that the home screen does not ask.</param>
+    /// <param name="readRules">Whether the community's rules have opened on this device before, so that the home screen does not show them.</param>
+    public ProgramGame(TestServer server, string dataFolder, bool isLocal = true, bool refusedNotifications = true, bool readRules = true)
     {
         Host = new HeadlessHost(Clock);
         Host.Stepping += Clock.Advance;
-        Host.Logged += (level, message) => Log.Add((level, message));
+        Host.Logged += (level, message) =>
+        {
+            lock (Log)
+                Log.Add((level, message));
+        };
         var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
         services = new GameServices(Host, settings, server.Server.Address, isLocal, dataFolder, StandInToken.Key);
+        if (refusedNotifications)
+            Stage.Get<IKeyValueStore>().SetInt(PushNotificationManager.RejectedKey, 1);
+        if (readRules)
+            Stage.Get<IKeyValueStore>().SetInt(Client.Lobbies.MainSceneController.CommunityRulesKey, 1);
         Client.Game.Start(Host.Stage);
     }
 
@@ -43,6 +56,9 @@ sealed class ProgramGame : IDisposable
         return get();
     }
 
+    /// <summary>The home screen's first visit on a device asks leave to send notifications; the player answers it.</summary>
+    public void AnswerNotificationsPrompt(bool accept = false) => Host.Answer(accept, condition => Until(condition));
+
     /// <summary>Runs frames until the condition holds. A frame waits a little for the network, so the game's time never outruns it.</summary>
     public void Until(Func<bool> condition, double gameSeconds = 20)
     {
@@ -50,7 +66,7 @@ sealed class ProgramGame : IDisposable
         var end = Stage.Seconds + gameSeconds;
         while (!condition())
         {
-            Assert.True(Stage.Seconds < end, "The condition did not come true in time. The game's log:\n" + string.Join('\n', Log.Select(line => line.Message)));
+            Assert.True(Stage.Seconds < end, "The condition did not come true in time. The game's log:\n" + LogText());
             SpinWait.SpinUntil(() => !Stage.Dispatcher.IsIdle, 5);
             Host.Step();
             if (Scenes.LastOrDefault() != Stage.SceneName)
@@ -58,11 +74,52 @@ sealed class ProgramGame : IDisposable
         }
     }
 
+    /// <summary>The log's lines so far, also while the network's threads write to it.</summary>
+    public string LogText()
+    {
+        lock (Log)
+            return string.Join('\n', Log.Select(line => line.Message));
+    }
+
     /// <summary>A tap in the middle of the showing button that reads this.</summary>
     public void Tap(string label)
     {
         var button = On(() => Stage.Root.Descendants().OfType<GameButton>().Single(each => each.IsShowing && each.Text == label));
         Host.Click(button.ScreenRect.Centre);
+    }
+
+    /// <summary>Registers a guest of that name from the first start and waits at the home screen, by default with its start-up pop-ups closed.</summary>
+    public void AtHome(string name, bool dismissPopups = true)
+    {
+        Until(() => Scene == SceneManager.RegisterLoginScene);
+        Host.Wait(0.5);
+        Tap("MİSAFİR OLARAK OYNA");
+        Until(() => On(() => Stage.Canvas.Find<Client.Server.Account.NickInputPanel>()) is { IsShowing: true });
+        Host.Type(name);
+        Host.PressKey(Okey.Engine.Interaction.Key.Done);
+        Until(() => Scene == SceneManager.MainScene);
+        Host.Wait(0.5);
+        if (dismissPopups)
+            DismissStartUpPopups();
+    }
+
+    /// <summary>Closes what the home screen opens by itself at the start, as a player would, to be left with the screen alone.</summary>
+    public void DismissStartUpPopups()
+    {
+        // A player with friends has the day's gold to hand on to them, over the missions.
+        Until(() => On(() => Client.Economy.DailyBonus.DailyBonusManager.Instance!.IsInitialized
+            && (Client.Server.Account.ProfileViewModel.Instance?.ProfileExtra?.PendingGiftBatchId is null or "" || Stage.Canvas.Find<Client.Social.Gifts.GiftSendPopup>() is not null)));
+        Host.Wait(0.7);
+        if (On(() => Stage.Canvas.Find<Client.Social.Gifts.GiftSendPopup>()) is { } gifts)
+        {
+            Host.Click(On(() => gifts.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
+            Until(() => On(() => gifts.IsDestroyed));
+        }
+        if (On(() => Stage.Canvas.Find<Client.Economy.DailyBonus.DBPopup>()) is { IsShown: true } popup)
+        {
+            Host.Click(On(() => popup.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
+            Until(() => On(() => !popup.Active));
+        }
     }
 
     public void Dispose()

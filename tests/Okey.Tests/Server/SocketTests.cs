@@ -197,11 +197,13 @@ public sealed class SocketTests : IDisposable
         var nowhere = new System.Net.WebProxy($"http://127.0.0.1:{((System.Net.IPEndPoint)closed.LocalEndpoint).Port}");
         closed.Stop();
         using var network = new Network(nowhere);
+        // Asked on the game's thread: after an await the test may go on elsewhere.
+        var address = link.StandIns.GetWSURL();
 
         var config = await network.Http.GetStringAsync(link.Server.Server.Address + "config", TestContext.Current.CancellationToken);
         Assert.Contains("host", config, StringComparison.Ordinal);
-        using var socket = network.NewSocket(link.StandIns.GetWSURL());
-        await socket.ConnectAsync(link.StandIns.GetWSURL(), TestContext.Current.CancellationToken);
+        using var socket = network.NewSocket(address);
+        await socket.ConnectAsync(address, TestContext.Current.CancellationToken);
         Assert.Equal(System.Net.WebSockets.WebSocketState.Open, socket.State);
     }
 

@@ -9,6 +9,8 @@ using Okey.Tests.LocalServer;
 using Okey.Tests.Look;
 using Okey.Tests.Program;
 
+using Okey.LocalServer.Social;
+
 namespace Okey.Tests.Social;
 
 /// <summary>Gold between friends in the program as it ships, at home on the local server: the gifts waiting, the daily batch, and the VIP's own profile.</summary>
@@ -24,11 +26,31 @@ public sealed class GiftJourneyTests : IDisposable
         data.Delete(recursive: true);
     }
 
+    /// <summary>
+    /// The gold between friends that a later day brings, told with the next profile: two friends' gifts, and a batch to hand on,
+    /// whose pop-up the home screen opens and the player closes.
+    /// </summary>
+    void ADayLater(ProgramGame game)
+    {
+        var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        server.World.Run(() => CoinGifts.GiveDay(server.World.Accounts.Get(me), server.World));
+        game.On(() =>
+        {
+            WSAPI.Instance!.Profile();
+            return 0;
+        });
+        game.Until(() => game.On(() => GiftSendPopup.Open) is not null);
+        game.Host.Wait(0.6);
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.On(() => GiftSendPopup.Open) is null);
+    }
+
     [Fact]
     public void ARowOfWaitingGoldIsCollectedOnceHoweverOftenItIsTapped()
     {
         using var game = new ProgramGame(server, data.FullName);
         ProfileJourneyTests.AtHome(game, "Ece");
+        ADayLater(game);
         game.Until(() => game.On(() => ReceivedGiftsManager.Instance!.GiftsReady));
         var waiting = game.On(() => ReceivedGiftsManager.Instance!.ReceivedGiftsList!.Count);
         Assert.True(waiting >= 2);
@@ -62,6 +84,7 @@ public sealed class GiftJourneyTests : IDisposable
     {
         using var game = new ProgramGame(server, data.FullName);
         ProfileJourneyTests.AtHome(game, "Can");
+        ADayLater(game);
         var batch = game.On(() => ProfileViewModel.Instance!.ProfileExtra!.PendingGiftBatchId!);
         // What the home screen does with every profile change: it asks for the receivers, and the answer opens the pop-up.
         for (var change = 0; change < 3; change++)

@@ -41,8 +41,8 @@ public sealed class ProfileJourneyTests : IDisposable
         game.Tap("HEMEN OYNA");
         game.Until(() => game.Scene == SceneManager.GameScene);
         var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
-        Play(game, () => game.On(() => table.IsBuilt && Seats(table).Count(seat => seat.Player is not null) == 4));
-        var mine = game.On(() => Seats(table).Single(seat => seat.Player!.Profile.Id == me));
+        Play(game, () => game.On(() => table.IsBuilt && Seats(table).Count(seat => seat.player is not null) == 4));
+        var mine = game.On(() => Seats(table).Single(seat => seat.player!.Profile.Id == me));
         var theirs = game.On(() => Seats(table).First(seat => seat != mine));
 
         var own = OpenFrom(game, mine);
@@ -95,7 +95,7 @@ public sealed class ProfileJourneyTests : IDisposable
         game.Host.PressKey(Key.Back);
         Play(game, () => game.On(() => game.Stage.Canvas.Find<ProfilPanel>()) is null);
 
-        var north = game.On(() => theirs.Player!.Profile.Id!);
+        var north = game.On(() => theirs.player!.Profile.Id!);
         server.World.Run(() =>
         {
             var account = server.World.Accounts.Get(north);
@@ -144,13 +144,19 @@ public sealed class ProfileJourneyTests : IDisposable
         game.Host.Wait(0.3);
     }
 
-    static TableSeat[] Seats(GameSceneController table) => [table.North, table.West, table.East, table.South];
+    static Okey.Client.Tables.Seats.PlayerGamePanel[] Seats(GameSceneController table) => [table.North, table.West, table.East, table.South];
 
     /// <summary>Taps the avatar of a seat and waits for its player's profile to be filled and in place.</summary>
-    ProfilPanel OpenFrom(ProgramGame game, TableSeat seat)
+    ProfilPanel OpenFrom(ProgramGame game, Okey.Client.Tables.Seats.PlayerGamePanel seat)
     {
-        var avatar = game.On(() => seat.Descendants().OfType<ZLVAvatarLoader>().Single());
+        var avatar = game.On(() => seat.Avatar);
         game.Host.Click(game.On(() => avatar.ScreenRect.Centre));
+        // A seat's picture opens the small card first, whose button leads to the whole profile.
+        Play(game, () => game.On(() => game.Stage.Canvas.Find<Okey.Client.Social.Cards.MiniProfile>()) is { IsShowing: true });
+        var card = game.On(() => game.Stage.Canvas.Find<Okey.Client.Social.Cards.MiniProfile>()!);
+        Play(game, () => game.On(() => card.DetailButton.IsShowing), serverSeconds: 2);
+        game.Host.Wait(0.6);
+        game.Host.Click(game.On(() => card.DetailButton.ScreenRect.Centre));
         Play(game, () => game.On(() => game.Stage.Canvas.Find<ProfilPanel>()) is { profile: not null });
         var panel = game.On(() => game.Stage.Canvas.Find<ProfilPanel>()!);
         GiftJourneyTests.PicturesIn(game, panel);
@@ -169,15 +175,5 @@ public sealed class ProfileJourneyTests : IDisposable
         }
     }
 
-    internal static void AtHome(ProgramGame game, string name)
-    {
-        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
-        game.Host.Wait(0.5);
-        game.Tap("MİSAFİR OLARAK OYNA");
-        game.Until(() => game.On(() => game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
-        game.Host.Type(name);
-        game.Host.PressKey(Key.Done);
-        game.Until(() => game.Scene == SceneManager.MainScene);
-        game.Host.Wait(0.5);
-    }
+    internal static void AtHome(ProgramGame game, string name) => game.AtHome(name);
 }

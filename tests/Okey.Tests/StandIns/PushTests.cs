@@ -38,7 +38,7 @@ public sealed class PushTests
         { "profile", "42", ["profile 42"] },
         { "profile", null, ["profile own"] },
         { "shop", null, ["shop"] },
-        { "friends", null, ["friends"] },
+        { "friends", null, ["invite"] },
         { "leaderboard", null, [] },
         { "gifts", null, [] },
         { null!, null, [] },

@@ -10,8 +10,9 @@ static class StandInsOf
 {
     public static readonly StandInPerson Person = new("100200300400500", "000123.4f5e6d7c.0a1b", "Deniz Yılmaz", "deniz@okey.invalid");
 
-    public static void Provide(HeadlessHost host, string key = StandInToken.Key) =>
-        StandInServices.Provide(host, new StandInSettings(key, Person, "7d3f29c4-5be1-4a8e-9f0d-2c6b8e1a4f37"));
+    /// <returns>The social network's graph, which the test ends.</returns>
+    public static StandInGraph Provide(HeadlessHost host, string key = StandInToken.Key) =>
+        StandInServices.Provide(host, new StandInSettings(key, Person, "7d3f29c4-5be1-4a8e-9f0d-2c6b8e1a4f37"), new Uri("http://127.0.0.1/"));
 
     public static StandInDialog? Dialog(this HeadlessHost host) => host.Stage.Overlay.Find<StandInDialog>();
 

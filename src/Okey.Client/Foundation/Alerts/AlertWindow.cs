@@ -106,7 +106,7 @@ public sealed partial class AlertWindow : Node, IAlerts
     void ComeForward()
     {
         BringToFront();
-        if (Parent?.Children.FirstOrDefault(node => node is InfoMessage) is { } toast)
-            SiblingIndex = toast.SiblingIndex;
+        foreach (var toast in Parent?.Children.OfType<InfoMessage>().ToList() ?? [])
+            toast.BringToFront();
     }
 }

@@ -23,13 +23,15 @@ public sealed class InfoMessage : Node
     public double width => Width;
 
     /// <summary>Shows the words in capitals, with the look and sound of their kind, sliding in from beyond the left edge.</summary>
-    public void Display(string message, FeedbackType feedback, Action? tapAction)
+    /// <param name="placing">Where a toast of a given size stands, measured from the top left; by default at the top left.</param>
+    public void Display(string message, FeedbackType feedback, Action? tapAction, Func<Vec, Vec>? placing = null)
     {
         ClickAction = tapAction;
         DestroyChildren();
         var toast = new Toast(message.ToUpperTR(), feedback);
         MessageText = toast.Text;
-        this.Sized(toast.Width, toast.Height).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, -toast.Width, -Toast.Place.Y);
+        var place = placing?.Invoke(toast.Size) ?? Toast.Place;
+        this.Sized(toast.Width, toast.Height).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, -toast.Width, -place.Y);
         Add(toast.Fill());
         AudioManager.Instance?.PlaySound(feedback switch
         {
@@ -37,7 +39,7 @@ public sealed class InfoMessage : Node
             FeedbackType.Negative => AudioType.NegativeMessage,
             _ => AudioType.InfoMessage,
         });
-        this.SlideX(Toast.Place.X, SlideIn, Ease.OutCubic);
+        this.SlideX(place.X, SlideIn, Ease.OutCubic);
     }
 
     /// <summary>Slides the toast away and then destroys it.</summary>

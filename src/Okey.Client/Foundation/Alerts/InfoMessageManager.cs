@@ -29,10 +29,14 @@ public sealed class InfoMessageManager : Singleton<InfoMessageManager>, IToasts
             ShowHead();
     }
 
+    /// <summary>Where the current scene wants its toasts, given a toast's size; none for the top left. A scene switch forgets it.</summary>
+    public Func<Vec, Vec>? Placing { get; set; }
+
     /// <summary>A scene switch begins: the toast on screen goes with the scene, and the others wait for the next one.</summary>
     public void SetAsDeactive()
     {
         parent = null;
+        Placing = null;
         autoClose?.Cancel();
     }
 
@@ -77,7 +81,7 @@ public sealed class InfoMessageManager : Singleton<InfoMessageManager>, IToasts
         var head = messageDataList[0];
         var view = shown = parent.Add(new InfoMessage());
         view.NotifyDelegateOnClose = () => NextToast(view);
-        view.Display(head.message, head.feedbackType, head.callback);
+        view.Display(head.message, head.feedbackType, head.callback, Placing);
         ScheduleClose(view);
     }
 

@@ -61,20 +61,28 @@ public abstract partial class SceneController : ZLVBaseBehaviour
             case NotificationType.DisplayOfferwall:
                 Stage.Get<IScreens>().OpenOfferwall();
                 break;
+            case NotificationType.DisplayLeaderboard:
+                DisplayLeaderboard();
+                break;
         }
     }
 
-    /// <summary>Without a social-network account there are no friends to show, so the player is told how to get them.</summary>
+    /// <summary>The panel that invites social-network friends; without such an account the player is told how to get one.</summary>
     public void DisplayFriends()
     {
         if (Stage.Get<IPlayerState>().MyProfile?.FBId == "undefined")
             Stage.Get<IAlerts>().ShowAlertOk("ARKADASLARIM",
                 "Facebook ile bağlanarak arkadaşlarınla oyunlar oynayabillir hem de çip kazanabilirsin.");
         else
-            Stage.Get<IScreens>().OpenFriends();
+            Stage.Get<IScreens>().OpenInvitePanel(toTable: false);
     }
 
     public void DisplayProfile(string? profileId = null) => Stage.Get<IScreens>().OpenProfile(profileId);
 
     public void DisplayShop() => Stage.Get<IScreens>().OpenShop();
+
+    /// <summary>Only a scene that has a way to the leaderboard opens it.</summary>
+    public virtual void DisplayLeaderboard()
+    {
+    }
 }

@@ -19,6 +19,9 @@ public sealed class SettingsManager : Singleton<SettingsManager>
 
     public string? ChatConfig { get; private set; }
 
+    /// <summary>The server's test group of the player, from the profile's settings; group "A" has no video in the event centre.</summary>
+    public string? TestGroup { get; private set; }
+
     public bool IsPrivate { get; set; }
 
     public int NicknameUpdatedAt { get; set; }
@@ -53,6 +56,7 @@ public sealed class SettingsManager : Singleton<SettingsManager>
         var settings = (ProfileSettings)notification.Data!;
         (ChatConfig, IsPrivate) = (settings.ChatConfig, settings.IsPrivate);
         (NicknameUpdatedAt, AvatarUploadedAt) = (settings.NicknameUpdatedAt, settings.AvatarUploadedAt);
+        TestGroup = settings.TestGroup;
     }
 
     public void Save()

@@ -8,6 +8,13 @@ namespace Okey.Client.Foundation.Widgets;
 /// <param name="FlightTime">How long the flight takes, gathering speed.</param>
 public sealed record CoinFlight(int Count, double Interval, double DriftTime, double FlightDelay, double FlightTime)
 {
+    /// <summary>Where coin i drifts to from its start; by default a little to the right, fanned out downwards.</summary>
+    public Func<int, Vec> Drift { get; init; } = static i => (Chance.Whole(20, 119), i * 10 - 80);
+
+    public Ease DriftEase { get; init; } = Ease.OutQuad;
+
+    public Ease FlightEase { get; init; } = Ease.InExpo;
+
     /// <summary>Places the coins under <paramref name="parent"/>, which must stand still while they fly.</summary>
     public void Launch(Node parent, Vec from, Vec to, Func<Node> coin)
     {
@@ -15,8 +22,8 @@ public sealed record CoinFlight(int Count, double Interval, double DriftTime, do
         {
             var flying = parent.Add(coin());
             flying.ScreenPosition = from;
-            flying.MoveTo(from + (Chance.Whole(20, 119), i * 10 - 80), DriftTime, Ease.OutQuad).Delay(i * Interval);
-            flying.MoveTo(to, FlightTime, Ease.InExpo).Delay(i * Interval + FlightDelay).Then(flying.Destroy);
+            flying.MoveTo(from + Drift(i), DriftTime, DriftEase).Delay(i * Interval);
+            flying.MoveTo(to, FlightTime, FlightEase).Delay(i * Interval + FlightDelay).Then(flying.Destroy);
         }
     }
 }

@@ -27,8 +27,8 @@ public sealed record BalloonArt(TailSide Tail, double TailAt = 0.5, double Radiu
         using var path = body.Detach();
         using var tailShape = new SKPathBuilder();
         var (half, along) = ((float)TailWidth / 2, (float)TailAt);
-        var x = box.Left + Math.Clamp(box.Width * along, (float)Radius + half, box.Width - (float)Radius - half);
-        var y = box.Top + Math.Clamp(box.Height * along, (float)Radius + half, box.Height - (float)Radius - half);
+        var x = box.Left + Along(box.Width, along, (float)Radius + half);
+        var y = box.Top + Along(box.Height, along, (float)Radius + half);
         var (tip, a, b) = Tail switch
         {
             TailSide.Top => (new SKPoint(x, box.Top - (float)TailLength), new SKPoint(x - half, box.Top + 1), new SKPoint(x + half, box.Top + 1)),
@@ -53,4 +53,8 @@ public sealed record BalloonArt(TailSide Tail, double TailAt = 0.5, double Radiu
         using var fill = new SKPaint { IsAntialias = true, Color = Theme.Ivory };
         canvas.DrawPath(whole, fill);
     }
+
+    // The tail keeps clear of the rounded corners; a side too short for that takes it in its middle.
+    static float Along(float length, float share, float margin) =>
+        length <= 2 * margin ? length / 2 : Math.Clamp(length * share, margin, length - margin);
 }

@@ -9,7 +9,8 @@ public class AvatarFrame : Node
     const double VipRing = 7;
     const double StarDiameter = 54;
 
-    static readonly Sprite Placeholder = new BoxArt(new Gradient(Theme.PanelLight, Theme.Panel), BoxArt.Round);
+    // A player without a picture, or whose picture never came, shows the empty avatar.
+    static readonly Sprite Placeholder = new RoundCrop(ArtFiles.Art("people", "avatar-empty"));
     static readonly Sprite Level = new StarArt(new Gradient(Theme.LevelBlue, Theme.Cobalt), Theme.GoldLight);
 
     readonly Image picture;

@@ -14,7 +14,7 @@ public class Counter : Node
     {
         Size = (width, PictureSide);
         Add(new Image(Surfaces.Plate()).Box(PlateStart, (PictureSide - PlateHeight) / 2, width - PlateStart, PlateHeight));
-        Add(new Image(picture).Sized(PictureSide).At(Anchor.Left, PictureCentre));
+        Picture = Add(new Image(picture).Sized(PictureSide).At(Anchor.Left, PictureCentre));
         var right = onPlus is null ? width - 16 : width - PlusCentre - PlusDiameter / 2 - 4;
         var left = PictureCentre + PictureSide / 2;
         Value = Add(new Label(value, Fonts.Counter).Box(left, 0, right - left, PictureSide));
@@ -24,6 +24,8 @@ public class Counter : Node
                 .At(Anchor.Right, -PlusCentre));
         }
     }
+
+    public Image Picture { get; }
 
     public Label Value { get; }
 

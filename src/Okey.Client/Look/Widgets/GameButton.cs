@@ -25,6 +25,13 @@ public class GameButton : Button
         content.Add(label);
     }
 
+    /// <summary>The picture before the label, for a button made with one.</summary>
+    public Sprite? Glyph
+    {
+        get => glyph?.Sprite;
+        set => glyph?.Sprite = value;
+    }
+
     public Hue Hue
     {
         get;

@@ -35,6 +35,7 @@ public sealed partial class ProfileViewModel : Singleton<ProfileViewModel>, IPla
     IEnumerable<(NotificationType, Action<Notification>)> Handlers() =>
     [
         (NotificationType.LoggedIn, LoggedIn),
+        (NotificationType.LoggedOut, LoggedOut),
         (NotificationType.ProfileReceived, ProfileReceived),
         (NotificationType.StartGame, StartGame),
         (NotificationType.GameOver, GameOver),
@@ -83,6 +84,13 @@ public sealed partial class ProfileViewModel : Singleton<ProfileViewModel>, IPla
             profileId = id;
             Analytics?.SetUserId(id);
         }
+    }
+
+    /// <summary>Nothing of the account that was left, its pending gifts and bonuses included, reaches the next one.</summary>
+    void LoggedOut(Notification notification)
+    {
+        (MyProfile, ProfileExtra, BlockedUsers, sessionKey) = (null, null, null, null);
+        (RoomId, HasWonLastGame, IsFriendsSynced) = (-1, false, false);
     }
 
     void ProfileReceived(Notification notification)

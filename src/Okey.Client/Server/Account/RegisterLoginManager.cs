@@ -3,7 +3,8 @@ namespace Okey.Client.Server.Account;
 /// <summary>The player's account on this device: logs in after every connect, registers, links a guest to an account, and answers login refusals and bans.</summary>
 public sealed partial class RegisterLoginManager : Singleton<RegisterLoginManager>
 {
-    bool isLoggedIn;
+    /// <summary>From the accepted login until the socket closes.</summary>
+    public bool isLoggedIn { get; private set; }
 
     /// <summary>Set while the social network's login is redone for a fresh token, so that the start-up ignores the return from its dialog once.</summary>
     public bool isRefreshingAccessToken { get; set; }

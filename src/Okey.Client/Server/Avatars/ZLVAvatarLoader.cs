@@ -168,13 +168,13 @@ public sealed partial class ZLVAvatarLoader : ZLVBaseBehaviour
         }
     }
 
-    /// <summary>A late answer for a player no longer shown is dropped.</summary>
+    /// <summary>A late answer for a player no longer shown is dropped, before it can stop the picture of the one shown now from fading in.</summary>
     void SetSprite(Picture sprite, string? id)
     {
-        HideIndicator();
-        _playerAvatarCanvasGroupId?.Cancel();
         if (id != profile?.Id)
             return;
+        HideIndicator();
+        _playerAvatarCanvasGroupId?.Cancel();
         IsVip = profile!.isVip;
         playerAvatar.Active = true;
         playerAvatar.Alpha = 0;

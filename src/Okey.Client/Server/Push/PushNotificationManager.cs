@@ -6,7 +6,10 @@ namespace Okey.Client.Server.Push;
 /// <summary>Links the game to the push service: asks the player's leave once, gives the game server the device's token, and hands taps on to the start-up.</summary>
 public sealed class PushNotificationManager : Singleton<PushNotificationManager>
 {
-    const string InitializedKey = "isPMInitialized", RejectedKey = "PushPermRejected";
+    const string InitializedKey = "isPMInitialized";
+
+    /// <summary>Set once the player has refused notifications on this device, which is then not asked again.</summary>
+    public const string RejectedKey = "PushPermRejected";
 
     bool handlersAdded;
 

@@ -26,7 +26,9 @@ public static class PushRedirect
             case "friends":
                 scene.DisplayFriends();
                 break;
+            case "leaderboard":
+                scene.DisplayLeaderboard();
+                break;
         }
-        // A scene displays no leaderboard for a notification, so "leaderboard", like any other kind, opens nothing.
     }
 }

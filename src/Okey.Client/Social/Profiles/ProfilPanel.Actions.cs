@@ -3,6 +3,7 @@ using Okey.Client.Server;
 using Okey.Client.Server.Account;
 using Okey.Client.Server.Settings;
 using Okey.Client.Social.Gifts;
+using Okey.Client.Social.Likes;
 
 namespace Okey.Client.Social.Profiles;
 
@@ -25,7 +26,8 @@ public partial class ProfilPanel
         AudioManager.Instance?.PlaySound(AudioType.UIButton);
         if (IsMe())
         {
-            Screens.OpenLikeList();
+            var isVip = MyProfile?.isVip == true;
+            Screen.Canvas.Add(new LikeList { IsVip = isVip });
             return;
         }
         WSAPI.Instance?.LikeProfile(profile.Id!, !profile.IsLiked);
@@ -48,25 +50,15 @@ public partial class ProfilPanel
         HideMenu();
         if (profile?.Id is not { } reported)
             return;
-        Screens.OpenReport(reported);
+        reportPopup.UserId = reported;
+        reportPopup.Show();
     }
 
-    /// <summary>The menu's block entry: blocks the player on show, or lifts the block.</summary>
+    /// <summary>The menu's block entry: blocks the player on show, or lifts the block, through the chat with that player.</summary>
     public void BlockUser()
     {
         HideMenu();
-        if (profile?.Id is not { } shown || WSAPI.Instance is not { } socket)
-            return;
-        if (Blocked(shown))
-        {
-            socket.UnblockUser(shown);
-            Analytics?.TrackDesignEvent(EventName.UserUnblock);
-        }
-        else
-        {
-            socket.BlockUser(shown);
-            Analytics?.TrackDesignEvent(EventName.UserBlock);
-        }
+        PrivateChatPanel.BlockParticipant();
     }
 
     public void ShowGiftList()
@@ -100,7 +92,7 @@ public partial class ProfilPanel
     {
         AudioManager.Instance?.PlaySound(AudioType.UIButton);
         if (profile is not null)
-            Screens.OpenPrivateChat(profile);
+            PrivateChatPanel.ShowChatPanel();
     }
 
     public void ToggleMenu()
@@ -146,7 +138,10 @@ public partial class ProfilPanel
         subscribeToNotificationWithSelector(NotificationType.ProfileLiked, _ => ChangeLikes(true));
         subscribeToNotificationWithSelector(NotificationType.ProfileUnliked, _ => ChangeLikes(false));
         subscribeToNotificationWithSelector(NotificationType.UserReported, _ =>
-            InfoMessageManager.Instance?.DisplayPositiveMessage(ReportedText, InfoMessageType.AvatarUploadSuccess));
+        {
+            InfoMessageManager.Instance?.DisplayPositiveMessage(ReportedText, InfoMessageType.AvatarUploadSuccess);
+            reportPopup.Hide();
+        });
         subscribeToNotificationWithSelector(NotificationType.UserReportErr, heard => UserReportError(heard.Data as string));
         subscribeToNotificationWithSelector(NotificationType.UserBlocked, _ =>
         {
@@ -200,6 +195,7 @@ public partial class ProfilPanel
             InfoMessageManager.Instance?.DisplayPositiveMessage(ReportedText, InfoMessageType.AvatarUploadSuccess);
         else if (error == "report_limit_exceeded")
             InfoMessageManager.Instance?.DisplayNegativeMessage("Günlük raporlama limitini doldurdun.", InfoMessageType.ConnectionError, null);
+        reportPopup.Hide();
     }
 
     void ShowBlocked(bool blocked) => BlockButtonText.Text = blocked ? "ENGELİ KALDIR" : "ENGELLE";

@@ -5,6 +5,9 @@ using Okey.Client.Look.Sprites;
 using Okey.Client.Look.Widgets;
 using Okey.Client.Server.Avatars;
 
+using Okey.Client.Social.Chat;
+using Okey.Client.Social.Reports;
+
 namespace Okey.Client.Social.Profiles;
 
 public partial class ProfilPanel
@@ -100,7 +103,14 @@ public partial class ProfilPanel
         Body.Add(indicator = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(96).Centred());
         indicator.Run(Spin(indicator));
         Add(PotHint);
+        Add(PrivateChatPanel);
+        Add(reportPopup);
     }
+
+    /// <summary>The private chat with the player on show, waiting off the right edge until the chat button.</summary>
+    public UIPrivateChat PrivateChatPanel { get; } = UIPrivateChat.Embedded();
+
+    public ReportPopup reportPopup { get; } = new();
 
     Node PlayerCard()
     {

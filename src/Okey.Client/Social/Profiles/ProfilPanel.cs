@@ -168,6 +168,7 @@ public partial class ProfilPanel : ZLVBaseBehaviour
         if (isClosing)
             return;
         (profile, id) = (p, p.Id);
+        PrivateChatPanel.SetSelectedSession(p);
         nameText.Text = p.Name.Truncate(12).ToUpperTR();
         levelText.Text = p.Level.FormatTR();
         ShowBlocked(Blocked(p.Id));

@@ -17,6 +17,8 @@ public sealed partial class UIChat
 
     void ShowChatTab()
     {
+        LeavePrivateChat();
+        PrivatePanel.SetSource("game");
         SpectatorsPanel.Active = false;
         ChatPanel.Active = true;
         TableNotification.Active = false;
@@ -28,6 +30,7 @@ public sealed partial class UIChat
         if (gvm is null)
             return;
         UpdateSpectatorList();
+        LeavePrivateChat();
         ChatPanel.Active = false;
         SpectatorsPanel.Active = true;
         CountOnce(ref firstGuestChat, AnalyticsConstants.EventName.TableGuestsChat);
@@ -43,6 +46,22 @@ public sealed partial class UIChat
             var row = SpectatorList.Add(new SpectatorCell().FullWidth(80));
             row.SetData(profile, profile.Id == Me?.Id);
         }
+    }
+
+    public void ShowPrivateChat()
+    {
+        ChatPanel.Active = SpectatorsPanel.Active = false;
+        PrivatePanel.Active = true;
+        PrivatePanel.OnOpened();
+        PrivateNotification.Active = false;
+    }
+
+    void LeavePrivateChat()
+    {
+        if (!PrivatePanel.Active)
+            return;
+        PrivatePanel.Active = false;
+        PrivatePanel.CleanUp();
     }
 
     /// <summary>The table scene's chat button opens the panel here.</summary>
@@ -72,7 +91,9 @@ public sealed partial class UIChat
     {
         if (index == 0)
             ShowChat();
-        else
+        else if (index == 1)
             ShowSpectators();
+        else
+            ShowPrivateChat();
     }
 }

@@ -96,6 +96,9 @@ public sealed partial class UIChat : ZLVBaseBehaviour
         UpdateStatusText();
         CreateSystemLog("Hoşgeldin " + (Me?.Name ?? "").ToUpperTR() + "!", isFirst: true);
         subscribeToNotificationWithSelector(NotificationType.TableChatMsgs, heard => TableChatMsgsLoaded((TableChatMsgs)heard.Data!));
+        // Conversations unread before the table was reached are marked at once.
+        subscribeToNotificationWithSelector(NotificationType.ChatSessionsChanged, _ => MarkPrivateUnread());
+        MarkPrivateUnread();
         if (HasJoinedTable)
             WSAPI.Instance?.GetTableChatMsgs(0);
         if (isShown)
@@ -105,6 +108,8 @@ public sealed partial class UIChat : ZLVBaseBehaviour
         X = shownX.Value + Width;
         Active = false;
     }
+
+    void MarkPrivateUnread() => PrivateNotification.Active |= !PrivatePanel.IsShowing && Social.Chat.PrivateChatManager.Instance?.HasUnreadMessages() == true;
 
     void ApplySwitch()
     {

@@ -1,3 +1,4 @@
+using Okey.Client.Look;
 using Okey.Client.Tables.Emojis;
 using static Okey.Client.Foundation.TZConstants;
 
@@ -49,6 +50,26 @@ public sealed partial class UIChatMessageItem : Node
         {
             _chatInfo.Text = $"<size=27><color='#ffffffff'>{time}</color></size>";
         }
+    }
+
+    /// <summary>A message of a private chat: the face of an emoji, or the text exactly as its writer typed it, never read as tags.</summary>
+    public void SetPrivateMessage(ChatMsg message)
+    {
+        if (message.Type == MessageType.Emoji)
+        {
+            Face?.Destroy();
+            var face = Faces.Private[Math.Clamp((int)message.PCEmojiType, 0, Faces.Private.Count - 1)];
+            Face = Emoji.Add(new AnimatedEmoji(face, AnimatedEmoji.States.ANIMATED).Fill());
+            Face.Animate(true);
+        }
+        else
+        {
+            _labelMessage.Tagged = false;
+            _labelMessage.Text = message.Body;
+        }
+        _chatInfo.Tagged = false;
+        _chatInfo.Style = Fonts.Note.Left.In(Color.Hex(0x808080));
+        _chatInfo.Text = message.CreatedAt.ShortElapsedTime();
     }
 
     /// <summary>The time of a message on the local clock, or how many days ago it was.</summary>

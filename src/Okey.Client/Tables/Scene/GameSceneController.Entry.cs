@@ -9,6 +9,8 @@ namespace Okey.Client.Tables.Scene;
 // Entering the table by the reason the scene was opened for, and the answers that build it or turn the player away.
 public sealed partial class GameSceneController
 {
+    string enteredFor = "";
+
     void SubscribeToEntry()
     {
         subscribeToNotificationWithSelector(NotificationType.GoLastSeat, n => Build((Table)n.Data!));
@@ -18,7 +20,7 @@ public sealed partial class GameSceneController
             SceneManager.Instance.GotoMainScene();
         });
         subscribeToNotificationWithSelector(NotificationType.QuickPlayResult, QuickPlay);
-        subscribeToNotificationWithSelector(NotificationType.QuickPlayError, _ => Refused());
+        subscribeToNotificationWithSelector(NotificationType.QuickPlayError, n => Refused(n.Data as string));
         subscribeToNotificationWithSelector(NotificationType.GoToTable, n => Build((Table)n.Data!));
         subscribeToNotificationWithSelector(NotificationType.GoToTableBanned, n => Alerts.ShowAlertOk("OYUN CEZASI",
             "Oyun kurallarına uymadığınız için " + BanEnd((LoginBanInfo)n.Data!) + " tarihine kadar oyununuz kısıtlanmıştır.",
@@ -41,7 +43,7 @@ public sealed partial class GameSceneController
     {
         if (SceneManager.Instance!.GetParams(this) is not { } parameters)
             return;
-        var reason = parameters.GetValueOrDefault("reason") as string ?? "";
+        var reason = enteredFor = parameters.GetValueOrDefault("reason") as string ?? "";
         var (roomId, tableId) = (Number(parameters, "room_id"), Number(parameters, "table_id"));
         var socket = WSAPI.Instance;
         switch (reason)
@@ -82,10 +84,11 @@ public sealed partial class GameSceneController
     }
 
     /// <summary>A refused entry on the loading background offers nothing to play, so it leads home.</summary>
-    void Refused()
+    /// <remarks>Quick play that found no table waits instead for its alert, whose ways lead on and which leaving would take away.</remarks>
+    void Refused(string? error = null)
     {
         hideOverylay();
-        if (!IsBuilt)
+        if (!IsBuilt && !(error == "not_found" && enteredFor == "quick_play"))
             LeaveToLobby(SceneManager.MainScene);
     }
 
@@ -107,6 +110,7 @@ public sealed partial class GameSceneController
         var table = parameters?.GetValueOrDefault("table") as Table ?? new Table();
         var lastHand = parameters?.GetValueOrDefault("lastHand") as List<Card>;
         SceneManager.Instance.RemoveParams(this);
+        InitJackpots();
 
         HideNextTableButton();
         CountdownText.Text = "";
@@ -148,5 +152,6 @@ public sealed partial class GameSceneController
         gm.GameEnded = OnGameEnded;
         gm.TableReset = OnTableReset;
         gm.GoingDouble = OnPlayerGoDouble;
+        BindOverlays();
     }
 }

@@ -1,6 +1,9 @@
 using Okey.Client.Look;
 using Okey.Client.Look.Widgets;
+using Okey.Client.Tables.Chat;
+using Okey.Client.Tables.GameEnd;
 using Okey.Client.Tables.Rack;
+using Okey.Client.Tables.Seats;
 using Okey.Client.Tables.Tiles;
 
 namespace Okey.Client.Tables.Scene;
@@ -15,12 +18,18 @@ public sealed partial class GameSceneController
     public SidePanel NorthEast { get; } = Well(WellRight, WellTop);
     public SidePanel SouthWest { get; } = Well(WellLeft, WellBottom);
     public SidePanel SouthEast { get; } = Well(WellRight, WellBottom);
-    public TableSeat North { get; private set; } = null!;
-    public TableSeat West { get; private set; } = null!;
-    public TableSeat East { get; private set; } = null!;
-    public TableSeat South { get; private set; } = null!;
-    public TableSeat Me { get; private set; } = null!;
+    public PlayerGamePanel North { get; private set; } = null!;
+    public PlayerGamePanel West { get; private set; } = null!;
+    public PlayerGamePanel East { get; private set; } = null!;
+    public PlayerGamePanel South { get; private set; } = null!;
+    public PlayerGamePanel Me { get; private set; } = null!;
     public InGameBurgerMenu Menu { get; } = new();
+    public LastPot LastPotBreaker { get; } = new();
+    public UIChat ChatUI { get; } = new UIChat().AlongRight(UIChat.PanelWidth).Hidden();
+    public ChatButtonScript ChatButton { get; private set; } = null!;
+    public GameEndPanel GameOverPopup { get; } = new();
+    public TableInfoAnimationController TableInfo { get; private set; } = null!;
+    public RoundButton ShopButton { get; private set; } = null!;
     public GameButton GoDoubleButton { get; private set; } = null!;
     public GameButton NextTableButton { get; private set; } = null!;
     public GameButton StartGameButton { get; private set; } = null!;
@@ -31,17 +40,30 @@ public sealed partial class GameSceneController
     public GameButton DoubleOrderButton { get; private set; } = null!;
     Node orderButtons = null!;
 
-    Node Build() => new Node
+    Node Build()
+    {
+        Middle.Add(TableInfo = new TableInfoAnimationController(Middle.TableInfo).Box(20, 398, 640, 64));
+        // The buttons that show a pile's thrown tiles stand on the pile's outer side, clear of the rack's turn bar.
+        foreach (var (pile, side) in new[] { (NorthWest, -1), (SouthWest, -1), (NorthEast, 1), (SouthEast, 1) })
+            pile.ShowCardsButton.Pivoted(Anchor.Centre).At(side < 0 ? Anchor.Left : Anchor.Right, side * 44);
+        var scene = Scene();
+        // The player's own ring runs with the rack's bar.
+        Me.OwnTimeLeft = () => Deck.isTimerActive && Deck.totalTime > 0 ? Math.Clamp(Deck.currentTime / Deck.totalTime, 0, 1) : 0;
+        return scene;
+    }
+
+    Node Scene() => new Node
     {
         new Image(new TableFelt()) { Stretches = true }.Fill(),
         new InvalidDropHandler { OnCardDropFailed = OnCardDropFailed }.Fill().Blocking(),
         Middle,
         NorthWest, NorthEast, SouthWest, SouthEast,
-        (North = new TableSeat(plateBelow: false, () => OnSitClick(0))).Box(804, 16, 384, 160),
-        (West = new TableSeat(plateBelow: true, () => OnSitClick(1))).Box(56, 228, 208, 240),
-        (East = new TableSeat(plateBelow: true, () => OnSitClick(3))).Box(1656, 228, 208, 240),
-        (South = new TableSeat(plateBelow: false, () => OnSitClick(2))).Box(804, 900, 384, 160),
-        (Me = new TableSeat(plateBelow: true)).Box(1716, 738, 208, 240),
+        (North = Seat(PlayerLocation.North)).Box(712, 16, 640, 160),
+        (West = Seat(PlayerLocation.West)).Box(56, 228, 260, 320),
+        (East = Seat(PlayerLocation.East)).Box(1604, 228, 260, 320),
+        (South = Seat(PlayerLocation.South)).Box(712, 904, 640, 160),
+        (Me = Seat(PlayerLocation.Me)).Box(1736, 730, 168, 328),
+        LastPotBreaker.Box(750, 720, 420, 96).Hidden(),
         Deck,
         (orderButtons = new Node
         {
@@ -49,12 +71,16 @@ public sealed partial class GameSceneController
             (DoubleOrderButton = OrderButton("ÇİFT DİZ", Hue.Plum, "sort-pairs", () => Deck.OrderDouble(Middle.sign))).Box(0, 172, 168, 156),
         }.Box(16, 730, 168, 328)),
         (GoDoubleButton = new GameButton("ÇİFTE GİT", Hue.Gold, OnGoDoubleClicked)).Box(140, 34, 228, 80),
+        (ShopButton = new RoundButton(ArtFiles.Glyph("cart"), Hue.Green, ShowShop)).Box(1692, 28, 88, 88),
+        (ChatButton = new ChatButtonScript(ChatUI)).Box(1800, 28, 88, 88),
         (NextTableButton = new GameButton("YENİ MASA", Hue.Green, FindAnotherTable)).Box(1600, 940, 280, 100),
         (StartGameButton = new GameButton("OYUNU BAŞLAT", Hue.Green, () => Deck.OnStartClicked())).Box(750, 760, 420, 112).Hidden(),
         // Over the draw pile's place, empty until the deal.
         CountdownText.Centred(-70, 160),
         Menu,
         LockPanel,
+        ChatUI,
+        GameOverPopup,
         StartBg,
     }.Fill();
 
@@ -63,6 +89,12 @@ public sealed partial class GameSceneController
     {
         new Image(ArtFiles.Glyph(glyph)).Box(34, 14, 100, 80),
         new Label(text, Fonts.Rounded(30).In(Theme.Ivory)).Box(4, 98, 160, 44),
+    };
+
+    // The player's own seat counts as the south seat wherever the table asks for a seat's screen position.
+    PlayerGamePanel Seat(PlayerLocation location) => new(location)
+    {
+        GiftClicked = () => ShowGiftList(location == PlayerLocation.Me ? (int)PlayerLocation.South : (int)location),
     };
 
     static SidePanel Well(double left, double top) => new SidePanel().Box(left, top, SidePanel.WellWidth, SidePanel.WellHeight);

@@ -57,11 +57,16 @@ public sealed partial class GameSceneController
         nextButtonFade?.Cancel();
         NextTableButton.Active = true;
         NextTableButton.Alpha = 0;
-        nextButtonFade = NextTableButton.FadeTo(1, 0.3).Delay(0.3).Then(() => NextTableButton.Interactable = true);
+        nextButtonFade = NextTableButton.FadeTo(1, 0.3).Delay(0.3).Then(() =>
+        {
+            ShowNextTableTip();
+            NextTableButton.Interactable = true;
+        });
     }
 
     void HideNextTableButton()
     {
+        NextTableHint.Hide();
         nextButtonFade?.Cancel();
         NextTableButton.Alpha = 0;
         NextTableButton.Interactable = false;

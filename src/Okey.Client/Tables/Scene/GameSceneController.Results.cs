@@ -16,7 +16,9 @@ public sealed partial class GameSceneController
     {
         if (gm.gvm.MySeat != -1)
             HideNextTableButton();
+        CloseAlertAndPopups();
         Deck.HideStart();
+        CloseGameEnd();
         InfoMessageManager.Instance?.DisplayInfoMessage("OYUN 5 SANİYE SONRA OTOMATİK OLARAK BAŞLAYACAKTIR!", InfoMessageType.AvatarUploadSuccess);
         if (isCountDownActive)
             return;
@@ -55,25 +57,40 @@ public sealed partial class GameSceneController
         if (gvm.MySeat != -1)
             HideNextTableButton();
         StopCountDown();
+        CloseAlertAndPopups();
         Deck.HideStart();
+        CloseGameEnd();
         Deck.IsInitialized = false;
         Deck.ClearData();
         SetPlayers(gvm);
         SetSeatMap(gvm, true);
         SetSides(gvm, true);
         UpdateTimers(gvm);
+        ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
+        UpdateAllPlayerGamePanelUI(gvm);
+        ShowJackpotBadges(gvm);
         canDrag = true;
         UnlockGame();
+        ShowStartTips(gvm);
+        LastPotBreaker.Active = false;
         StartWatchdog();
     }
 
     void OnGameEnded(GameViewModel gvm, GameOverData god)
     {
+        HoldBreakOverlays(god);
         GameEndData = god;
+        HideTips();
         UnlockGame();
         if (god.Result == -1)
             Alerts.ShowAlertOk("MAÇ BİTTİ", "Taşlar bitti. Birazdan yeni oyun başlayacak");
+        else
+        {
+            GameOverPopup.SetData(god);
+            if (seatMap.TryGetValue(god.Result, out var winner))
+                winner.UpdateUI(god.Player.Profile);
+        }
         AudioManager.Instance?.PlaySound(AudioType.AudioEndGame);
         draggedCard?.Destroy();
         (draggedCard, draggedCardParent, droppedZone, draggedCardOrigin) = (null, null, null, default);
@@ -85,28 +102,54 @@ public sealed partial class GameSceneController
             pile.ClearData();
         if (IsSeated(gvm))
             UpdateGoingDoubleUI(gvm);
+        foreach (var seat in new[] { North, South, East, West })
+            seat.ToggleGoingDouble(false);
         UpdateTimers(gvm);
         Menu.SetButtonsState(gvm);
+        if (god.PotTaken)
+            Middle.ClearPot();
         if (god.Result == -1 || god.Player.Id is null)
             return;
         var me = ProfileViewModel.Instance?.MyProfile;
         var toasts = InfoMessageManager.Instance;
+        // The chat shows its system lines as plain text, so the finisher's name can never read as tags.
+        var title = god.Pot.GetPotTitle() ?? "";
+        var analytics = GameAnalyticsManager.Instance;
         if (god.Player.IsMe(me))
         {
             AudioManager.Instance?.PlaySound(god.PotTaken ? AudioType.WonGameWithPot : AudioType.WonGame);
+            ChatUI.CreateSystemLog(god.PotTaken ? "Okey ile bitip " + title + " kazandın." : "Oyunu sen kazandın.", false);
+            if (god.PotTaken)
+                analytics?.TrackDesignEvent(EventName.BreakPot, EventKey.Coin, god.Pot.Value);
             toasts?.DisplayPositiveMessage("oyunu kazandın", InfoMessageType.ChangePrivacySuccess);
+            analytics?.TrackDesignEvent(EventName.GameEnded, EventKey.Status, "won");
         }
         else
         {
             AudioManager.Instance?.PlaySound(AudioType.LoseGame);
+            var name = god.Player.Profile.Name.ToUpperTR();
+            ChatUI.CreateSystemLog(god.PotTaken ? name + " okey ile bitip " + title + " kazandı." : "Oyunu " + name + " kazandı.", false);
+            var watching = IsSpectator(gvm, me?.Id);
+            analytics?.TrackDesignEvent(EventName.GameEnded, EventKey.Status, watching ? "spectator" : "lost");
             toasts?.DisplayPositiveMessage(IsSeated(gvm) ? "oyunu kaybettin" : "oyun bitti izleyici", InfoMessageType.ChangePrivacySuccess);
         }
+        ShowLastPot(gvm);
+    }
+
+    void CloseGameEnd()
+    {
+        if (GameOverPopup.Active)
+            GameOverPopup.Close();
     }
 
     void OnTableReset(GameViewModel gvm)
     {
+        CloseGameEnd();
         UpdateTimers(gvm);
         ShowStartGamePopup(gvm);
+        ShowWaitingForOwnerPopup(gvm);
+        ChatUI.SetViewModel(gvm);
+        ReleaseBreakOverlaysAfterReset();
         SetPlayers(gvm);
         canDrag = true;
         UnlockGame();
@@ -118,14 +161,22 @@ public sealed partial class GameSceneController
     {
         if (gm.gvm.Status != GameStatus.Inplay)
             return;
+        CancelPopups();
         Alerts.ShowAlertYesNo("ÇİFTE GİT", "Çifte gittikten sonra geri dönemezsin. Çifte gitmek istediğine emin misin?", gm.GoDouble);
     }
 
     void OnPlayerGoDouble(GameViewModel gvm, Player? player)
     {
         AudioManager.Instance?.PlaySound(AudioType.DoubleGame);
-        if (player is null || player.IsMe(ProfileViewModel.Instance?.MyProfile))
-            UpdateGoingDoubleUI(gvm);
+        if (player is not null && !player.IsMe(ProfileViewModel.Instance?.MyProfile))
+        {
+            if (seatMap.TryGetValue(player.Seat, out var seat))
+                seat.ToggleGoingDouble(true);
+            return;
+        }
+        UpdateGoingDoubleUI(gvm);
+        ShowThrownCardsTip();
+        Me.ToggleGoingDouble(true);
     }
 
     /// <summary>Only a player who has gone double may look at the thrown tiles; until then, while in play, he may go double.</summary>
@@ -134,6 +185,8 @@ public sealed partial class GameSceneController
         var inPlay = gvm.Status == GameStatus.Inplay;
         var double_ = gvm.Me?.Value.GoingDouble == true;
         GoDoubleButton.Active = inPlay && !double_;
+        if (inPlay && double_)
+            Me.ToggleGoingDouble(true);
         foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
             if (inPlay && double_)
                 pile.ShowViewCardsButton();

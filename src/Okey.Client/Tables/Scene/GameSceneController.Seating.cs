@@ -1,13 +1,15 @@
 using Okey.Client.Server;
+using Okey.Client.Server.Account;
 using Okey.Client.Tables.Game;
+using Okey.Client.Tables.Seats;
 
 namespace Okey.Client.Tables.Scene;
 
 // Who sits where: the seat widgets, the piles each seat throws onto and draws from, and the changes when players sit and stand.
 public sealed partial class GameSceneController
 {
-    readonly Dictionary<int, TableSeat> seatMap = [];
-    readonly Dictionary<string, TableSeat> idMap = [];
+    readonly Dictionary<int, PlayerGamePanel> seatMap = [];
+    readonly Dictionary<string, PlayerGamePanel> idMap = [];
 
     bool IsSeated(GameViewModel gvm) => gvm.PlayerState == PlayerTableStatus.Seated;
 
@@ -19,8 +21,12 @@ public sealed partial class GameSceneController
         SetSeatMap(gvm, true);
         SetSides(gvm, true);
         UpdateTimers(gvm);
+        ChatUI.SetViewModel(gvm);
+        ChatUI.HasJoinedTable = true;
         Menu.SetButtonsState(gvm);
+        ShowJackpotBadges(gvm);
         SouthWest.ChangeTurnState(gm.Me, gm.Turn, gm.TurnState);
+        ShowLastPot(gvm);
         if (!IsSeated(gvm) || gvm.Status != GameStatus.Inplay)
             ShowNextTableButton();
         else
@@ -32,12 +38,18 @@ public sealed partial class GameSceneController
     void SetPlayers(GameViewModel gvm)
     {
         var inPlay = gvm.Status == GameStatus.Inplay;
-        var canSit = !IsSeated(gvm);
-        North.SetPlayer(gvm.NorthPlayer, canSit);
-        West.SetPlayer(gvm.WestPlayer, canSit);
-        East.SetPlayer(gvm.EastPlayer, canSit);
-        South.SetPlayer(gvm.SouthPlayer, canSit);
-        Me.SetPlayer(gvm.Me?.Value, false);
+        TableInfo.ShowOpenButtons(inPlay);
+        var (status, state) = (gvm.Status, gvm.PlayerState);
+        North.SetData(gvm.NorthPlayer, (int)PlayerLocation.North, status, state, OnSitClick, OnInviteClick);
+        West.SetData(gvm.WestPlayer, (int)PlayerLocation.West, status, state, OnSitClick, OnInviteClick);
+        East.SetData(gvm.EastPlayer, (int)PlayerLocation.East, status, state, OnSitClick, OnInviteClick);
+        South.SetData(gvm.SouthPlayer, (int)PlayerLocation.South, status, state, OnSitClick, OnInviteClick);
+        Me.SetMe(gvm.Me?.Value, (int)PlayerLocation.South);
+        if (status == GameStatus.NotStarted)
+        {
+            foreach (var seat in new[] { North, West, East, South })
+                seat.SetDeck();
+        }
         var playing = IsSeated(gvm) && inPlay;
         Me.Active = Deck.Active = orderButtons.Active = playing;
         South.Active = !playing;
@@ -55,7 +67,7 @@ public sealed partial class GameSceneController
         var playing = IsSeated(gvm) && gvm.Status != GameStatus.NotStarted;
         foreach (var seat in new[] { North, West, East, playing ? Me : South })
         {
-            if (seat.Player is not { } player)
+            if (seat.player is not { } player)
                 continue;
             seatMap[player.Seat] = seat;
             if (player.Id is { } id)
@@ -84,8 +96,13 @@ public sealed partial class GameSceneController
         SetPlayers(gvm);
         SetSeatMap(gvm, false);
         SetSides(gvm, false);
+        // Whoever sat or stood, the ring stays on the seat whose turn it is.
+        UpdateTimers(gvm);
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
+        if (gvm.GetPlayerCount() == 4)
+            CloseAlertAndPopups();
+        ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
         ShowNextTableButton();
     }
@@ -95,14 +112,22 @@ public sealed partial class GameSceneController
         SetPlayers(gvm);
         SetSeatMap(gvm, false);
         SetSides(gvm, false);
+        UpdateTimers(gvm);
         StopCountDown();
         ShowStartGamePopup(gvm);
+        if (gvm.GetPlayerCount() < 2)
+            CloseAlertAndPopups();
+        else
+            ShowWaitingForOwnerPopup(gvm);
+        ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
     }
 
     void OnMeStand(GameViewModel gvm)
     {
         OnPlayerStand(gvm, -1);
+        CloseAlertAndPopups();
+        HideTips();
         foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
             pile.Type = SideType.None;
         GoDoubleButton.Active = false;
@@ -143,4 +168,25 @@ public sealed partial class GameSceneController
         showOverlay();
         gm.Sit(seat);
     }
+
+    /// <summary>The invitation list opens over the table; one copy at a time is the list's own affair.</summary>
+    public void OnInviteClick(int seat) => Stage.Get<IScreens>().OpenInvitePanel(toTable: true);
+
+    /// <summary>The breaker of the table's last pot shows between hands.</summary>
+    void ShowLastPot(GameViewModel gvm)
+    {
+        var breaker = gvm.Table.LastPot?.Breaker;
+        LastPotBreaker.Active = breaker is not null && gvm.Status != GameStatus.Inplay;
+        if (breaker is not null)
+            LastPotBreaker.SetData(breaker);
+    }
+
+    /// <summary>Every seat redraws from its player's profile, as at a game's start.</summary>
+    void UpdateAllPlayerGamePanelUI(GameViewModel gvm)
+    {
+        foreach (var (seat, panel) in seatMap)
+            panel.UpdateUI(gvm.GetPlayer(seat)?.Profile);
+    }
+
+    public bool IsSpectator(GameViewModel gvm, string? profileId) => gvm.FilledSeats.All(player => player.Id != profileId);
 }

@@ -11,9 +11,6 @@ public sealed partial class GameSceneController
 {
     Job? watchdog;
 
-    /// <summary>Seconds of a turn, for the seats' rings and the rack's bar.</summary>
-    public double TurnSeconds => Deck.totalTime;
-
     void ResetSides()
     {
         (North.Next, North.Prev) = (NorthWest, NorthEast);
@@ -45,15 +42,16 @@ public sealed partial class GameSceneController
     void UpdateTimers(GameViewModel gvm)
     {
         foreach (var seat in seatMap.Values)
-            seat.UpdateTimer(gvm, TurnSeconds);
+            seat.UpdateTimer(gvm);
         if (IsSeated(gvm))
             Deck.UpdateTimer(gvm);
     }
 
-    /// <summary>Removes every tile on the way somewhere; the indicator stays.</summary>
+    /// <summary>Removes every tile of the table; the indicator and the result panel's winning hand stay.</summary>
     void ClearAllCards()
     {
-        foreach (var tile in Stage.Canvas.Descendants().OfType<CardPanel>().Where(tile => tile.Name != "SignCard" && tile.card is not null).ToList())
+        var tiles = Stage.Canvas.Descendants().OfType<CardPanel>();
+        foreach (var tile in tiles.Where(tile => tile.Name != "SignCard" && tile.card is not null && !tile.IsWithin(GameOverPopup)).ToList())
             tile.Destroy();
     }
 
@@ -106,6 +104,7 @@ public sealed partial class GameSceneController
         SouthWest.ChangeTurnState(gm.Me, gm.Turn, gm.TurnState);
         Middle.TurnState = gm.TurnState;
         UpdateTimers(gvm);
+        ChatUI?.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
         OnCardMoveComplete();
         Deck.Unlock();
@@ -149,5 +148,9 @@ public sealed partial class GameSceneController
         Middle.UpdateUI();
         foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
             pile.UpdateUI();
+        var me = ProfileViewModel.Instance?.MyProfile;
+        Me.UpdateUI(me);
+        if (IsSeated(gm.gvm))
+            South.UpdateUI(me);
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class GameSceneController : SceneController
 {
     public const string SceneName = SceneManager.GameScene;
 
+    /// <summary>How far below the screen's top the table's toasts stand: under the top seat, above the draw pile.</summary>
+    public const double ToastTop = 190;
+
     public GameSceneController() => Add(Build());
 
     /// <summary>The running table scene.</summary>
@@ -22,6 +25,10 @@ public sealed partial class GameSceneController : SceneController
 
     protected override void OnStart()
     {
+        // The table's toasts stand over the middle, clear of the seats, the menu and the piles' tiles; a toast that waited
+        // for the scene shows there too.
+        if (InfoMessageManager.Instance is { } toasts)
+            toasts.Placing = size => ((Screen.Width - size.X) / 2, ToastTop);
         base.OnStart();
         StartBg.Active = true;
         gm = new GameManager { SocketStateChanged = OnSocketStateChanged, ChangedProfile = OnProfileChanged };
@@ -50,8 +57,14 @@ public sealed partial class GameSceneController : SceneController
         base.OnDestroy();
     }
 
-    /// <summary>Leaves for the rooms, or for home while the build has no rooms scene.</summary>
-    static void GotoRooms() => SceneManager.Instance!.GotoScene(SceneManager.Instance.Defines(SceneManager.RoomsScene) ? SceneManager.RoomsScene : SceneManager.MainScene);
+    /// <summary>Leaves for the rooms, or for home in a build without a rooms scene.</summary>
+    static void GotoRooms()
+    {
+        if (SceneManager.Instance!.Defines(SceneManager.RoomsScene))
+            SceneManager.Instance.GotoRoomsScene();
+        else
+            SceneManager.Instance.GotoMainScene();
+    }
 
     void LeaveToLobby(string scene)
     {

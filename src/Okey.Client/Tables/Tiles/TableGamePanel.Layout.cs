@@ -22,13 +22,16 @@ public sealed partial class TableGamePanel
         Add(DeckCardsImage);
         Add(DeckCardsPlate.With(DeckCards.Fill()));
         Add(new Image(IndicatorWell) { Stretches = true }.Box(360, 118, 120, 160).With(SignCard.Centred()));
-        Add(new Image(Strip) { Stretches = true }.Box(20, 398, 640, 64).With(
+        Add(TableInfo.Box(20, 398, 640, 64).With(
             new Image(SpriteCatalogue.Coin).Sized(44).Pin(Anchor.Left, 24),
             VaultText.Pin(Anchor.Left, 80),
             new Solid(Theme.GoldLight.WithAlpha(0.3)).Sized(2, 40).Centred(),
             new Image(SpriteCatalogue.PotTypes[0]).Sized(48).Pin(Anchor.Left, 344),
             PotText.Pin(Anchor.Left, 400)));
     }
+
+    /// <summary>The strip of the table's stakes under the middle.</summary>
+    public Image TableInfo { get; } = new(Strip) { Stretches = true };
 
     /// <summary>The draw pile: three backs of the player's tile skin.</summary>
     public Image DeckCardsImage { get; } = new Image { Stretches = true, TakesHits = true }.Box(216, 112, TileFace.Width, TileFace.Height + 2 * TilePile.Step);

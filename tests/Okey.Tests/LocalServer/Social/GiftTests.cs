@@ -66,11 +66,16 @@ public sealed class GiftTests : IDisposable
     [Fact]
     public async Task GoldPassesOnceFromAFriendsBatchToTheFriendsItNames()
     {
-        var ada = await server.Join("Ada");
+        var adasLogin = await server.RegisterGuest("Ada");
+        var ada = await server.LogIn(adasLogin);
         var ekin = await server.Join("Ekin");
         await ada.Ask("add_friend", new { friend_id = ekin.Id });
         await ekin.Ask("accept_friend_request", new { friend_id = ada.Id });
 
+        // The gold between friends starts on the day after joining.
+        Assert.Null((await Own(ada)).Item2.PendingGiftBatchId);
+        server.Pass(TimeSpan.SecondsPerDay, step: 3600);
+        ada = await server.LogIn(adasLogin);
         var (_, extra) = await Own(ada);
         var waiting = new ReceivedGifts(Wire.Read(await ada.Ask("get_gift_senders"))).ReceivedGiftsList;
         Assert.Equal(extra.PendingGiftsCount, waiting.Count);

@@ -1,6 +1,9 @@
+using Okey.Client.Foundation;
+using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Model.Game;
 using Okey.Client.Look.Widgets;
+using Okey.Client.Server;
 using Okey.Client.Server.Account;
 using Okey.Client.Tables.Scene;
 using Okey.Client.Tables.Tiles;
@@ -45,6 +48,12 @@ public sealed class TableJourneyTests : IDisposable
         Assert.Single(server.Control.Received("quick_play"));
         Play(game, () => game.On(() => table.CountdownText.Text) is "5" or "4");
         Screenshots.Save(game.Host.Capture(), "GameScene-waiting");
+        // The countdown's toast, once slid in, stands clear of every seat and of the menu.
+        game.Host.Wait(0.7);
+        var toast = game.On(() => game.Stage.Canvas.Find<InfoMessage>()!.ScreenRect);
+        var kept = game.On(() => new[] { table.North, table.West, table.East, table.South }.SelectMany(seat => new[] { seat.Timer.ScreenRect, seat.NamePanel.ScreenRect })
+            .Append(table.Menu.MenuButton.ScreenRect).ToList());
+        Assert.DoesNotContain(kept, rect => rect.Left < toast.Right && toast.Left < rect.Right && rect.Bottom < toast.Top && toast.Bottom < rect.Top);
 
         Play(game, () => game.On(() => table.gm.TurnState == TurnState.CardDraw && !table.IsLocked));
         var deck = table.Deck;
@@ -54,7 +63,10 @@ public sealed class TableJourneyTests : IDisposable
         game.Host.Drag(game.On(() => table.Middle.DeckCardsImage.ScreenRect.Centre), game.On(() => deck.GetEmptyCardHolder()!.ScreenRect.Centre));
         Play(game, () => game.On(() => deck.GetHandCount() == 15 && !table.IsHoldingTile && !deck.isLocked));
         Assert.Equal(TurnState.CardThrow, game.On(() => table.gm.TurnState));
-        Screenshots.Save(game.Host.Capture(), "GameScene");
+        var inPlay = game.Host.Capture();
+        Screenshots.Save(inPlay, "GameScene");
+        // The smallest window the game is drawn in: the tiles and whose turn it is must still read.
+        Screenshots.Save(inPlay.Scaled(960, 540), "GameScene-960x540");
 
         var junk = game.On(() => deck.FindCard(new Card(CardType.Black, 2))!);
         game.Host.Drag(game.On(() => junk.ScreenRect.Centre), game.On(() => table.SouthEast.ScreenRect.Centre));
@@ -66,7 +78,9 @@ public sealed class TableJourneyTests : IDisposable
         Play(game, () => game.On(() => table.gm.TurnState == TurnState.CardDraw && table.gm.Turn == table.gm.gvm.MySeat && !table.IsLocked));
         Assert.Equal(3, game.On(() => new[] { table.NorthEast, table.NorthWest, table.SouthWest }.Count(pile => pile.stack.Count > 0)));
         game.Host.Wait(1);
-        Screenshots.Save(game.Host.Capture(), "GameScene-watching");
+        var watching = game.Host.Capture();
+        Screenshots.Save(watching, "GameScene-watching");
+        Screenshots.Save(watching.Scaled(960, 540), "GameScene-watching-960x540");
 
         // A rack gone astray is rebuilt from the whole table: after it the turn goes on as if nothing had happened.
         var asked = server.Control.Received("get_table_data").Count;
@@ -145,6 +159,150 @@ public sealed class TableJourneyTests : IDisposable
         Assert.False(game.On(() => SceneManager.Instance!.GetParams(new GameSceneController())?.ContainsKey("lastHand") == true));
     }
 
+    [Fact]
+    public void GiftsEmojisAndWordsOfThoseAtTheTableShowOnTheirSeats()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Sena");
+        var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        server.World.Run(() => server.World.Tables.Rig(me, RiggedDeal.Hopeless));
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.Scene == SceneManager.GameScene);
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
+        Play(game, () => game.On(() => table.gm.gvm.Status == GameStatus.Inplay && table.Deck.IsInitialized && !table.IsLocked));
+
+        // A resident, not one of the few computer players, whose seat has a gift spot.
+        var (seat, resident) = game.On(() => new[] { table.North, table.West, table.East }
+            .Where(each => each.player is { Profile.IsBot: false }).Select(each => (each, each.player!)).First());
+        Okey.LocalServer.Tables.Table served = null!;
+        Okey.LocalServer.Accounts.Account other = null!;
+        server.World.Run(() =>
+        {
+            served = server.World.Tables.TableOf(server.World.Accounts.Get(me))!;
+            other = served.Present.First(account => account.Id == resident.Id);
+        });
+        Assert.True(game.On(() => seat.GiftPanel.IsShowing && table.Me.GiftPanel.IsShowing));
+
+        // The tea flies from the player's own seat to the resident's, and stands there.
+        game.On(() =>
+        {
+            WSAPI.Instance!.SendGift(resident.Id!, 23);
+            return 0;
+        });
+        Play(game, () => game.On(() => game.Stage.Canvas.Find("SendingGift") is not null));
+        var flying = game.On(() => game.Stage.Canvas.Find("SendingGift")!);
+        Assert.True(game.On(() => Apart(flying.ScreenPosition, table.Me.GiftPanel.ScreenPosition) < 1));
+        Play(game, () => game.On(() => seat.GiftPanel.previousItemId == 23 && flying.IsDestroyed));
+        Assert.True(game.On(() => seat.GiftPanel.IsShowingItem && !seat.GiftPanel.SendGiftButton.IsShowing));
+        Assert.Contains(game.On(() => table.ChatUI._messages.messages), line => line.LogType == ChatLogType.Gift);
+
+        // The resident's emoji swings out of his seat; what he says stands in a balloon over it.
+        server.World.Run(() => served.Emoji(other, (int)EmojiType.Congratulate));
+        Play(game, () => game.On(() => game.Stage.Canvas.Find<Okey.Client.Tables.Emojis.EmojiPanel>() is not null));
+        var emoji = game.On(() => game.Stage.Canvas.Find<Okey.Client.Tables.Emojis.EmojiPanel>()!);
+        Assert.True(game.On(() => Apart(emoji.ScreenPosition, seat.AvatarCentre) < 160));
+        Assert.Contains(game.On(() => table.ChatUI._messages.messages), line => line.LogType == ChatLogType.Emoji && line.Profile?.Id == resident.Id);
+        server.World.Run(() => served.Say(other, "kolay gelsin"));
+        Play(game, () => game.On(() => game.Stage.Canvas.Find<Okey.Client.Tables.Chat.ChatBalloon>() is not null));
+        var balloon = game.On(() => game.Stage.Canvas.Find<Okey.Client.Tables.Chat.ChatBalloon>()!);
+        Assert.True(game.On(() => Apart(balloon.ScreenPosition, seat.AvatarCentre) < 160));
+        game.Host.Wait(0.3);
+        Screenshots.Save(game.Host.Capture(), "GameScene-seats");
+    }
+
+    [Fact]
+    public void AWatcherSeesEachPlayersRackAndTileSkinsWhileTheyPlay()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Arda");
+        var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        server.World.Run(() => server.World.Tables.Rig(me, RiggedDeal.Hopeless));
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.Scene == SceneManager.GameScene);
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
+        Play(game, () => game.On(() => table.gm.gvm.Status == GameStatus.Inplay && table.Deck.IsInitialized && !table.IsLocked));
+        Assert.False(game.On(() => table.North.PlayerDeck.IsShowing));
+
+        game.Host.Click(game.On(() => table.Menu.MenuButton.ScreenRect.Centre));
+        game.Host.Wait(0.4);
+        game.Tap("MASADAN KALK");
+        game.Host.Wait(0.6);
+        game.Tap("EVET");
+        Play(game, () => game.On(() => table.gm.gvm.MySeat == -1));
+        game.Host.Wait(1);
+        var seated = game.On(() => new[] { table.North, table.West, table.South, table.East }.Where(seat => seat.player is not null).ToList());
+        Assert.Equal(GameStatus.Inplay, game.On(() => table.gm.gvm.Status));
+        Assert.True(game.On(() => seated.All(seat => seat.PlayerDeck.IsShowing && !seat.PlayerCoinPanel.IsShowing)));
+        // Whose turn it is stays plain to the watcher: the ring runs on that seat alone.
+        Assert.Equal([game.On(() => table.gm.gvm.Table.Turn)], game.On(() => seated.Where(seat => seat.Timer.Remaining > 0 || seat.TimerVIP.Remaining > 0).Select(seat => seat.player!.Seat).ToList()));
+        Screenshots.Save(game.Host.Capture(), "GameScene-spectator");
+    }
+
+    [Fact]
+    public void AtATableOfHisOwnThePlayerInvitesSomeoneToAnEmptySeatAndOpensTheTablesShop()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Kaan");
+        var room = 0;
+        server.World.Run(() => room = server.World.Options.Rooms.First(each => !each.IsVip && each.MinBet <= 1000).Id);
+        game.On(() =>
+        {
+            SceneManager.Instance!.CreateTable(room);
+            return 0;
+        });
+        game.Until(() => game.Scene == SceneManager.GameScene && game.On(() => game.Stage.Canvas.Find<GameSceneController>()) is not null);
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
+        Play(game, () => game.On(() => table.IsBuilt && table.gm.gvm.MySeat != -1));
+        game.Host.Wait(0.5);
+
+        // Seated before the game, he sees an invitation on each empty seat, and no seat to take.
+        var empty = game.On(() => new[] { table.North, table.West, table.East }.ToList());
+        Assert.True(game.On(() => empty.All(seat => seat.player is null && seat.InvitePanel.IsShowing && !seat.SitPanel.IsShowing)));
+        game.Host.Click(game.On(() => table.West.InvitePanel.ScreenRect.Centre));
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<Okey.Client.Social.Invitations.FacebookFriends>()) is { IsShowing: true });
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<Okey.Client.Social.Invitations.FacebookFriends>()) is not { IsShowing: true });
+
+        // The table's own shop opens from its cart at the top right.
+        game.Host.Click(game.On(() => table.ShopButton.ScreenRect.Centre));
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<Okey.Client.Economy.Shop.InGameShopPanel>()) is { IsShowing: true });
+    }
+
+    [Fact]
+    public void APlayerStandsUpFromTheMenuAfterTheGameIsOverAndWatchesFromThen()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        AtHome(game, "Umut");
+        var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
+        server.World.Run(() => server.World.Tables.Rig(me, RiggedDeal.Loss));
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.Scene == SceneManager.GameScene);
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
+        Play(game, () => game.On(() => table.GameEndData is not null && table.GameOverPopup.IsShowing));
+        var winner = game.On(() => table.GameEndData!.Player.Profile.Name.ToUpperTR());
+        Assert.Contains(game.On(() => table.ChatUI._messages.messages), line => line.FilteredBody == "Oyunu " + winner + " kazandı.");
+        game.Host.PressKey(Key.Back);
+        Play(game, () => game.On(() => !table.GameOverPopup.Active));
+        Assert.False(game.On(() => table.Menu.isVisible), "menu open after close");
+        Assert.True(game.On(() => SceneManager.Instance!.IsSceneActive), "scene inactive");
+
+        var left = game.On(() => table.gm.gvm.MySeat);
+        game.Host.Click(game.On(() => table.Menu.MenuButton.ScreenRect.Centre));
+        game.Host.Wait(0.4);
+        game.Tap("MASADAN KALK");
+        game.Host.Wait(0.6);
+        game.Tap("EVET");
+        Play(game, () => game.On(() => table.gm.gvm.MySeat == -1));
+        Assert.Single(server.Control.Received("stand_table"));
+        game.Host.Wait(0.8);
+        Assert.Equal((false, false, true, true), game.On(() => (table.Me.IsShowing, table.Deck.IsShowing, table.NextTableButton.IsShowing, table.South.IsShowing)));
+        // A watcher sees seat 0 at the top, 1 on the left, 2 at the bottom and 3 on the right; he may sit again where he stood up.
+        var empty = game.On(() => new[] { table.North, table.West, table.South, table.East }[left]);
+        Assert.Equal((null, true), game.On(() => (empty.player, empty.SitPanel.IsShowing || table.gm.gvm.Status == GameStatus.Inplay)));
+        Assert.False(game.On(() => table.Menu.StandButton.Interactable));
+        Assert.Equal(SceneManager.GameScene, game.Scene);
+    }
+
     /// <summary>Runs the game's frames with the server's clock running along, a little faster, until the condition holds.</summary>
     void Play(ProgramGame game, Func<bool> condition, double serverSeconds = 60)
     {
@@ -157,15 +315,7 @@ public sealed class TableJourneyTests : IDisposable
         }
     }
 
-    static void AtHome(ProgramGame game, string name)
-    {
-        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
-        game.Host.Wait(0.5);
-        game.Tap("MİSAFİR OLARAK OYNA");
-        game.Until(() => game.On(() => game.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
-        game.Host.Type(name);
-        game.Host.PressKey(Key.Done);
-        game.Until(() => game.Scene == SceneManager.MainScene);
-        game.Host.Wait(0.5);
-    }
+    static double Apart(Vec a, Vec b) => (a - b).Length;
+
+    static void AtHome(ProgramGame game, string name) => game.AtHome(name);
 }

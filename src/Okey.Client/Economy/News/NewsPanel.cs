@@ -1,0 +1,48 @@
+using Okey.Client.Look;
+using Okey.Client.Look.Widgets;
+
+namespace Okey.Client.Economy.News;
+
+/// <summary>A panel of the announcements: it rises from below the screen over a backdrop that fades in, and sinks away again.</summary>
+public abstract class NewsPanel : ZLVBaseBehaviour
+{
+    readonly Node BgCG, Content;
+    bool closing;
+
+    protected NewsPanel(Vec size)
+    {
+        this.Fill();
+        BgCG = Add(new Solid(Surfaces.Dimmer).Fill().Blocking().Faded(0));
+        Content = Add(new Node().Sized(size.X, size.Y));
+        Body = Content.Add(new Panel("", size, Close, headerHeight: 104).Fill());
+    }
+
+    protected Panel Body { get; }
+
+    public void Close()
+    {
+        if (closing)
+            return;
+        closing = true;
+        AudioManager.Instance?.PlaySound(AudioType.PopupClose);
+        Content.StopTweens();
+        Content.MoveY(Math.Floor(Screen.Height * 2), 0.3, Ease.InBack).Then(() =>
+        {
+            PopUpManager.Instance?.IAmDisappeared();
+            BgCG.FadeTo(0, 0.2).Then(Destroy);
+        });
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Content.ScreenPosition = (Math.Floor(Screen.Width / 2), Math.Floor(Screen.Height * 2));
+        BgCG.FadeTo(1, 0.3).Then(() => Content.MoveY(Math.Floor(Screen.Height / 2), 0.5, Ease.OutBack));
+    }
+
+    protected override void OnBack()
+    {
+        base.OnBack();
+        Close();
+    }
+}

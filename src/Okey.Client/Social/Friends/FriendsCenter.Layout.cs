@@ -1,0 +1,41 @@
+using Okey.Client.Look;
+using Okey.Client.Look.Art;
+using Okey.Client.Look.Sprites;
+using Okey.Client.Look.Widgets;
+
+namespace Okey.Client.Social.Friends;
+
+public sealed partial class FriendsCenter
+{
+    static readonly Sprite Backdrop = new BoxArt(new Gradient(Theme.Plum, Theme.Night), 0);
+
+    public ListView TVMain { get; } = new() { Movement = Movement.Elastic };
+
+    public InputBox searchField { get; } = new("Arkadaşını ara");
+
+    public Image searchIcon { get; } = new Image(new Tinted(ArtFiles.Glyph("search"), Theme.Muted)).Sized(36);
+
+    public Image Girls { get; } = new();
+
+    public Label NoFriendsText { get; } = new Label("Henüz arkadaşın yok. Oyuncuların profilinden arkadaş ekleyebilirsin.", Fonts.Body.In(Theme.Lilac).Wrapped)
+        .Sized(900, 120).Hidden();
+
+    void Build()
+    {
+        this.Fill();
+        this.Blocking();
+        searchField.Field.Changed += DidValueChanged;
+        searchField.Field.MaxLength = 40;
+        this.With(
+            new Image(Backdrop).Fill(),
+            Girls.Box(0, 320, 520, 760),
+            new Image(Surfaces.Card(featured: true)).Box(520, 148, 1368, 908).With(
+                TVMain.Clipping().Fill(24),
+                NoFriendsText.Centred()),
+            new Image(Surfaces.Header).AlongTop(120).With(
+                new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, () => CloseFriendsCenter(false)).Box(32, 16, 88, 88),
+                new Label("ARKADAŞLAR", Fonts.Title(56).Left).Box(144, 16, 600, 88),
+                searchField.Box(1004, 28, 580, 64).With(searchIcon.Pin(Anchor.Right, 20)),
+                new GameButton("DAVET ET", Hue.Gold, InviteFacebookFriends, ArtFiles.Glyph("person-add")).Box(1604, 18, 284, 84)));
+    }
+}

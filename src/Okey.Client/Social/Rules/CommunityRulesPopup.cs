@@ -1,0 +1,28 @@
+namespace Okey.Client.Social.Rules;
+
+/// <summary>The community's rules of play and of chat, dropping in over the scene.</summary>
+public sealed partial class CommunityRulesPopup : ZLVBaseBehaviour
+{
+    public CommunityRulesPopup() => Build();
+
+    bool isClosing;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        AudioManager.Instance?.PlaySound(AudioType.GeneralPopup);
+        content.Centred(0, Screen.Height);
+        Alpha = 0;
+        this.FadeTo(1, 0.2).Then(() => content.SlideY(0, 0.5, Ease.OutBack));
+    }
+
+    public void Close()
+    {
+        if (isClosing)
+            return;
+        isClosing = true;
+        AudioManager.Instance?.PlaySound(AudioType.PopupClose);
+        content.StopTweens();
+        content.SlideY(Screen.Height, 0.3, Ease.InBack).Then(() => this.FadeTo(0, 0.1).Then(Destroy));
+    }
+}

@@ -1,0 +1,131 @@
+using Okey.Client.Economy.Seasons;
+using Okey.Client.Server.Account;
+using Okey.Engine;
+using Okey.Engine.Nodes;
+using Okey.LocalServer.Hosting;
+using Okey.Tests.LocalServer;
+using Okey.Tests.Look;
+using Okey.Tests.Program;
+
+namespace Okey.Tests.Economy;
+
+/// <summary>The holidays on the home screen, each switched on by the local server's season, with their gold counted against the day's budget.</summary>
+public sealed class SeasonTests : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("okey-season-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    public static TheoryData<int, int, int> Shares => new()
+    {
+        // coins, daily limit, boxes
+        { 3000, 7000, 3 },
+        { 500, 7000, 1 },
+        { 21_000, 21_000, 7 },
+        { 90_000, 7000, 7 },
+        { 5, 7000, 1 },
+        { 6, 0, 1 },
+        { 0, 7000, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shares))]
+    public void TheTreesBoxesHoldTheWholeBudgetEachAtLeastOne(int coins, int limit, int boxes)
+    {
+        using var host = new Okey.Engine.Hosting.HeadlessHost(TimeProvider.System);
+        host.Stage.MakeCurrent();
+        var share = NewYear.Share(coins, limit);
+        Assert.Equal(boxes, share.Length);
+        Assert.Equal(coins, share.Sum());
+        Assert.All(share, box => Assert.True(box >= 1));
+        if (coins == 3000)
+            Assert.All(share[..^1], box => Assert.InRange(box, 800, 1199));
+    }
+
+    [Fact]
+    public void TheSheepGreetsGivesGoldTurnsWildAndSaysGoodbyeWhenTheVisitEnds()
+    {
+        using var server = new TestServer(new ServerOptions { Seed = 1, Season = "sacrifice" });
+        using var game = new ProgramGame(server, data.FullName);
+        game.AtHome("Deniz");
+        var season = game.On(() => game.Stage.Canvas.Find<Sacrifice>()!);
+        var sheep = season.Sheep;
+        Assert.True(game.On(() => season._isEnabled));
+        game.Until(() => game.On(() => sheep.Saying == "İYİ BAYRAMLAR"));
+        Assert.False(game.On(() => sheep.CanBeTapped));
+        game.Host.Wait(1);
+        Screenshots.Save(game.Host.Capture(), "Sacrifice");
+        game.Until(() => game.On(() => sheep.CanBeTapped), gameSeconds: 10);
+
+        var coins = game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin);
+        for (var tap = 0; tap < 11; tap++)
+            game.Host.Click(game.On(() => sheep.ScreenRect.Centre));
+        Assert.Equal(11, game.On(() => sheep.ClickCount));
+        Assert.Equal(SheepState.Frenzy, game.On(() => sheep.state));
+        var gained = game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin) - coins;
+        Assert.InRange(gained, 10 * 10 + 100, 10 * 24 + 199);
+        game.Until(() => server.Control.Received("claim_mini_game_coin").Sum(claim => (int)claim.Data["coin"]!) == gained, gameSeconds: 10);
+
+        // The rest of the visit needs nothing from the server.
+        game.Host.Wait(80);
+        game.Until(() => game.On(() => sheep.Saying == "ŞİMDİLİK BU KADAR!"), gameSeconds: 20);
+        Assert.False(game.On(() => sheep.CanBeTapped));
+        game.Until(() => game.On(() => sheep.Saying == "SONRA YİNE GÖRÜŞÜRÜZ"));
+        game.Until(() => game.On(() => !sheep.Active), gameSeconds: 20);
+    }
+
+    [Fact]
+    public void TheNewYearsBoxesGiveTheirGoldOnce()
+    {
+        using var server = new TestServer(new ServerOptions { Seed = 1, Season = "newyear" });
+        using var game = new ProgramGame(server, data.FullName);
+        game.AtHome("Deniz");
+        var season = game.On(() => game.Stage.Canvas.Find<NewYear>()!);
+        game.Until(() => game.On(() => season.Gifts.Count()) == 7);
+        Assert.Equal(Okey.LocalServer.Events.MiniGameBudget.DailyLimit, game.On(() => season.Gifts.Sum(gift => gift.Coin)));
+        game.Host.Wait(3);
+        Screenshots.Save(game.Host.Capture(), "NewYear");
+
+        var coins = game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin);
+        // The last box lies on top of any box that it overlaps.
+        var gift = game.On(() => season.Gifts.Last());
+        var at = game.On(() => gift.ScreenRect.Centre);
+        game.On(() =>
+        {
+            gift.OnClick();
+            gift.OnClick();
+            return 0;
+        });
+        Assert.Equal(coins + gift.Coin, game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin));
+        game.Until(() => game.On(() => gift.IsDestroyed));
+    }
+
+    [Fact]
+    public void RepublicDaysBalloonsRiseWithGoldAndRamadanOnlyDecorates()
+    {
+        using (var server = new TestServer(new ServerOptions { Seed = 1, Season = "republic" }))
+        using (var game = new ProgramGame(server, data.FullName))
+        {
+            game.AtHome("Deniz");
+            var season = game.On(() => game.Stage.Canvas.Find<October29>()!);
+            game.Until(() => game.On(() => season.Balloons.Count(balloon => balloon.CanClick && balloon.ScreenRect.Centre.Y > 300)) >= 3);
+            Screenshots.Save(game.Host.Capture(), "October29");
+            var balloon = game.On(() => season.Balloons.First(each => each.CanClick && each.ScreenRect.Centre.Y > 300));
+            var coins = game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin);
+            game.Host.Click(game.On(() => balloon.ScreenRect.Centre));
+            Assert.InRange(game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin) - coins, 50, 299);
+            Assert.False(game.On(() => game.Stage.Canvas.Find<Ramadan>()!.Active));
+        }
+        using (var server = new TestServer(new ServerOptions { Seed = 1, Season = "ramadan" }))
+        using (var game = new ProgramGame(server, data.FullName))
+        {
+            game.AtHome("Deniz");
+            var season = game.On(() => game.Stage.Canvas.Find<Ramadan>()!);
+            Assert.True(game.On(() => season._isEnabled));
+            game.Host.Wait(2);
+            Screenshots.Save(game.Host.Capture(), "Ramadan");
+            Assert.False(game.On(() => game.Stage.Canvas.Find<Sacrifice>()!.Active));
+            Assert.DoesNotContain(server.Control.Received("claim_mini_game_coin"), claim => (int)claim.Data["coin"]! > 0);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using Okey.Client.Economy.Shop;
+using Okey.Tests.LocalServer;
+using Okey.Tests.Look;
+
+namespace Okey.Tests.Economy;
+
+/// <summary>The shop's screens as a player reaches them, saved beside the mock-up.</summary>
+public sealed class ShopPictureTests : IDisposable
+{
+    readonly TestServer server = new();
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("okey-shop-");
+
+    public void Dispose()
+    {
+        server.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void TheShopOpensOnItsVipTabTheFirstTimeAndShowsEveryTab()
+    {
+        using var shop = new ShopGame(server, data.FullName);
+        shop.OpenShop();
+        Assert.Equal(2, shop.Panel!.currentTab);
+        shop.WaitForPictures();
+        Screenshots.Save(shop.Game.Host.Capture(), "ShopPanel-vip");
+
+        shop.TapTab("ÜRÜNLER");
+        shop.WaitForPictures();
+        Screenshots.Save(shop.Game.Host.Capture(), "ShopPanel");
+        shop.TapTab("EŞYALAR");
+        shop.WaitForPictures();
+        Screenshots.Save(shop.Game.Host.Capture(), "ShopPanel-items");
+    }
+
+    [Fact]
+    public void TheSpecialOfferShowsTheCampaignsAndTheTablesShopItsPacks()
+    {
+        using var shop = new ShopGame(server, data.FullName);
+        shop.Game.Until(() => shop.Shop.isReady);
+        shop.Open(screens => screens.OpenSpecialOffer());
+        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<SpecialOfferPanel>()?.Descendants().OfType<CampaignItem>().Count()) == 2);
+        shop.WaitForPictures();
+        Screenshots.Save(shop.Game.Host.Capture(), "SpecialOfferPanel");
+        shop.Tap<Okey.Client.Look.Widgets.RoundButton>(button => button.Parent is Okey.Client.Look.Widgets.Panel);
+        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<SpecialOfferPanel>()) is null);
+
+        shop.Game.Tap("HEMEN OYNA");
+        shop.Game.Until(() => shop.Game.Scene == Okey.Client.Foundation.Scenes.SceneManager.GameScene);
+        shop.Game.Host.Wait(2);
+        shop.Open(screens => screens.OpenInGameShop());
+        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<InGameShopPanel>()?.Descendants().OfType<InGameShopItem>().Count()) == 8);
+        shop.WaitForPictures();
+        Screenshots.Save(shop.Game.Host.Capture(), "InGameShopPanel");
+    }
+}

@@ -1,0 +1,126 @@
+using Okey.Client.Foundation.Alerts;
+using Okey.Client.Foundation.Bus;
+using Okey.Client.Lobbies;
+using Okey.Client.Model;
+using Okey.Client.Model.Account;
+using Okey.Client.Model.Friends;
+using Okey.Client.Model.Profiles;
+using Okey.Client.Model.Shop;
+using Okey.Tests.Foundation;
+using static Okey.Client.Foundation.TZConstants;
+
+namespace Okey.Tests.Lobbies;
+
+/// <summary>What the home screen does with what it hears on the bus: invitations, bans, and the rewards of a bought campaign.</summary>
+public sealed class HomeHandlerTests : IDisposable
+{
+    readonly Game game = new();
+    readonly TestScenes scenes;
+    readonly Okey.Client.Server.Network network = new();
+    readonly MainSceneController home;
+
+    public HomeHandlerTests()
+    {
+        scenes = new TestScenes(game) { MyProfile = new Profile { Id = "me", Name = "Zeynep", Coin = 5000 } };
+        game.Stage.Provide<Okey.Client.Server.INetwork>(network);
+        game.Stage.Provide<Okey.Client.Platform.IAnalytics>(new Okey.StandIns.LoggedAnalytics(game.Host));
+        StandIns.StandInsOf.Provide(game.Host);
+        home = game.Stage.Canvas.Add(new MainSceneController());
+        game.Host.Wait(0.2);
+        scenes.Calls.Clear();
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        network.Dispose();
+    }
+
+    [Fact]
+    public void AnInvitationNamesTheSenderInCapitalsAndTheBetInTurkishFigures()
+    {
+        Post(NotificationType.InviteTableReceived, new TableInvitation(JsonToken.Parse("""{"bet": 12500, "sender": {"username": "ilker"}}""")));
+        Assert.Equal("DAVET", AlertWindow.Instance().header?.Text);
+        Assert.Equal("İLKER seni 12.500 altın girişli bir oyuna davet ediyor. \n Oynamak ister misin?", AlertWindow.Instance().description?.Text);
+        Assert.Equal(12500, home.tableInvitation!.Bet);
+    }
+
+    [Fact]
+    public void ARoomBanGivesItsEndAsATurkishDate()
+    {
+        // 2027-01-15 09:00 UTC, shown on the device's clock.
+        Post(NotificationType.JoinRoomBanned, new LoginBanInfo(JsonToken.Parse("""{"ends_at": 1800003600}""")));
+        Assert.Equal("OYUN CEZASI", AlertWindow.Instance().header?.Text);
+        Assert.Equal("Oyun kurallarına uymadığınız için 15 Ocak 2027 tarihine kadar oyununuz kısıtlanmıştır.", AlertWindow.Instance().description?.Text);
+    }
+
+    public static TheoryData<string, string[]> Purchases => new()
+    {
+        { """{"type": "campaign", "campaign": {"extra_pot": 1, "contents": [{"type": "vip", "amount": 86400}, {"type": "coin", "amount": 5000}]}}""", ["vip enabled KAMPANYA VIP", "pot L2"] },
+        { """{"type": "campaign", "campaign": {"extra_pot": 0, "contents": [{"type": "coin", "amount": 5000}]}}""", ["pot L1"] },
+        { """{"type": "campaign", "campaign": {"extra_pot": 2, "contents": []}}""", [] },
+        { """{"type": "coin", "product_id": "coin_1"}""", [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void ABoughtCampaignShowsItsVipGreetingFirstAndThenItsPot(string purchase, string[] shown)
+    {
+        Post(NotificationType.StorePurchase, new PurchaseData(JsonToken.Parse(purchase)));
+        Assert.Equal(shown, scenes.Calls);
+    }
+
+    [Fact]
+    public void TheLeaguesErrorIsToldAndTheOverlayGoes()
+    {
+        home.GotoLeaderboard();
+        Assert.NotNull(game.Stage.Canvas.Find<Okey.Client.Foundation.Scenes.SceneActivityIndicator>());
+        Post(NotificationType.LeaderboardError, "rebuilding");
+        Assert.Null(game.Stage.Canvas.Find<Okey.Client.Foundation.Scenes.SceneActivityIndicator>());
+        Assert.True(game.Host.WaitUntil(() => game.Stage.Canvas.Find<InfoMessage>()?.MessageText?.Text == "LİG YENİDEN OLUŞTURULUYOR, LÜTFEN DAHA SONRA TEKRAR DENEYİN.", 8));
+    }
+
+    [Fact]
+    public void TheLastBreakersCardComesWithTheFirstBreakAndTheSameAmountAgainChangesNothingOnIt()
+    {
+        var card = home.lastJugBroker;
+        Assert.False(card.Active);
+        Post(NotificationType.CruseJugDataReady, new Okey.Client.Model.Jackpots.CruseJugData(JsonToken.Parse("""{"cruse": {"value": 300000}}""")));
+        Assert.Equal(("-", "300.000"), (card.UserName.Text, card.JugAmount.Text));
+
+        var broken = new Okey.Client.Model.Jackpots.CruseData(JsonToken.Parse("""{"value": 980500, "profile": {"id": "h", "username": "Hasanhüseyinoğlu"}}"""));
+        Post(NotificationType.CruseBroken, broken);
+        Assert.True(card.Active && card.Alpha == 1);
+        Assert.Equal(("HASANHÜSEYİN...", "980.500"), (card.UserName.Text, card.JugAmount.Text));
+        var again = new Okey.Client.Model.Jackpots.CruseData(JsonToken.Parse("""{"value": 980500, "profile": {"id": "a", "username": "Ayşe"}}"""));
+        Post(NotificationType.CruseBroken, again);
+        Assert.Equal("HASANHÜSEYİN...", card.UserName.Text);
+
+        game.Host.Click(card.ScreenRect.Centre);
+        Assert.Equal(["cruse details"], scenes.Calls);
+        Assert.Same(again, card._cruse);
+    }
+
+    [Fact]
+    public void TheMenuClosesByItselfFiveSecondsAfterItWasLastOpened()
+    {
+        home.ShowOrHideMenuPanel();
+        game.Host.Wait(1);
+        Assert.True(home.MenuPanel.IsShowing);
+        home.ShowOrHideMenuPanel();
+        game.Host.Wait(1);
+        Assert.False(home.MenuPanel.Active);
+
+        home.ShowOrHideMenuPanel();
+        game.Host.Wait(4.5);
+        Assert.True(home.MenuPanel.IsShowing);
+        game.Host.Wait(1);
+        Assert.False(home.MenuPanel.Active);
+    }
+
+    void Post(NotificationType type, object? data)
+    {
+        NotificationCenter.Instance!.PostNotification(this, type, data);
+        game.Host.Wait(0.6);
+    }
+}
