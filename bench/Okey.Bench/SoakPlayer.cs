@@ -125,12 +125,29 @@ sealed partial class SoakPlayer : IDisposable
                 Steps(0.5);
                 return;
             }
+            // So do the community's rules on a new device, and the gold between friends on a later day.
+            if (run.On(CloseAPopUp))
+            {
+                Steps(0.5);
+                return;
+            }
             if (run.Scene is SceneManager.MainScene or SceneManager.RoomsScene && run.On(ShownAlert) is null)
                 run.Tap("HEMEN OYNA");
             return;
         }
         if (Table is { IsBuilt: true } table)
             PlayAt(table);
+    }
+
+    bool CloseAPopUp()
+    {
+        var canvas = run.Stage.Canvas;
+        Action? close = canvas.Find<Client.Social.Rules.CommunityRulesPopup>() is { } rules ? rules.Close
+            : canvas.Find<Client.Social.Gifts.GiftSendPopup>() is { } send ? send.Close
+            : canvas.Find<Client.Social.Gifts.GiftReceivePopUp>() is { } receive ? receive.Close
+            : null;
+        close?.Invoke();
+        return close is not null;
     }
 
     string? ShownAlert() => run.Stage.Canvas.Find<AlertWindow>() is { IsShowing: true, header: { } header } ? header.Text : null;
