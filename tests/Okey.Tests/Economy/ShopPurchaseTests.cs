@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Okey.Client.Economy.Pots;
 using Okey.Client.Economy.Shop;
 using Okey.Client.Foundation.Bus;
 using Okey.Client.Foundation.Scenes;
@@ -190,6 +191,10 @@ public sealed class ShopPurchaseTests : IDisposable
         shop.Game.Host.Answer(accept: true, condition => shop.Game.Until(condition));
         shop.Game.Until(() => PendingInStore == 0 && shop.Game.On(() => shop.Panel!.Descendants().OfType<CampaignItem>().Count(card => !card.IsDestroyed)) == 1);
         Assert.Equal(50_000 + 50_000 + 500_000, shop.Me.Coin);
+        // The deal's surprise pot opens once, though the shop and the home screen beneath it both hear of the deal.
+        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Root.Descendants().OfType<PotOpenPanel>().Any()));
+        shop.Game.Host.Wait(2);
+        Assert.Equal(1, shop.Game.On(() => shop.Game.Stage.Root.Descendants().Count(node => node is PotOpenPanel { IsDestroyed: false })));
     }
 
     [Fact]

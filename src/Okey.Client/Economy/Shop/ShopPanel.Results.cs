@@ -28,6 +28,7 @@ public sealed partial class ShopPanel
                 break;
             case SectionType.Campaign:
                 CampaignBought(purchase);
+                ShowCampaignReward(purchase);
                 break;
         }
         lastTappedProductId = null;
@@ -62,12 +63,19 @@ public sealed partial class ShopPanel
         }), Bind<string>(error => Log.Info("Download VIP Icon Error: " + error)));
     }
 
-    /// <summary>A bought campaign leaves the shelves, and the pot that comes with it is opened.</summary>
+    /// <summary>A bought campaign leaves the shelves.</summary>
     void CampaignBought(PurchaseData purchase)
     {
         Shop?.RemoveCampaign(purchase.Campaign?.CampaignId);
         RedrawCampaigns();
-        ShowPurchaseReward(purchase);
+    }
+
+    /// <summary>The pot of a campaign paid in gold or gems; the home screen beneath shows it itself, with its VIP greeting first.</summary>
+    /// <remarks>Opened twice, the second pot would break another one of the player's on the server.</remarks>
+    public static void ShowCampaignReward(PurchaseData purchase)
+    {
+        if (SceneManager.Instance?.currentScene != SceneManager.MainScene)
+            ShowPurchaseReward(purchase);
     }
 
     /// <summary>Opens the pot that a campaign brings with it, when it brings one.</summary>

@@ -64,10 +64,8 @@ public sealed partial class SpecialOfferPanel : ZLVBaseBehaviour
         if (notification.Data is not PurchaseData { Type: SectionType.Campaign } purchase)
             return;
         Close();
+        // The pot that comes with the campaign is the home screen's to open, under which the offer always stands.
         Shop?.RemoveCampaign(purchase.Campaign?.CampaignId);
-        // The pot that comes with the campaign is opened once: by the shop when one is open over the offer.
-        if (ShopPanel.instance is null)
-            ShopPanel.ShowPurchaseReward(purchase);
     }
 
     protected override void OnStart()
