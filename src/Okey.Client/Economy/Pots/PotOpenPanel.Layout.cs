@@ -12,7 +12,7 @@ public sealed partial class PotOpenPanel
     Label HeaderText = null!;
     PotPanel Pot = null!;
     Node RewardPanel = null!;
-    Image RewardImage = null!;
+    Image RewardImage = null!, AmountPlate = null!;
     Label RewardHeader = null!, RewardCount = null!;
     GameButton OpenBtn = null!, NextBtn = null!, CloseBtn = null!;
 
@@ -29,7 +29,7 @@ public sealed partial class PotOpenPanel
             new Image(new GlowArt(Theme.GoldLight.WithAlpha(0.7))).Sized(520).Centred(0, 10),
             RewardHeader = new Label(Fonts.Title(64)).Centred(0, 240),
             RewardImage = new Image().Sized(300).Centred(0, 10),
-            new Image(RewardStage.AmountPlate).Sized(420, 100).Centred(0, -210).With(
+            AmountPlate = new Image(RewardStage.AmountPlate).Sized(420, 100).Centred(0, -210).With(
                 RewardCount = new Label(Fonts.Heavy(60).In(Theme.GoldLight).Outlined(Theme.TitleOutline)).Centred())),
         OpenBtn = new GameButton("ÇANAĞI AÇ", Hue.Green, OnOpenClick).Sized(440, 120).Centred(0, -390),
         NextBtn = new GameButton("DEVAM", Hue.Gold, OnNextClick).Sized(440, 120).Centred(0, -390).Hidden(),

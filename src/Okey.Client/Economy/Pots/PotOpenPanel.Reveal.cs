@@ -49,6 +49,7 @@ public sealed partial class PotOpenPanel
             // The answer names no item for a VIP reward: the VIP badge says what it is.
             _ => ("VIP", "", ArtFiles.Art("objects", "vip")),
         };
+        AmountPlate.Active = RewardCount.Text.Length > 0;
         if (currentReward == rewards.Length - 1)
         {
             NextBtn.Active = false;

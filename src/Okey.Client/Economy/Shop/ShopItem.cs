@@ -7,7 +7,7 @@ public sealed class ShopItem : ShopCell
 {
     const string Inspect = "İNCELE";
 
-    readonly Image promoteImage = new Image { Stretches = true }.Box(50, -50, 160, 96).Hidden();
+    readonly Image promoteImage = new Image { Stretches = true }.Box(40, -58, 180, 116).Hidden();
 
     // Its small line is written at 22: grown a little, nothing of it is under the smallest size of the game.
     readonly Label promoteText = new Label(Fonts.Rounded(24).In(Color.White).Outlined(Theme.TitleOutline)) { Tagged = true, Scale = (1.1, 1.1) }.Centred(0, -2);

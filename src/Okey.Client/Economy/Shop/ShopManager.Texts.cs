@@ -38,7 +38,6 @@ public sealed partial class ShopManager
         _ => "",
     };
 
-    /// <param name="threeOrCount">How many campaigns are shown: one alone has its contents on one line.</param>
     /// <summary>What a campaign priced in gold or gems says when the wallet is short of it.</summary>
     public static (string Title, string Text) Shortage(Currency currency) => currency switch
     {
@@ -47,6 +46,7 @@ public sealed partial class ShopManager
         _ => ("", ""),
     };
 
+    /// <param name="threeOrCount">How many campaigns are shown: one alone has its contents on one line.</param>
     public static string GetCampaignDescriptionFor(Campaign campaign, int threeOrCount)
     {
         var text = new StringBuilder();

@@ -11,7 +11,7 @@ public sealed partial class ShopPanel
     const double ContentWidth = 1392;
 
     Node Body = null!;
-    Image girlImage = null!, girlVIPImage = null!, VIPTimerPanel = null!;
+    Image girlImage = null!, girlVIPImage = null!, VIPTimerPanel = null!, welcome = null!;
     Label VIPEndsAt = null!, coinText = null!, gemText = null!;
     Counter coinCounter = null!, gemCounter = null!;
     TabBar tabs = null!;
@@ -29,6 +29,7 @@ public sealed partial class ShopPanel
             new Image(new GlowArt(Theme.Violet.WithAlpha(0.5))) { Stretches = true }.Box(260, 40, 1500, 1200),
             (girlImage = new Image(girls?.GetGirlSprite("shopgirl"))).Box(20, 412, 458, 670),
             (girlVIPImage = new Image(girls?.GetGirlSprite("vipshop_girl"))).Box(20, 412, 458, 670).Hidden(),
+            (welcome = Welcome()),
             (VIPTimerPanel = new Image(Surfaces.Plate(28)).Box(32, 200, 432, 132)).With(
                 new Image(ArtFiles.Art("objects", "crown-1")).Box(20, 22, 88, 88),
                 new Label("VIP BİTİŞ TARİHİ", Fonts.Rounded(28).In(Theme.GoldLight).Left).Box(124, 24, 290, 40),
@@ -44,6 +45,13 @@ public sealed partial class ShopPanel
             (tabs = new TabBar(labels, TabSelected)).Box(496, 148, ContentWidth, 84),
         }.Fill());
         (coinText, gemText, tabCount) = (coinCounter.Value, gemCounter.Value, labels.Length);
+    }
+
+    // The hostess greets whoever is not a member; a member sees when the membership ends in its place.
+    static Balloon Welcome()
+    {
+        var balloon = new Balloon("Hoş geldin!", "Bugüne özel fırsatlar var.", 400, TailSide.Bottom, 0.4);
+        return balloon.Box(44, 384 - balloon.Height, 400, balloon.Height);
     }
 
     static Column Blocks() => new(gap: 20) { Padding = (24, 14), Align = Anchor.TopLeft };

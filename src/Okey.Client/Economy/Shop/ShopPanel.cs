@@ -163,7 +163,7 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
     void ApplyVipLook()
     {
         var vip = Me?.isVip == true;
-        (girlImage.Active, girlVIPImage.Active, VIPTimerPanel.Active) = (!vip, vip, vip);
+        (girlImage.Active, welcome.Active, girlVIPImage.Active, VIPTimerPanel.Active) = (!vip, !vip, vip, vip);
         if (!vip)
             return;
         var ends = (ProfileViewModel.Instance?.ProfileExtra?.VIPEndsAt ?? 0) + (SettingsManager.Instance?.timestampDelta ?? 0);
