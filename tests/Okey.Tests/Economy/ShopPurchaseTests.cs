@@ -198,6 +198,23 @@ public sealed class ShopPurchaseTests : IDisposable
     }
 
     [Fact]
+    public void ADealBoughtFromTheOfferClosesItAndOpensItsPotOnce()
+    {
+        using var shop = new ShopGame(server, data.FullName);
+        shop.Game.Until(() => shop.Shop.isReady);
+        shop.Open(screens => screens.OpenSpecialOffer());
+        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<SpecialOfferPanel>()?.Descendants().OfType<CampaignItem>().Count()) == 2);
+        shop.Game.Host.Wait(1);
+        shop.TapPrice("₺99,99");
+        shop.Game.Host.Answer(accept: true, condition => shop.Game.Until(condition));
+        shop.Game.Until(() => PendingInStore == 0 && shop.Game.On(() => shop.Game.Stage.Canvas.Find<SpecialOfferPanel>()) is null);
+        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Root.Descendants().OfType<PotOpenPanel>().Any()));
+        shop.Game.Host.Wait(2);
+        Assert.Equal(1, shop.Game.On(() => shop.Game.Stage.Root.Descendants().Count(node => node is PotOpenPanel { IsDestroyed: false })));
+        Assert.Equal(1, shop.Game.On(() => shop.Shop.GetCampaigns()?.Count));
+    }
+
+    [Fact]
     public void APotIsBoughtFromItsDetailCardWithoutASecondQuestion()
     {
         using var shop = new ShopGame(server, data.FullName);
