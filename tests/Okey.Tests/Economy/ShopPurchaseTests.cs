@@ -215,6 +215,24 @@ public sealed class ShopPurchaseTests : IDisposable
     }
 
     [Fact]
+    public void APromotionsDealIsSentWithItsCampaign()
+    {
+        using var shop = new ShopGame(server, data.FullName);
+        shop.Game.Until(() => shop.Shop.isReady);
+        var deal = shop.Game.On(() => shop.Shop.GetCampaigns()!.First(campaign => campaign.Currency == Currency.IAP));
+        shop.Game.On(() =>
+        {
+            shop.Shop.BuyCampaignForPromo(deal);
+            return 0;
+        });
+        shop.Game.Until(() => shop.Game.Host.Dialog() is not null);
+        shop.Game.Host.Answer(accept: true, condition => shop.Game.Until(condition));
+        shop.Game.Until(() => PendingInStore == 0);
+        var sent = Assert.Single(server.Control.Received("iap_purchase")).Data;
+        Assert.Equal((deal.ProductId, deal.CampaignId), (sent["product_id"]?.GetValue<string>(), sent["campaign_id"]?.GetValue<string>()));
+    }
+
+    [Fact]
     public void APotIsBoughtFromItsDetailCardWithoutASecondQuestion()
     {
         using var shop = new ShopGame(server, data.FullName);
