@@ -58,7 +58,7 @@ sealed class Checkout
     void Credit(Command command)
     {
         var (order, store, product) = (command.Text("corr_id"), command.Text("store"), command.Text("product_id"));
-        var receipt = command.Text("receipt");
+        var receipt = TokenOf(command.Text("receipt"), $"{store}:{product}:{order}:");
         if (!Stores.Contains(store) || !world.StandIns.Vouch(store, product, receipt)
             || !receipt.StartsWith($"{store}:{product}:{order}:", StringComparison.Ordinal))
             throw new Refusal("invalid_receipt");
@@ -81,6 +81,10 @@ sealed class Checkout
             orders[order] = account;
         }
     }
+
+    /// <summary>An iOS application receipt holds every purchase that the device has not finished, one a line: the order's is the one that counts.</summary>
+    static string TokenOf(string receipt, string prefix) =>
+        receipt.Split('\n').FirstOrDefault(line => line.StartsWith(prefix, StringComparison.Ordinal)) ?? receipt;
 
     static int Pay(Account account, int gems)
     {

@@ -10,20 +10,21 @@ namespace Okey.StandIns;
 /// <remarks>
 /// As a phone's store does, it sends the game to the background while its sheet is up and brings it back after, and it keeps
 /// every approved purchase pending, across restarts, until the game confirms it. A receipt's purchase token reads
-/// "{store}:{product}:{order}:{signature}", signed as the sign-in tokens are.
+/// "{store}:{product}:{order}:{signature}", signed as the sign-in tokens are; on iOS the application receipt holds the tokens of
+/// every purchase still pending, so that each of two delivered together can be credited.
 /// </remarks>
 sealed partial class StandInStore(IHost host, StandInTokenIssuer tokens, string platform, string? purchasesFile) : IInAppStore, IStoreController, IStoreExtensions
 {
     readonly StandInPurchases purchases = new(purchasesFile);
     readonly List<StoreItem> products = [];
     IStoreListener? listener;
-    string lastReceipt = "";
 
     string StoreName => platform == "ios" ? "ios" : "android";
 
     public IReadOnlyList<StoreItem> Products => products;
 
-    public string AppReceipt => lastReceipt;
+    /// <summary>As a phone's application receipt, it holds every purchase not yet confirmed: their tokens, one a line.</summary>
+    public string AppReceipt => string.Join('\n', purchases.All.Select(purchase => purchase.Token));
 
     public void InitializeServices(string environment, Action done) => Later(done);
 
@@ -75,7 +76,7 @@ sealed partial class StandInStore(IHost host, StandInTokenIssuer tokens, string 
 
     void Deliver(StoreItem product, StandInPurchases.Pending purchase)
     {
-        (product.TransactionId, product.Receipt, lastReceipt) = (purchase.Order, Receipt(product, purchase), purchase.Token);
+        (product.TransactionId, product.Receipt) = (purchase.Order, Receipt(product, purchase));
         if (listener?.ProcessPurchase(product) == PurchaseProcessingResult.Complete)
             purchases.Remove(purchase.Order);
     }

@@ -93,6 +93,12 @@ public sealed class PurchaseTests : IDisposable
         var vip = Read(await client.Ask("iap_purchase", ios.Data()));
         Assert.Equal((SectionType.Vip, server.World.Now + 7 * 86_400, 50_000L + 50_000), (vip.Type, vip.VIPEndsAt, vip.Coin));
         Assert.True((bool)(await client.Ask("my_profile"))["profile"]!["is_vip"]!);
+
+        // An application receipt holds every purchase that the device has not finished: each counts by its own order, and no other.
+        var gems = Receipt.Issue("gem_120", "2000000123456790", store: "ios");
+        var both = ios.Signed + "\n" + gems.Signed;
+        Assert.Equal((SectionType.Gem, 60 + 120), (Read(await client.Ask("iap_purchase", gems.Data(both))).Type, client.Account.Gem));
+        Assert.Equal("invalid_receipt", await client.ErrorOf("iap_purchase", Receipt.Issue("gem_340", "2000000123456791", store: "ios").Data(both)));
     }
 
     [Fact]
