@@ -126,4 +126,21 @@ public sealed class FriendsTests : IDisposable
         game.Tap(game.On(() => screen.TVMain.CellForRow(0)!), "MASAYA GİT");
         game.Until(() => game.Scene == SceneManager.GameScene && server.Control.Received("go_to_table").Count == 1);
     }
+
+    [Fact]
+    public void ARequestFromAPlayerOfAVeryLongNameIsToldOnOneLineThatFitsTheScreen()
+    {
+        using var game = SocialGame.AtHome(server, data, "Ece");
+        var me = server.Control.Players.Single();
+        var odd = me.Friends[0];
+        server.Control.Edit(odd, friend => friend.Name = "<b>Çok</b> \"uzun\"\nשלום 😀" + new string('ğ', 3000));
+        var request = server.World.Read(() => server.World.Profiles.Of(server.World.Accounts.Get(odd), server.World.Accounts.Get(me.Id)));
+        server.Control.Raise(me.Id, "friend_request_received", request);
+        // The name is cut within the sentence, as a toast grows with its words.
+        const string told = "<b>Çok</b> \"uzun... sana arkadaşlık isteği gönderdi";
+        game.Toasted(told);
+        var toast = game.On(() => game.Stage.Root.Descendants().OfType<Okey.Client.Foundation.Alerts.InfoMessage>().Single(shown => shown.IsShowing && shown.MessageText!.Text.StartsWith("<B>", StringComparison.Ordinal)));
+        game.Host.Wait(0.7);
+        Assert.True(game.On(() => toast.ScreenRect.Right) < game.On(() => game.Stage.Size.X));
+    }
 }

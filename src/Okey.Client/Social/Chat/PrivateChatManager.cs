@@ -51,7 +51,7 @@ public sealed class PrivateChatManager : Singleton<PrivateChatManager>
             return;
         }
         InfoMessageManager.Instance?.DisplayInfoMessage(
-            string.Format(Turkish.Format, "{0} sana mesaj gönderdi.", session.Participant?.Name.ToUpperTR()), InfoMessageType.RemoteNotification);
+            string.Format(Turkish.Format, "{0} sana mesaj gönderdi.", Names.Short(session.Participant?.Name).ToUpperTR()), InfoMessageType.RemoteNotification);
         (session.IsRead, session.LastMessage) = (false, message);
         PostChanged();
     }

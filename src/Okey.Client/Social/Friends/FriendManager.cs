@@ -101,7 +101,7 @@ public sealed class FriendManager : Singleton<FriendManager>
     {
         var requester = (Profile)heard.Data!;
         Friends.Add(requester);
-        InfoMessageManager.Instance?.DisplayInfoMessage(string.Format(Turkish.Format, "{0} sana arkadaşlık isteği gönderdi", requester.Name),
+        InfoMessageManager.Instance?.DisplayInfoMessage(string.Format(Turkish.Format, "{0} sana arkadaşlık isteği gönderdi", Names.Short(requester.Name)),
             InfoMessageType.InGameWarning);
         PostFriendsNeedAttentionNotification(heard);
     }
