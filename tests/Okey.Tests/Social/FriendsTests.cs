@@ -1,7 +1,10 @@
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Bus;
 using Okey.Client.Foundation.Scenes;
+using Okey.Client.Server.Account;
+using Okey.Client.Social.Chat;
 using Okey.Client.Social.Friends;
+using Okey.Client.Social.Gifts;
 using Okey.Engine;
 using Okey.Engine.Interaction;
 using Okey.Engine.Nodes;
@@ -125,5 +128,49 @@ public sealed class FriendsTests : IDisposable
         game.Host.Wait(0.6);
         game.Tap(game.On(() => screen.TVMain.CellForRow(0)!), "MASAYA GİT");
         game.Until(() => game.Scene == SceneManager.GameScene && server.Control.Received("go_to_table").Count == 1);
+    }
+
+    [Fact]
+    public void ARequestFromAPlayerOfAVeryLongNameIsToldOnOneLineThatFitsTheScreen()
+    {
+        using var game = SocialGame.AtHome(server, data, "Ece");
+        var me = server.Control.Players.Single();
+        var odd = me.Friends[0];
+        server.Control.Edit(odd, friend => friend.Name = "<b>Çok</b> \"uzun\"\nשלום 😀" + new string('ğ', 3000));
+        var request = server.World.Read(() => server.World.Profiles.Of(server.World.Accounts.Get(odd), server.World.Accounts.Get(me.Id)));
+        server.Control.Raise(me.Id, "friend_request_received", request);
+        // The name is cut within the sentence, as a toast grows with its words.
+        const string told = "<b>Çok</b> \"uzun... sana arkadaşlık isteği gönderdi";
+        game.Toasted(told);
+        var toast = game.On(() => game.Stage.Root.Descendants().OfType<Okey.Client.Foundation.Alerts.InfoMessage>().Single(shown => shown.IsShowing && shown.MessageText!.Text.StartsWith("<B>", StringComparison.Ordinal)));
+        game.Host.Wait(0.7);
+        Assert.True(game.On(() => toast.ScreenRect.Right) < game.On(() => game.Stage.Size.X));
+    }
+
+    [Fact]
+    public void AfterALogOutTheNextAccountKnowsOnlyItsOwnFriendsConversationsAndGold()
+    {
+        using var game = SocialGame.AtHome(server, data, "Ece");
+        var ece = server.Control.Players.Single();
+        game.Until(() => game.On(() => FriendManager.Instance!.Friends.Count > 0 && PrivateChatManager.Instance!.IsInitialized));
+        game.On(() =>
+        {
+            game.Stage.Canvas.Find<Okey.Client.Lobbies.MainSceneController>()!.Logout();
+            return 0;
+        });
+        game.Until(() => game.Scene == SceneManager.RegisterLoginScene && game.On(() => ProfileViewModel.Instance!.MyProfile) is null);
+        game.Host.Step();
+        Assert.Empty(game.On(() => FriendManager.Instance!.Friends));
+        Assert.False(game.On(() => PrivateChatManager.Instance!.HasUnreadMessages() || PrivateChatManager.Instance.IsInitialized));
+        Assert.Null(game.On(() => ReceivedGiftsManager.Instance!.ReceivedGiftsList));
+
+        // The next player comes in with the social network's account on the same device, and is told of friends of its own.
+        game.Host.Wait(0.5);
+        game.Tap("FACEBOOK İLE BAĞLAN");
+        game.Host.Answer(accept: true, condition => game.Until(condition));
+        game.Until(() => game.Scene == SceneManager.MainScene);
+        var next = server.Control.Players.Single(player => player.Id != ece.Id);
+        game.Until(() => game.On(() => FriendManager.Instance!.Friends.Count > 0 && PrivateChatManager.Instance!.IsInitialized));
+        Assert.Equal(next.Friends.Order(), game.On(() => FriendManager.Instance!.Friends.Where(friend => !friend.IsFriendRequest).Select(friend => friend.Id!).Order().ToList()));
     }
 }

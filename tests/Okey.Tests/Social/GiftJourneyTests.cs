@@ -42,7 +42,10 @@ public sealed class GiftJourneyTests : IDisposable
         game.Until(() => game.On(() => GiftSendPopup.Open) is not null);
         game.Host.Wait(0.6);
         game.Host.PressKey(Key.Back);
-        game.Until(() => game.On(() => GiftSendPopup.Open) is null);
+        // Gone from the screen, not only on its way out, so that the next picture shows nothing of it.
+        game.Until(() => game.On(() => !game.Stage.Canvas.Descendants().OfType<GiftSendPopup>().Any()));
+        // The key closed the pop-up only: the home screen did not take it as well to offer to quit.
+        Assert.DoesNotContain("OYUNU KAPAT", game.On(() => game.Stage.Root.Descendants().OfType<Okey.Engine.Text.Label>().Where(label => label.IsShowing).Select(label => label.Text).ToList()));
     }
 
     [Fact]

@@ -119,6 +119,9 @@ public sealed class ProfileJourneyTests : IDisposable
         Play(game, () => game.On(() => other.profile!.Inventory!.FirstOrDefault(item => item.Id == 20)?.ItemCount ?? 0) == before + 1);
         Assert.Equal(before + 1, server.World.Accounts.Get(north).CountOf(20));
         Assert.False(game.On(() => picker.canClose));
+        // Hidden, the picker is wholly above the screen, not hanging its lower edge into the top of it.
+        game.Host.Wait(0.3);
+        Assert.True(game.On(() => picker.ScreenRect.Bottom >= game.Stage.Size.Y));
 
         // A like, a friend and a block each change the screen once the server has answered.
         game.Host.Click(game.On(() => other.likeButton.ScreenRect.Centre));
@@ -126,6 +129,17 @@ public sealed class ProfileJourneyTests : IDisposable
         Assert.Equal(Okey.Client.Look.Sprites.SpriteCatalogue.Dislike, game.On(() => other.LikeSprite));
         game.Host.Click(game.On(() => other.friendButton.ScreenRect.Centre));
         Play(game, () => server.Control.Received("add_friend").Count == 1 && game.On(() => other.FriendSprite == Okey.Client.Look.Sprites.SpriteCatalogue.Remove));
+
+        // The chat button opens the conversation with the player on show, never the list of the others; once it has slid away
+        // again, the menu's block still reaches that player.
+        var chat = game.On(() => other.PrivateChatPanel);
+        game.Host.Click(game.On(() => other.Descendants().OfType<RoundButton>().Single(button => button.IsShowing && button.ScreenRect.Left is > 400 and < 700).ScreenRect.Centre));
+        Play(game, () => server.Control.Received("get_chat_session_info").Count == 1);
+        Assert.Equal((true, false, north), game.On(() => (chat.MessageContainer.IsShowing, chat.SessionContainer.IsShowing, chat.lastSelectedSession?.Participant?.Id)));
+        game.Host.Wait(0.5);
+        Screenshots.Save(game.Host.Capture(), "ProfilPanel-chat");
+        game.Host.Click(new Okey.Engine.Vec(400, game.On(() => game.Stage.Size.Y) - 60));
+        Play(game, () => game.On(() => !chat.IsShowing));
         game.Host.Click(game.On(() => other.Descendants().OfType<RoundButton>().Single(button => button.IsShowing && button.ScreenRect.Left > 1700).ScreenRect.Centre));
         game.Host.Wait(0.2);
         game.Tap("ENGELLE");

@@ -29,6 +29,12 @@ public sealed class PrivateChatManager : Singleton<PrivateChatManager>
         base.OnCreate();
         subscribeToNotificationWithSelector(NotificationType.ProfileReceived, _ => WSAPI.Instance?.GetChatSessions());
         subscribeToNotificationWithSelector(NotificationType.ChatSessionsReceived, ChatSessionsReceived);
+        // The next account's conversations come with its first profile.
+        subscribeToNotificationWithSelector(NotificationType.LoggedOut, _ =>
+        {
+            (ChatSessions, IsInitialized) = (null, false);
+            PostChanged();
+        });
     }
 
     void ChatSessionsReceived(Notification heard)
@@ -51,7 +57,7 @@ public sealed class PrivateChatManager : Singleton<PrivateChatManager>
             return;
         }
         InfoMessageManager.Instance?.DisplayInfoMessage(
-            string.Format(Turkish.Format, "{0} sana mesaj gönderdi.", session.Participant?.Name.ToUpperTR()), InfoMessageType.RemoteNotification);
+            string.Format(Turkish.Format, "{0} sana mesaj gönderdi.", Names.Short(session.Participant?.Name).ToUpperTR()), InfoMessageType.RemoteNotification);
         (session.IsRead, session.LastMessage) = (false, message);
         PostChanged();
     }

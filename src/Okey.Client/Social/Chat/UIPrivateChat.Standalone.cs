@@ -16,10 +16,11 @@ public sealed partial class UIPrivateChat
         return panel;
     }
 
-    /// <summary>A panel for a screen to hold, at its right edge and hidden until it is shown; it goes with its screen.</summary>
+    /// <summary>The conversation with one player for a screen to hold, at its right edge and hidden until it is shown; it goes with its screen.</summary>
+    /// <remarks>Its partner stays chosen when it closes, so that the screen's block control still reaches that player.</remarks>
     public static UIPrivateChat Embedded()
     {
-        var panel = new UIPrivateChat(ChatMode.Read, standalone: true).AlongRight(PanelWidth);
+        var panel = new UIPrivateChat(ChatMode.Write, standalone: true).AlongRight(PanelWidth);
         panel.Active = false;
         return panel;
     }

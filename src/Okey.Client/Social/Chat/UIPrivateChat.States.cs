@@ -38,7 +38,7 @@ public sealed partial class UIPrivateChat
             InputContainer.Active = !requested;
             FirstSessionContainer.Active = requested;
             if (requested)
-                ChatRequestText.Text = string.Format(Turkish.Format, "{0} sana sohbet isteği gönderdi.", Names.OneLine(Participant?.Name).ToUpperTR());
+                ChatRequestText.Text = string.Format(Turkish.Format, "{0} sana sohbet isteği gönderdi.", Names.Short(Participant?.Name).ToUpperTR());
             SetInputEnabled(!requested, !requested);
             LoadLatestMessages();
         }

@@ -58,6 +58,8 @@ public sealed partial class UIPrivateChat : ZLVBaseBehaviour
         if (PanelMode == ChatMode.Write)
         {
             (SessionContainer.Active, MessageContainer.Active, BackButton.Active) = (false, false, false);
+            // With no way back to a list, the partner's name takes the back button's place.
+            MessageHeader.Fill(16, 0, 2 * BarHeight + 32, 0);
             return;
         }
         (SessionContainer.Active, MessageContainer.Active) = (true, false);

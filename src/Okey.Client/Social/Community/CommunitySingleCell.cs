@@ -76,5 +76,5 @@ public sealed partial class CommunitySingleCell : ZLVBaseBehaviour
         subscribeToNotificationWithSelector(NotificationType.CanRenderNow, RenderIfDidNot);
     }
 
-    void SetName() => playerName.Text = profile!.Name.ToUpperTR().Truncate(LongestName);
+    void SetName() => playerName.Text = Names.OneLine(profile!.Name).ToUpperTR().Truncate(LongestName);
 }

@@ -13,8 +13,15 @@ public sealed class FriendManager : Singleton<FriendManager>
     /// <summary>Every friend and requester profile learnt this run.</summary>
     public List<Profile> Friends { get; private set; } = [];
 
+    // The account that logs in after a log-out has friends of its own, asked for when its home screen wakes the manager.
+    bool loadAgain;
+
     public void WakeUp()
     {
+        if (!loadAgain)
+            return;
+        loadAgain = false;
+        Load();
     }
 
     /// <summary>Lights the badge when a request waits or a friend is online.</summary>
@@ -36,8 +43,21 @@ public sealed class FriendManager : Singleton<FriendManager>
         subscribeToNotificationWithSelector(NotificationType.FriendRequestAccepted, handleAccept);
         subscribeToNotificationWithSelector(NotificationType.FriendRemoved, friendRemoved);
         subscribeToNotificationWithSelector(NotificationType.InviteFriendsProccessed, inviteFriendsProcessed);
+        subscribeToNotificationWithSelector(NotificationType.LoggedOut, LoggedOut);
         Friends = [];
-        LoadSocialFriends(this, ids => WSAPI.Instance?.GetFriendsData(ids), _ => { });
+        Load();
+    }
+
+    void Load() => LoadSocialFriends(this, ids => WSAPI.Instance?.GetFriendsData(ids), _ => { });
+
+    /// <summary>Forgets the last account's friends, and follows the lists again for the next one.</summary>
+    void LoggedOut(Notification heard)
+    {
+        Friends = [];
+        unSubscribe(NotificationType.FriendLoggedIn);
+        subscribeToNotificationWithSelector(NotificationType.FriendsDataReceived, setFriendsData);
+        subscribeToNotificationWithSelector(NotificationType.FriendRequestsReceived, handleFriendRequests);
+        loadAgain = true;
     }
 
     /// <summary>The ids of the player's friends on the social network for a social login, else none; then hands them on.</summary>
@@ -101,7 +121,7 @@ public sealed class FriendManager : Singleton<FriendManager>
     {
         var requester = (Profile)heard.Data!;
         Friends.Add(requester);
-        InfoMessageManager.Instance?.DisplayInfoMessage(string.Format(Turkish.Format, "{0} sana arkadaşlık isteği gönderdi", requester.Name),
+        InfoMessageManager.Instance?.DisplayInfoMessage(string.Format(Turkish.Format, "{0} sana arkadaşlık isteği gönderdi", Names.Short(requester.Name)),
             InfoMessageType.InGameWarning);
         PostFriendsNeedAttentionNotification(heard);
     }

@@ -38,7 +38,7 @@ public sealed class GiftReceiveCell : Node
     {
         (receivedGift, Row, canClick) = (rGift, row, true);
         avatarLoader.SetAvatar(new Profile { Id = rGift.UserId, AvatarURL = rGift.AvatarUrl, Name = rGift.Username });
-        senderName.Text = rGift.Username;
+        senderName.Text = Names.OneLine(rGift.Username);
         gift.Text = rGift.Coins.FormatTR();
     }
 

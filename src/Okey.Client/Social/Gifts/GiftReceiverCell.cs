@@ -39,7 +39,7 @@ public sealed class GiftReceiverCell : Node
 
     public void SetData(GiftReceiverData data)
     {
-        var name = data.Nickname.ToUpperTR().Truncate(12);
+        var name = Names.OneLine(data.Nickname).ToUpperTR().Truncate(12);
         NameText.Text = name;
         PrizeText.Text = data.Coins.FormatTR();
         AvatarLoader.SetAvatar(new Profile { Id = data.UserId, AvatarURL = data.AvatarURL, Name = data.Nickname.ToUpperTR() });

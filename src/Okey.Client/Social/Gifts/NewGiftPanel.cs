@@ -49,10 +49,13 @@ public sealed partial class NewGiftPanel : ZLVBaseBehaviour
         this.MoveTo((Math.Floor(Screen.Width / 2), Screen.Height), Move, Ease.OutQuad);
     }
 
+    // Hung from its top, half a screen above is not enough for all of it to be out of sight.
+    Vec HiddenPlace => (Math.Floor(Screen.Width / 2), Math.Max(Screen.Height * 1.5, Screen.Height + Height + 1));
+
     public void Hide()
     {
         canClose = false;
-        this.MoveTo((Math.Floor(Screen.Width / 2), Screen.Height * 1.5), Move, Ease.InQuad);
+        this.MoveTo(HiddenPlace, Move, Ease.InQuad);
     }
 
     public void OnTabButtonClicked(int tabIndex)
@@ -92,7 +95,7 @@ public sealed partial class NewGiftPanel : ZLVBaseBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        ScreenPosition = (Math.Floor(Screen.Width / 2), Screen.Height * 1.5);
+        ScreenPosition = HiddenPlace;
     }
 
     protected override void OnStart()

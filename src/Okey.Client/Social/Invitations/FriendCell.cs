@@ -34,7 +34,7 @@ public sealed class FriendCell : Node
     public void setData(Profile profile, bool showTick, Action<bool, Profile> action)
     {
         this.profile = profile;
-        nameText.Text = profile.Name.ToUpperTR();
+        nameText.Text = Names.OneLine(profile.Name).ToUpperTR();
         coinText.Text = profile.Coin.FormatTR();
         avatar.SetAvatar(profile);
         tick.Active = showTick;
@@ -45,7 +45,7 @@ public sealed class FriendCell : Node
     public void setData(FacebookInvitableFriend fbUser, Action<bool, Profile> action)
     {
         profile = new Profile { Id = fbUser.FBId, AvatarURL = fbUser.AvatarURL, FBId = fbUser.FBId };
-        nameText.Text = fbUser.Name ?? "";
+        nameText.Text = Names.OneLine(fbUser.Name);
         coinText.Text = "";
         avatar.SetAvatar(profile);
         changedAction = action;

@@ -35,7 +35,7 @@ public sealed class InvitableFriendCell : ZLVBaseBehaviour
         if (friendData is null)
             return;
         (this.friendData, this.column) = (friendData, column);
-        friendName.Text = friendData.Name.ToUpperTR();
+        friendName.Text = Names.OneLine(friendData.Name).ToUpperTR();
         // The friend's id tells a late picture of the row's last friend from this one's.
         avatarLoader.SetAvatar(new Profile { Id = friendData.FBId, AvatarURL = friendData.AvatarURL }, forceProfile: true, preset: false);
         SetVisual();

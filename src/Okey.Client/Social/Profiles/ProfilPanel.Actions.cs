@@ -120,7 +120,7 @@ public partial class ProfilPanel
         if (MyProfile is not { } me)
             return;
         // The whole name: a change on this device is shown as it was typed.
-        nameText.Text = me.Name.ToUpperTR();
+        nameText.Text = Names.OneLine(me.Name).ToUpperTR();
         profile!.Name = me.Name;
         ShowWallet(me);
         AvatarLoader.SetAvatar(me, forceProfile: true);

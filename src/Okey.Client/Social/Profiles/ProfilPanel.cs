@@ -169,7 +169,7 @@ public partial class ProfilPanel : ZLVBaseBehaviour
             return;
         (profile, id) = (p, p.Id);
         PrivateChatPanel.SetSelectedSession(p);
-        nameText.Text = p.Name.Truncate(12).ToUpperTR();
+        nameText.Text = Names.OneLine(p.Name).Truncate(12).ToUpperTR();
         levelText.Text = p.Level.FormatTR();
         ShowBlocked(Blocked(p.Id));
         ShowCounts(p);

@@ -17,10 +17,10 @@ public sealed partial class ReportPopup
     {
         this.Fill().Blocking();
         Add(Dimmer.Fill().Blocking());
-        Add(ContentPanel = new Panel("ŞİKAYET ET", (760, 500), Hide, headerHeight: 96).Centred(0, ContentY));
+        Add(ContentPanel = new Panel("ŞİKAYET ET", (760, 760), Hide, headerHeight: 96).Centred(0, ContentY));
         ContentPanel.With(
             DescriptionText.Box(48, 124, 664, 84),
-            new GameButton("GÖNDER", Hue.Red, Report, ArtFiles.Glyph("report")).Box(230, 376, 300, 92),
+            new GameButton("GÖNDER", Hue.Red, Report, ArtFiles.Glyph("report")).Box(230, 640, 300, 92),
             ReportSelect.Box(48, 236, 664, 64));
     }
 }
