@@ -167,5 +167,17 @@ public sealed class ProfileCardTests : IDisposable
         ece.Picture("CommunityRulesPopup");
         ece.Tap(rules, "ANLADIM");
         ece.Until(() => ece.On(() => rules.IsDestroyed));
+
+        // Opened again, the back key puts the rules away and only them: the home screen does not offer to quit.
+        ece.On(() =>
+        {
+            ece.Stage.Get<Okey.Client.Server.Settings.IGameRules>().OpenGameRules();
+            return 0;
+        });
+        rules = ece.Showing<CommunityRulesPopup>();
+        ece.Host.Wait(1);
+        ece.Host.PressKey(Okey.Engine.Interaction.Key.Back);
+        ece.Until(() => ece.On(() => rules.IsDestroyed));
+        Assert.Null(ece.On(() => ece.Stage.Canvas.Find<Okey.Client.Foundation.Alerts.AlertWindow>() is { Container: not null } alert ? alert : null));
     }
 }

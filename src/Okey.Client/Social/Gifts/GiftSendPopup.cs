@@ -18,7 +18,8 @@ public sealed class GiftSendPopup : Node
     readonly Panel Container;
     readonly Grid ListContainer;
     readonly ScrollView scroll;
-    bool isClosing, holdsScene;
+    bool isClosing;
+    SceneBackHold backKey;
 
     public GiftSendPopup()
     {
@@ -75,8 +76,7 @@ public sealed class GiftSendPopup : Node
         if (isClosing)
             return;
         isClosing = true;
-        if (holdsScene)
-            SceneManager.Instance?.IsSceneActive = true;
+        backKey.Release();
         PopUpManager.Instance?.IAmDisappeared();
         Container.StopTweens();
         PopupSlide.Out(Container, backdrop, FadeOut, SlideOut, Destroy);
@@ -85,16 +85,13 @@ public sealed class GiftSendPopup : Node
     protected override void OnStart()
     {
         base.OnStart();
-        // The key that closes the pop-up is not also the scene's, which would offer to quit the game.
-        if (SceneManager.Instance is { IsSceneActive: true } scenes)
-            (scenes.IsSceneActive, holdsScene) = (false, true);
+        backKey.Take();
         PopupSlide.In(Container, backdrop, 1, FadeIn, SlideIn);
     }
 
     protected override void OnDestroy()
     {
-        if (holdsScene && !isClosing)
-            SceneManager.Instance?.IsSceneActive = true;
+        backKey.Release();
         base.OnDestroy();
     }
 

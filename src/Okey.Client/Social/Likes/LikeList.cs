@@ -1,3 +1,4 @@
+using Okey.Client.Foundation.Scenes;
 using Okey.Client.Look;
 using Okey.Client.Look.Widgets;
 using Okey.Client.Server;
@@ -15,6 +16,7 @@ public sealed class LikeList : ZLVBaseBehaviour, IListSource
     readonly Image Indicator = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(96);
     readonly Label NoLikePanel = new Label("Henüz profilini beğenen olmadı.", Fonts.Body.In(Theme.Lilac)).Hidden();
     bool isClosing;
+    SceneBackHold backKey;
 
     public LikeList()
     {
@@ -37,6 +39,7 @@ public sealed class LikeList : ZLVBaseBehaviour, IListSource
     protected override void OnStart()
     {
         base.OnStart();
+        backKey.Take();
         AudioManager.Instance?.PlaySound(AudioType.GeneralPopup);
         Bg.FadeTo(1, 0.2).Then(() => Content.SlideY(0, 0.4, Ease.OutBack));
         GameAnalyticsManager.Instance?.TrackScreenView("LikeList");
@@ -72,8 +75,22 @@ public sealed class LikeList : ZLVBaseBehaviour, IListSource
         if (isClosing)
             return;
         isClosing = true;
+        backKey.Release();
         AudioManager.Instance?.PlaySound(AudioType.PopupClose);
         Content.SlideY(ContentHeight + Screen.Height, 0.4, Ease.InBack).Then(() => Bg.FadeTo(0, 0.2).Then(Destroy));
+    }
+
+    /// <summary>The back key closes the list, as its close button does.</summary>
+    protected override void OnBack()
+    {
+        base.OnBack();
+        Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
     }
 
     public int GetNumberOfRowsForTableView(ListView listView) => Data?.Length ?? 0;
