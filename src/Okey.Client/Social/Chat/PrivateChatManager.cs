@@ -29,6 +29,12 @@ public sealed class PrivateChatManager : Singleton<PrivateChatManager>
         base.OnCreate();
         subscribeToNotificationWithSelector(NotificationType.ProfileReceived, _ => WSAPI.Instance?.GetChatSessions());
         subscribeToNotificationWithSelector(NotificationType.ChatSessionsReceived, ChatSessionsReceived);
+        // The next account's conversations come with its own first profile.
+        subscribeToNotificationWithSelector(NotificationType.LoggedOut, _ =>
+        {
+            (ChatSessions, IsInitialized) = (null, false);
+            PostChanged();
+        });
     }
 
     void ChatSessionsReceived(Notification heard)

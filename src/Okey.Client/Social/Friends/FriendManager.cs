@@ -36,8 +36,22 @@ public sealed class FriendManager : Singleton<FriendManager>
         subscribeToNotificationWithSelector(NotificationType.FriendRequestAccepted, handleAccept);
         subscribeToNotificationWithSelector(NotificationType.FriendRemoved, friendRemoved);
         subscribeToNotificationWithSelector(NotificationType.InviteFriendsProccessed, inviteFriendsProcessed);
+        subscribeToNotificationWithSelector(NotificationType.LoggedOut, LoggedOut);
         Friends = [];
-        LoadSocialFriends(this, ids => WSAPI.Instance?.GetFriendsData(ids), _ => { });
+        LoadFriends();
+    }
+
+    void LoadFriends() => LoadSocialFriends(this, ids => WSAPI.Instance?.GetFriendsData(ids), _ => { });
+
+    // The next account's friends are asked for with its first profile; until then nobody counts as a friend.
+    void LoggedOut(Notification heard)
+    {
+        Friends = [];
+        subscribeToNotificationWithSelector(NotificationType.ProfileReceived, _ =>
+        {
+            unSubscribe(NotificationType.ProfileReceived);
+            LoadFriends();
+        });
     }
 
     /// <summary>The ids of the player's friends on the social network for a social login, else none; then hands them on.</summary>

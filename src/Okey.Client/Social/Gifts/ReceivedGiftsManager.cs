@@ -39,6 +39,7 @@ public sealed class ReceivedGiftsManager : Singleton<ReceivedGiftsManager>
         subscribeToNotificationWithSelector(NotificationType.GiftsSentAllReceivers, _ => (RecieversList, RecieversReady) = (null, false));
         subscribeToNotificationWithSelector(NotificationType.P2PGiftClaimed, heard => RemoveGiftWithBatchId(((ClaimP2PGiftResult)heard.Data!).BatchId));
         subscribeToNotificationWithSelector(NotificationType.SocketDisconnected, _ => (GiftsReady, RecieversReady) = (false, false));
+        subscribeToNotificationWithSelector(NotificationType.LoggedOut, _ => (ReceivedGiftsList, GiftsReady, RecieversList, RecieversReady) = (null, false, null, false));
     }
 
     /// <summary>Takes the first gift of that batch off the list; the list is told to reload either way.</summary>
