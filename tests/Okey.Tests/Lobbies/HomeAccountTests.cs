@@ -1,3 +1,4 @@
+using Okey.Client.Economy.DailyBonus;
 using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Bus;
 using Okey.Client.Foundation.Scenes;
@@ -81,6 +82,8 @@ public sealed class HomeAccountTests : IDisposable
         // Nor do the features' managers keep anything of hers: friends, conversations and gifts are the next account's to load.
         Assert.Equal((false, false, null, false), game.On(() => (FriendManager.Instance!.IsFriend("friend-of-ece"), PrivateChatManager.Instance!.IsInitialized,
             ReceivedGiftsManager.Instance!.ReceivedGiftsList, ReceivedGiftsManager.Instance!.GiftsReady)));
+        Assert.Equal((false, null), game.On(() => (DailyBonusManager.Instance!.IsInitialized, DailyBonusManager.Instance!.DailyBonus)));
+        var dailyAsked = server.Control.Received("get_db_states").Count;
 
         // The next player comes in with the social network's account on the same device.
         game.Host.Wait(0.5);
@@ -91,6 +94,7 @@ public sealed class HomeAccountTests : IDisposable
         game.Host.Wait(0.2);
         Assert.Equal(Okey.StandIns.StandInPerson.ForThisMachine().Name.ToUpperTR(), game.On(() => next.LevelPanel.UsernameText.Text));
         game.Until(() => server.Control.Received("get_friends_data").Count == 2 && game.On(() => PrivateChatManager.Instance!.IsInitialized));
+        game.Until(() => server.Control.Received("get_db_states").Count > dailyAsked && game.On(() => DailyBonusManager.Instance!.IsInitialized));
     }
 
     [Fact]
