@@ -174,6 +174,18 @@ public sealed class RoomsJourneyTests : RoomsJourney
         game.Host.Wait(0.6);
         Assert.Null(game.On(() => rooms.tabbar));
         Assert.Empty(game.On(() => rooms.carousel.TablePanels));
+
+        // A ban without end is told by the calendar's last day.
+        game.On(() =>
+        {
+            NotificationCenter.Instance!.PostNotification(null, NotificationType.JoinRoomBanned, new Okey.Client.Model.Account.LoginBanInfo { EndsAt = long.MaxValue });
+            return 0;
+        });
+        game.Until(() => game.On(() => Alert()) is not null);
+        Assert.Contains("31 Aralık 9999", game.On(() => Alert()!.description!.Text));
+        game.Host.Wait(0.6);
+        game.Tap("TAMAM");
+        game.Host.Wait(0.6);
         game.Host.PressKey(Key.Back);
         game.Until(() => game.Scene == SceneManager.MainScene);
     }
