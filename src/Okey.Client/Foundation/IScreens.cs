@@ -91,4 +91,10 @@ public interface IScreens
     /// the pop-up has closed after a claim; with nothing to claim the caller runs its next step itself.
     /// </summary>
     void OpenSevenDayBonus(SevenDayData data, Action? afterClaim = null);
+
+    /// <summary>A full-screen advert for this placement, when the advertising service has one ready; the caller never waits for it.</summary>
+    void ShowInterstitial(string tag);
+
+    /// <summary>The pop-up that asks the player to rate the game, for gold.</summary>
+    void OpenRatePopup();
 }

@@ -1,3 +1,6 @@
+using Okey.Client.Lobbies.Jackpots;
+using Okey.Client.Lobbies.Rooms;
+
 namespace Okey.Client.Wiring;
 
 public sealed partial class Features
@@ -8,9 +11,15 @@ public sealed partial class Features
         closed();
     }
 
-    public void OpenCreateTable(IReadOnlyList<Room> rooms, Action<int> create) => Missing("create table");
+    /// <summary>A second copy gives way at once to the one on show.</summary>
+    public void OpenCreateTable(IReadOnlyList<Room> rooms, Action<int> create)
+    {
+        var panel = Stage.Current.Canvas.Add(new CreateTablePanel { Clicked = create });
+        panel.SetData([.. rooms]);
+        panel.Show();
+    }
 
-    public void OpenCruseDetails(CruseData cruse) => Missing("cruse details");
+    public void OpenCruseDetails(CruseData cruse) => Stage.Current.Canvas.Add(new JugCruiseDetailsPanel()).SetData(cruse);
 
     public bool ShouldShowCampaign()
     {

@@ -88,6 +88,10 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenCruseDetails(Okey.Client.Model.Jackpots.CruseData cruse) => Calls.Add("cruse details");
 
+    public void ShowInterstitial(string tag) => Calls.Add($"interstitial {tag}");
+
+    public void OpenRatePopup() => Calls.Add("rate");
+
     public bool ShouldShowCampaign() => false;
 
     public bool HasReceivedGifts() => false;

@@ -1,9 +1,13 @@
+using Okey.Client.Economy.DailyBonus;
 using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Bus;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Platform;
 using Okey.Client.Server;
 using Okey.Client.Server.Account;
+using Okey.Client.Social.Chat;
+using Okey.Client.Social.Friends;
+using Okey.Client.Social.Gifts;
 using Okey.Engine;
 using Okey.Engine.Nodes;
 using Okey.Tests.LocalServer;
@@ -60,6 +64,12 @@ public sealed class HomeAccountTests : IDisposable
     {
         using var game = new ProgramGame(server, data.FullName);
         var home = HomeJourneyTests.AtHome(game, "Ece");
+        game.Until(() => game.On(() => PrivateChatManager.Instance!.ChatSessions is not null && server.Control.Received("get_friends_data").Count == 1));
+        game.On(() =>
+        {
+            FriendManager.Instance!.Friends.Add(new Okey.Client.Model.Profiles.Profile { Id = "friend-of-ece" });
+            return 0;
+        });
         var loggedOut = ListenFor(game, NotificationType.LoggedOut);
         game.On(() =>
         {
@@ -69,6 +79,11 @@ public sealed class HomeAccountTests : IDisposable
         game.Until(() => game.Scene == SceneManager.RegisterLoginScene && loggedOut() == 1);
         Assert.Null(game.On(() => ProfileViewModel.Instance!.MyProfile));
         Assert.Null(game.On(() => ProfileViewModel.Instance!.ProfileExtra));
+        // Nor do the features' managers keep anything of hers: friends, conversations and gifts are the next account's to load.
+        Assert.Equal((false, false, null, false), game.On(() => (FriendManager.Instance!.IsFriend("friend-of-ece"), PrivateChatManager.Instance!.IsInitialized,
+            ReceivedGiftsManager.Instance!.ReceivedGiftsList, ReceivedGiftsManager.Instance!.GiftsReady)));
+        Assert.Equal((false, null), game.On(() => (DailyBonusManager.Instance!.IsInitialized, DailyBonusManager.Instance!.DailyBonus)));
+        var dailyAsked = server.Control.Received("get_db_states").Count;
 
         // The next player comes in with the social network's account on the same device.
         game.Host.Wait(0.5);
@@ -78,6 +93,8 @@ public sealed class HomeAccountTests : IDisposable
         var next = game.On(() => game.Stage.Canvas.Find<Okey.Client.Lobbies.MainSceneController>()!);
         game.Host.Wait(0.2);
         Assert.Equal(Okey.StandIns.StandInPerson.ForThisMachine().Name.ToUpperTR(), game.On(() => next.LevelPanel.UsernameText.Text));
+        game.Until(() => server.Control.Received("get_friends_data").Count == 2 && game.On(() => PrivateChatManager.Instance!.IsInitialized));
+        game.Until(() => server.Control.Received("get_db_states").Count > dailyAsked && game.On(() => DailyBonusManager.Instance!.IsInitialized));
     }
 
     [Fact]
@@ -96,6 +113,12 @@ public sealed class HomeAccountTests : IDisposable
 
         using var game = new ProgramGame(server, data.FullName);
         var home = HomeJourneyTests.AtHome(game, "Ece");
+        game.Until(() => game.On(() => PrivateChatManager.Instance!.ChatSessions is not null && server.Control.Received("get_friends_data").Count == 1));
+        game.On(() =>
+        {
+            FriendManager.Instance!.Friends.Add(new Okey.Client.Model.Profiles.Profile { Id = "friend-of-ece" });
+            return 0;
+        });
         var loggedOut = ListenFor(game, NotificationType.LoggedOut);
         game.On(() =>
         {

@@ -1,6 +1,7 @@
 using Okey.Client.Foundation.Bus;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Lobbies;
+using Okey.Client.Lobbies.Jackpots;
 using Okey.Client.Lobbies.Leaderboards;
 using Okey.Client.Look.Widgets;
 using Okey.Client.Server;
@@ -99,6 +100,33 @@ public sealed class HomeJourneyTests : IDisposable
         });
         TapPicture(game, "ODA SEÇ");
         game.Until(() => game.Scene == SceneManager.RoomsScene);
+    }
+
+    [Fact]
+    public void TheCardOfTheCrusesLastBreakerOpensTheCrusesDetailsOverTheHomeScreen()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        var home = AtHome(game, "Derya");
+        server.World.Run(() =>
+        {
+            server.World.Jackpots.SetCruse(980_500);
+            server.World.Jackpots.BreakCruse(server.World.Accounts.Residents[0]);
+            server.World.Jackpots.SetCruse(1_250_000);
+        });
+        RelayJackpots(game);
+        game.Until(() => game.On(() => home.lastJugBroker.JugAmount.Text == "1.250.000"));
+        game.Host.Wait(0.6);
+
+        Click(game, home.lastJugBroker);
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<JugCruiseDetailsPanel>()) is not null);
+        var details = game.On(() => game.Stage.Canvas.Find<JugCruiseDetailsPanel>()!);
+        Assert.Equal(("KÜP DETAY", "1.250.000", "980.500 kazandı"), game.On(() => (details.HeaderText.Text, details.CoinText.Text, details.SubTitleText3.Text)));
+        game.Host.Wait(0.6);
+        Assert.False(game.On(() => SceneManager.Instance!.IsSceneActive));
+        Screenshots.Save(game.Host.Capture(), "JugCruiseDetailsPanel-home");
+        game.Tap("TAMAM");
+        game.Until(() => game.On(() => details.IsDestroyed));
+        Assert.True(game.On(() => SceneManager.Instance!.IsSceneActive));
     }
 
     [Fact]

@@ -94,4 +94,37 @@ public sealed class JackpotWidgetTests : IDisposable
         Assert.False(cruse.MinCoinPanel.Active);
         Okey.Tests.Look.Screenshots.Save(game.Host.Capture(), "JugCruiseDetailsPanel-cruse");
     }
+
+    [Fact]
+    public void TheLargestAmountsAndTheLongestNamesAreDrawnWhole()
+    {
+        const string longest = "abdurrahmangazi";
+        var breaker = new Profile { Id = "u1", Name = longest };
+        var jugs = new CruseJugData(Okey.Client.Model.JsonToken.Parse("""{"cruse": {}}""")) { Jug = new Jug { Value = int.MaxValue }, LastJug = new Jug { Value = int.MaxValue, Profile = breaker } };
+        var cruse = new CruseData { Value = int.MaxValue, LastPotCount = int.MaxValue, LastPotValue = int.MaxValue, Profile = breaker };
+
+        var celebration = game.Stage.Canvas.Add(new JugBreakAnimation());
+        celebration.SetCoin(long.MaxValue);
+        var badge = game.Stage.Canvas.Add(new JugCruseInfoPanel().Box(0, 0, JugCruseInfoPanel.CardWidth, JugCruseInfoPanel.CardHeight));
+        badge.SetData(jugs, true);
+        var jugDetails = game.Stage.Canvas.Add(new JugCruiseDetailsPanel());
+        jugDetails.SetData(jugs.Jug, jugs.LastJug);
+        var cruseDetails = game.Stage.Canvas.Add(new JugCruiseDetailsPanel());
+        cruseDetails.SetData(cruse);
+        var banner = game.Stage.Canvas.Add(new PotJugPanel());
+        banner.SetData(breaker, JackPotType.JUG, PotJugPanel.SnapType.SNAP_TO_TOP_LEFT);
+        var side = game.Stage.Canvas.Add(new TableCruseJugPanel(JackPotType.JUG));
+        side.SetData(int.MaxValue, longest);
+        game.Host.Wait(2);
+
+        var labels = new (string Name, Okey.Engine.Text.Label Label)[]
+        {
+            ("celebration", celebration.CoinText), ("badge", badge.AmountText),
+            ("jug details amount", jugDetails.CoinText), ("jug details minimum", jugDetails.MinCoinText), ("jug details name", jugDetails.PlayerNameText),
+            ("jug details won", jugDetails.SubTitleText3), ("cruse details amount", cruseDetails.CoinText), ("cruse details order", cruseDetails.OrderNoText),
+            ("cruse details name", cruseDetails.PlayerNameText), ("cruse details won", cruseDetails.SubTitleText3),
+            ("banner", banner.PlayerNameText), ("table badge header", side.Header), ("table badge amount", side.Value),
+        };
+        Assert.Empty(labels.Where(each => each.Label.Block.IsCut).Select(each => each.Name + ": " + each.Label.Text));
+    }
 }

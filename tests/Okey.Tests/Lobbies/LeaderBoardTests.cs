@@ -89,6 +89,14 @@ public sealed class LeaderBoardTests : IDisposable
         Assert.Equal([false, true, false, false], cells.Select(cell => cell.MyRankIndicator.Active));
         Assert.Equal("ABDURRAHMA...", cells[1].Username.Text);
         Assert.Equal(Color.Hex(0xBAFE00), cells[1].Username.Color);
+
+        // The richest player's fortune, in the row and in its large card.
+        var rich = new LeaderboardItem(new Profile { Id = "r", Name = "Abdurrahmangazi", Coin = long.MaxValue }, 1);
+        cells[0].SetData(rich);
+        var top = board.Top3.First();
+        top.SetData(rich);
+        game.Step();
+        Assert.Equal((false, false, false), (cells[0].Coin.Block.IsCut, top.Coin.Block.IsCut, top.Username.Block.IsCut));
     }
 
     [Fact]

@@ -41,6 +41,9 @@ public sealed class RoomWidgetTests : IDisposable
         Assert.Equal((locked, "İSTANBUL", "1.250 Oyuncu"), (tab.IsLocked, tab.RoomNameText.Text, tab.UserCountText.Text));
         tab.SetRoomData(new Room { Id = 4, Title = "istanbul", MinBet = minBet, CoinCap = cap });
         Assert.Equal("Boş", tab.UserCountText.Text);
+        tab.SetRoomData(new Room { Id = 4, Title = "abdurrahmangazi", MinBet = minBet, CoinCap = cap, UserCount = 1_250_000 });
+        link.Game.Step();
+        Assert.Equal((false, false), (tab.RoomNameText.Block.IsCut, tab.UserCountText.Block.IsCut));
     }
 
     [Fact]
@@ -100,7 +103,9 @@ public sealed class RoomWidgetTests : IDisposable
 
         var rich = new Player(JsonToken.Parse("""{"id": "r", "seat": 1, "profile_info": {"id": "r", "username": "abdurrahmangazi", "coin": 9223372036854775807, "level": 99, "is_vip": true}}"""));
         card.SetData(new Table { Id = 9, Status = GameStatus.Inplay, TableSeats = new TableSeats { Seat1 = rich } });
-        Assert.Equal(("ABDURRA...", "9.223.372.036.854.775.807"), (card.West.UsernameText.Text, card.West.CoinText.Text));
+        Assert.Equal(("ABDURRA...", "9,22 Kn"), (card.West.UsernameText.Text, card.West.CoinText.Text));
+        link.Game.Step();
+        Assert.False(card.West.UsernameText.Block.IsCut || card.West.CoinText.Block.IsCut);
         Assert.False(card.NorthSitButton.Active || card.EastSitButton.Active);
         Assert.True(card.West.VipBadge.Active && !card.North.VipBadge.Active);
 

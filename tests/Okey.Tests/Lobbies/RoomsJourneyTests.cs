@@ -1,7 +1,11 @@
 using System.Text.Json.Nodes;
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Alerts;
+using Okey.Client.Economy.Ads;
+using Okey.Client.Foundation.Bus;
 using Okey.Client.Foundation.Scenes;
+using Okey.Client.Model;
+using Okey.Client.Model.GameEvents;
 using Okey.Client.Lobbies.Jackpots;
 using Okey.Client.Server.Account;
 using Okey.Client.Tables.Scene;
@@ -103,13 +107,32 @@ public sealed class RoomsJourneyTests : RoomsJourney
         Assert.Equal(second, server.Control.Received("join_table")[0].Data!["table_id"]!.GetValue<int>());
 
         game.Until(() => game.On(() => game.Stage.Canvas.Find<GameSceneController>() is { IsBuilt: true }));
+        // A game won at another table: the way back from this one offers the rating, once.
+        game.On(() =>
+        {
+            var me = ProfileViewModel.Instance!.MyProfile!;
+            var player = new JsonObject { ["id"] = me.Id, ["profile_info"] = new JsonObject { ["id"] = me.Id, ["coin"] = me.Coin, ["level"] = 1 } };
+            var won = JsonToken.Parse(new JsonObject { ["table_id"] = -1, ["room_id"] = -1, ["pot"] = new JsonObject(), ["player"] = player }.ToJsonString());
+            NotificationCenter.Instance!.PostNotification(null, NotificationType.GameOver, new GameOverData(won));
+            return 0;
+        });
+        game.Until(() => game.On(() => ProfileViewModel.Instance!.HasWonLastGame));
         game.On(() =>
         {
             game.Stage.Canvas.Find<GameSceneController>()!.LeaveTable();
             return 0;
         });
         game.Until(() => game.Scene == SceneManager.RoomsScene);
-        Assert.True(game.On(() => SceneManager.Instance!.FromGameScene));
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<RateOkeyPopUp>()) is not null);
+        Assert.False(game.On(() => SceneManager.Instance!.FromGameScene));
+
+        game.Host.Wait(1);
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<RateOkeyPopUp>()) is null);
+        var screens = game.On(() => RecordedScreens.Around(game.Stage));
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.Scene == SceneManager.MainScene);
+        Assert.Contains("ShowInterstitial leave_room", screens.Calls);
     }
 
     [Fact]
@@ -151,6 +174,18 @@ public sealed class RoomsJourneyTests : RoomsJourney
         game.Host.Wait(0.6);
         Assert.Null(game.On(() => rooms.tabbar));
         Assert.Empty(game.On(() => rooms.carousel.TablePanels));
+
+        // A ban without end is told by the calendar's last day.
+        game.On(() =>
+        {
+            NotificationCenter.Instance!.PostNotification(null, NotificationType.JoinRoomBanned, new Okey.Client.Model.Account.LoginBanInfo { EndsAt = long.MaxValue });
+            return 0;
+        });
+        game.Until(() => game.On(() => Alert()) is not null);
+        Assert.Contains("31 Aralık 9999", game.On(() => Alert()!.description!.Text));
+        game.Host.Wait(0.6);
+        game.Tap("TAMAM");
+        game.Host.Wait(0.6);
         game.Host.PressKey(Key.Back);
         game.Until(() => game.Scene == SceneManager.MainScene);
     }

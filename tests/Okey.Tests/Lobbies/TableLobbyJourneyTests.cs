@@ -8,6 +8,7 @@ using Okey.Client.Server.Account;
 using Okey.Client.Tables.Scene;
 using static Okey.Client.Foundation.TZConstants;
 using Okey.Engine.Interaction;
+using Okey.Engine.Text;
 using Okey.Tests.Look;
 using Okey.Tests.Program;
 
@@ -39,22 +40,11 @@ public sealed class TableLobbyJourneyTests : RoomsJourney
     public void AtHomeThePrivateTablePopUpOffersTheRoomsThatFitAndOpensATableInTheChosenOne()
     {
         using var game = new ProgramGame(server, data.FullName);
-        AtHome(game, "Ada");
-        var rooms = ToRooms(game);
-        game.Until(() => game.On(() => rooms.lobby is not null));
-        var lobby = game.On(() => rooms.lobby!.Rooms);
-        game.Host.PressKey(Key.Back);
-        game.Until(() => game.Scene == SceneManager.MainScene);
-        game.Host.Wait(0.5);
-
-        // As the home screen opens it.
-        var panel = game.On(() =>
-        {
-            var opened = game.Stage.Canvas.Add(new CreateTablePanel { Clicked = id => SceneManager.Instance!.CreateTable(id) });
-            opened.SetData(lobby);
-            opened.Show();
-            return opened;
-        });
+        var home = HomeJourneyTests.AtHome(game, "Ada");
+        game.Until(() => game.On(() => home._lobby is not null));
+        game.Host.Click(game.On(() => home.Descendants().OfType<Label>().Single(label => label.Text == "MASA AÇ").ScreenRect.Centre));
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<CreateTablePanel>()) is not null);
+        var panel = game.On(() => game.Stage.Canvas.Find<CreateTablePanel>()!);
         game.Host.Wait(0.8);
         // 50.000 gold: above the bets of the first three rooms and within their caps; the VIP room is never offered.
         Assert.Equal([1, 2, 3], game.On(() => panel.Rooms.Select(room => room.Id)));
@@ -105,6 +95,8 @@ public sealed class TableLobbyJourneyTests : RoomsJourney
         server.Control.BreakCruse(me);
         game.Until(() => game.On(() => table.GameOverAnimations.AnimationQueue.ContainsKey("cruse")));
         game.Host.Wait(1.2);
+        // Over the toast that tells the table of the break, and over whatever else came after it.
+        Assert.True(game.On(() => game.Stage.Canvas.Descendants().OfType<InfoMessage>().Any() && game.Stage.Canvas.Children[^1] == jug));
         Screenshots.Save(game.Host.Capture(), "JugBreakAnimation");
 
         game.Host.Click(game.On(() => jug.ScreenRect.Centre));

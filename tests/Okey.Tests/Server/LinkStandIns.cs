@@ -112,6 +112,10 @@ sealed class LinkStandIns(Uri gameServer) : ILaunch, IAlerts, IToasts, IScreens,
 
     public void OpenCruseDetails(Okey.Client.Model.Jackpots.CruseData cruse) => Calls.Add("cruse details");
 
+    public void ShowInterstitial(string tag) => Calls.Add($"interstitial {tag}");
+
+    public void OpenRatePopup() => Calls.Add("rate");
+
     public bool ShouldShowCampaign() => false;
 
     public bool HasReceivedGifts() => false;

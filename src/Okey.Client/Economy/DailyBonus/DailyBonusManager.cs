@@ -55,6 +55,19 @@ public sealed class DailyBonusManager : Singleton<DailyBonusManager>
             IsActive = false;
             NotificationCenter.Instance?.PostNotification(this, NotificationType.DailyBonusChanged);
         });
+        subscribeToNotificationWithSelector(NotificationType.LoggedOut, LoggedOut);
+    }
+
+    // The day's missions are the account's: the next one's are asked for with its first profile.
+    void LoggedOut(Notification notification)
+    {
+        (DailyBonus, IsDailyBonusComplete, NextState, NextStateTotal, NextStateComplete, NextStateEndsAt) = (null, false, null, 0, 0, 0);
+        (IsActive, IsInitialized) = (false, false);
+        subscribeToNotificationWithSelector(NotificationType.ProfileReceived, _ =>
+        {
+            unSubscribe(NotificationType.ProfileReceived);
+            WSAPI.Instance?.GetDailyBonus();
+        });
     }
 
     protected override void OnStart()

@@ -26,6 +26,12 @@ public sealed class LevelUpManager : Singleton<LevelUpManager>
         unSubscribe(NotificationType.ProfileChanged);
         CurrentLevel = Stage.TryGet<IPlayerState>()?.MyProfile?.Level ?? CurrentLevel;
         subscribeToNotificationWithSelector(NotificationType.ProfileChanged, ProfileChanged);
+        // A rise still waiting was the last account's.
+        subscribeToNotificationWithSelector(NotificationType.LoggedOut, _ =>
+        {
+            retry?.Cancel();
+            retry = null;
+        });
         IsInitialized = true;
     }
 

@@ -20,6 +20,12 @@ public sealed class PromoManager : Singleton<PromoManager>
     {
         unSubscribe(NotificationType.PromoReceived);
         subscribeToNotificationWithSelector(NotificationType.PromoReceived, PromoReceived);
+        // A promotion still waiting for the rooms was made for the last account.
+        subscribeToNotificationWithSelector(NotificationType.LoggedOut, _ =>
+        {
+            TweenId?.Cancel();
+            _promoData = null;
+        });
     }
 
     public void LoadPresentations() => HTTPAPI.Instance?.GetPresentations(Bind<Presentations>(list =>

@@ -24,7 +24,7 @@ public abstract partial class BreakAnimation
 
     void Build(string title, string picture)
     {
-        Dimmer = Add(new Solid(Theme.Shade.WithAlpha(0.78)).Fill());
+        Dimmer = Add(new Solid(Theme.Shade.WithAlpha(0.86)).Fill());
         Light = Add(new Image(ArtFiles.Art("objects", "rays")) { Tint = Theme.GoldLight.WithAlpha(0.5) }.Sized(1000).Centred(0, 60));
         Add(new Image(new GlowArt(Theme.GoldLight.WithAlpha(0.45))).Sized(620).Centred(0, 60));
         Picture = Add(new Image(ArtFiles.Art("objects", picture)).Sized(380).Centred(0, 60));

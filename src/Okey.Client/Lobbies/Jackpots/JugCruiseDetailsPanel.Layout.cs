@@ -64,7 +64,7 @@ public sealed partial class JugCruiseDetailsPanel
             Avatar = new ZLVAvatarLoader().Box(488, 470, 132, 132),
             PlayerNameText = new Label(Fonts.Name.Left).Box(648, 466, 450, 44),
             Card = new CardPanel { Scale = (0.42, 0.42) }.Pivoted(Anchor.TopLeft).Box(648, 514, 104, 144),
-            OrderNoText = new Label(Fonts.Heavy(30).In(Theme.Lime).Left).Box(648, 518, 90, 48),
+            OrderNoText = new Label(Fonts.Heavy(30).In(Theme.Lime).Left with { LeastScale = 0.4 }).Box(648, 518, 90, 48),
             SubTitleText2 = new Label(Fonts.Body.In(Theme.Lilac).Left).Box(706, 518, 392, 48),
             SubTitleText3 = new Label(Fonts.Heavy(30).In(Theme.Lime).Left).Box(648, 580, 450, 44),
             new RoundButton(ArtFiles.Glyph("help"), Hue.Plum, OnHelpButtonClick).Box(520, 666, 88, 88),

@@ -45,7 +45,8 @@ public sealed partial class JugCruseInfoPanel
             (InfoImage = new Image(JugSprite) { FillFrom = FillFrom.Bottom }).Box(12, -14, 112, 112),
             (HeaderText = new Label("ÇÖMLEK", Fonts.Rounded(30).In(Theme.GoldLight))).Box(128, 10, 150, 40),
             (AmountImage = new Image(new BoxArt(Color.White.WithAlpha(0.4), BoxArt.Round)) { Stretches = true }).Box(132, 54, 144, 40),
-            (AmountText = new Label("0", Fonts.Heavy(30).In(Theme.Lime).Outlined(Theme.Night))).Box(132, 54, 144, 40),
+            // Small enough for the most that a jug can hold.
+            (AmountText = new Label("0", Fonts.Heavy(30).In(Theme.Lime).Outlined(Theme.Night) with { LeastScale = 0.5 })).Box(132, 54, 144, 40),
         }.Pivoted(Anchor.TopLeft).Box(HiddenX, 0, CardWidth, CardHeight));
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class TableCruseJugPanel
         {
             new Image(Surfaces.Plate(24)) { Stretches = true }.Box(0, 12, PlateWidth, PlateHeight),
             new Image(ArtFiles.Art("objects", IsJug ? "jug" : "cruse")).Box(pictureLeft, 0, Picture, Picture),
-            (Header = new Label(IsJug ? "ÇÖMLEK" : "KÜP", Fonts.Rounded(24).In(Theme.GoldLight))).Box(textLeft, 20, textWidth, 34),
+            // A long room name shrinks rather than lose its end.
+            (Header = new Label(IsJug ? "ÇÖMLEK" : "KÜP", Fonts.Rounded(24).In(Theme.GoldLight) with { LeastScale = 0.45 })).Box(textLeft, 20, textWidth, 34),
             (Value = new Label("0", Fonts.Heavy(28).In(Theme.Lime))).Box(textLeft, 52, textWidth, 36),
         }.Pivoted(Anchor.TopLeft).Box(ClosedX, 0, PlateWidth, PlateHeight + 24));
     }

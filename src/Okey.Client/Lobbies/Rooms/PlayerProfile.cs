@@ -1,4 +1,5 @@
 using System.Globalization;
+using Okey.Client.Lobbies.Header;
 using Okey.Client.Server.Avatars;
 
 namespace Okey.Client.Lobbies.Rooms;
@@ -28,7 +29,8 @@ public sealed partial class PlayerProfile : Node
         }
         Active = true;
         UsernameText.Text = profile.Name.ToUpperTR().Truncate(NameLength);
-        CoinText.Text = profile.Coin.FormatTR();
+        // A fortune too long for the plate is written short rather than cut, so that it never reads as less than it is.
+        CoinText.Text = Amounts.Fit(profile.Coin);
         LevelText.Text = "SEVİYE " + profile.Level.ToString(CultureInfo.InvariantCulture);
         // The picture is loaded again only for another player on the seat.
         if (profile.Id != id)

@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace Okey.Client.Lobbies.Rooms;
 
 // What the scene tells the player: why the table was left, a ban from the room, an invitation to a friend's table.
 public sealed partial class RoomSceneController
 {
-    static readonly CultureInfo TurkishCulture = CultureInfo.GetCultureInfo("tr-TR");
-
     /// <summary>The reason that the table left for this scene is told once, at the first join after it.</summary>
     void TellWhyTheTableWasLeft()
     {
@@ -29,8 +25,9 @@ public sealed partial class RoomSceneController
         hideOverylay();
         if (notification.Data is not LoginBanInfo ban)
             return;
-        var end = DateTime.UnixEpoch.AddSeconds(ban.EndsAt + (SettingsManager.Instance?.timestampDelta ?? 0));
-        Alerts.ShowAlertOk("OYUN CEZASI", "Oyun kurallarına uymadığınız için " + end.ToString("dd MMMM yyyy", TurkishCulture) + " tarihine kadar oyununuz kısıtlanmıştır.");
+        // An end beyond the calendar is told as its last day rather than breaking the scene.
+        var end = (long)Int128.Clamp((Int128)ban.EndsAt + (SettingsManager.Instance?.timestampDelta ?? 0), long.MinValue, long.MaxValue);
+        Alerts.ShowAlertOk("OYUN CEZASI", "Oyun kurallarına uymadığınız için " + end.FormatDateTR("dd MMMM yyyy") + " tarihine kadar oyununuz kısıtlanmıştır.");
     }
 
     void InviteReceived(Notification notification)

@@ -1,3 +1,4 @@
+using Okey.Client.Lobbies.Header;
 using Okey.Client.Look;
 using Okey.Client.Look.Widgets;
 
@@ -19,6 +20,10 @@ public sealed partial class RoomSceneController
 
     public Label NoTablesText { get; private set; } = null!;
 
+    public TZGoldPanel GoldPanel { get; } = new();
+
+    public TZGemPanel GemPanel { get; } = new();
+
     Node Build() => new Node
     {
         new Image(Surfaces.EveningSky) { Stretches = true }.Fill(),
@@ -34,6 +39,8 @@ public sealed partial class RoomSceneController
         new Image(Surfaces.Header) { Stretches = true }.Box(0, 0, 1920, 120),
         new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, GoBack).Box(76 - 44, 58 - 44, 88, 88),
         new Label("ODA SEÇ", Fonts.Title(56).Left).Box(144, 22, 600, 72),
+        GoldPanel.Box(1760 - TZGemPanel.DefaultWidth - 24 - TZGoldPanel.DefaultWidth, 22, TZGoldPanel.DefaultWidth, 76),
+        GemPanel.Box(1760 - TZGemPanel.DefaultWidth, 22, TZGemPanel.DefaultWidth, 76),
         new RoundButton(ArtFiles.Glyph("cart"), Hue.Green, ShowShop).Box(1844 - 44, 58 - 44, 88, 88),
         (TabContainer = new Node()).Box(0, TabsTop, 1920, TabsHeight),
     }.Fill();

@@ -1,3 +1,4 @@
+using Okey.Client.Server.Account;
 using Okey.Client.Server.Launch;
 
 namespace Okey.Client.Lobbies.Rooms;
@@ -17,10 +18,20 @@ public sealed partial class RoomSceneController
         currentRoom = room;
         _minJugValue = ConfigManager.Instance?.GetMinJugValueByRoomId(room.Id) ?? 1000;
         Socket?.Lobby();
+        OfferRating();
         if (previousRoom is { } previous && previous.Id != room.Id)
             DestroyBanners();
         previousRoom = currentRoom;
         TellWhyTheTableWasLeft();
+    }
+
+    /// <summary>After a won game, back from the table; once a visit, as the switch of rooms that follows joins again.</summary>
+    void OfferRating()
+    {
+        if (HintsManager.Instance?.ShouldSeeRatePopup != true || ProfileViewModel.Instance?.ProfileExtra?.Rated == true || SceneManager.Instance is not { } scenes)
+            return;
+        scenes.FromGameScene = false;
+        Stage.Get<IScreens>().OpenRatePopup();
     }
 
     void LobbyReceived(Notification notification)

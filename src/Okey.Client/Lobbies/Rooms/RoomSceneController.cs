@@ -95,6 +95,7 @@ public sealed partial class RoomSceneController : SceneController
 
     public void GoBack()
     {
+        Stage.Get<IScreens>().ShowInterstitial("leave_room");
         carousel.ResetCarousel();
         Socket?.LeaveRoom();
         SceneManager.Instance?.GotoMainScene();

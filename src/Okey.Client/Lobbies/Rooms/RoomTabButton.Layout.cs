@@ -59,7 +59,8 @@ public sealed partial class RoomTabButton
         // A VIP room goes by its badge and the words of its title in gold.
         var colour = IsOn && !vip ? Theme.OnGold : vip ? Theme.GoldLight : Theme.Ivory;
         var alpha = IsLocked ? 0.25 : 1;
-        RoomNameText.Style = Fonts.Rounded(34).In(colour.WithAlpha(alpha));
-        UserCountText.Style = Fonts.Plain(24).In((IsOn && !vip ? Theme.OnGold : Theme.Lilac).WithAlpha(alpha));
+        // A long title or count beside the lock shrinks further rather than lose its end.
+        RoomNameText.Style = Fonts.Rounded(34).In(colour.WithAlpha(alpha)) with { LeastScale = 0.45 };
+        UserCountText.Style = Fonts.Plain(24).In((IsOn && !vip ? Theme.OnGold : Theme.Lilac).WithAlpha(alpha)) with { LeastScale = 0.45 };
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class GameSceneController
 
     void InitJackpots()
     {
-        GameOverAnimations = new GameOverAnimationManager { Parent = this };
+        // On the canvas itself, so that the celebration stands over the toasts and the tips too.
+        GameOverAnimations = new GameOverAnimationManager { Parent = Stage.Canvas };
         if (Jug is null)
         {
             // Under the menu and the loading background, over the felt and the piles.
