@@ -1,6 +1,8 @@
 using Okey.Client.Economy.DailyBonus;
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Bus;
+using Okey.Client.Foundation.Hints;
+using Okey.Engine.Text;
 using Okey.Client.Model;
 using Okey.Client.Model.Bonuses;
 using Okey.Client.Model.Profiles;
@@ -62,6 +64,35 @@ public sealed class DailyBonusTests : IDisposable
         var card = game.On(() => game.Stage.Canvas.Find<TZDBPanel>()!);
         Assert.False(game.On(() => card.IsRewardWaiting));
         Assert.Matches(@"^\d\d:\d\d$", game.On(() => card.Label));
+    }
+
+    [Fact]
+    public void TheFirstHomeScreenExplainsTheMissionsOnceInTheirTurnAmongTheTips()
+    {
+        using (var game = new ProgramGame(server, data.FullName))
+        {
+            game.AtHome("Deniz");
+            var tips = game.On(() => game.Stage.Canvas.Descendants().OfType<HintsPanel>().ToList());
+            var missions = tips.Single(tip => game.On(() => tip.Descendants().OfType<Label>().Any(label => label.Text == "GÜNLÜK GÖREVLER")));
+            var card = game.On(() => game.Stage.Canvas.Find<TZDBPanel>()!.ScreenRect);
+            Assert.True(game.On(() => missions.ScreenRect.Top <= card.Bottom && missions.ScreenRect.Right <= card.Right));
+            // The pots' tip came first; a tap beside it lets the missions' one come.
+            while (game.On(() => !missions.IsShowing && tips.Any(tip => tip.IsShowing)))
+            {
+                game.Host.Click((960, 400));
+                game.Until(() => game.On(() => tips.All(tip => !tip.IsShowing || tip.Alpha > 0.99)));
+            }
+            game.Until(() => game.On(() => missions.IsShowing && missions.Alpha > 0.99));
+            Assert.False(game.On(() => HintsManager.Instance!.ShouldSeeDailybonusTip));
+            Screenshots.Save(game.Host.Capture(), "DBTip");
+        }
+        using (var again = new ProgramGame(server, data.FullName))
+        {
+            again.Until(() => again.Scene == Okey.Client.Foundation.Scenes.SceneManager.MainScene, gameSeconds: 30);
+            again.Host.Wait(1);
+            Assert.DoesNotContain(again.On(() => again.Stage.Canvas.Descendants().OfType<HintsPanel>().ToList()),
+                tip => again.On(() => tip.Descendants().OfType<Label>().Any(label => label.Text == "GÜNLÜK GÖREVLER")));
+        }
     }
 
     /// <summary>Three steps, the last numbered beyond the chests, and seven, more than the five that fill the row: each has its cell.</summary>
