@@ -1,6 +1,8 @@
 using Okey.Client.Economy.Seasons;
 using Okey.Client.Server;
+using Okey.Client.Foundation.Hints;
 using Okey.Client.Look.Widgets;
+using Okey.Client.Platform;
 using Okey.Client.Server.Account;
 using Okey.Engine;
 using Okey.Engine.Nodes;
@@ -17,6 +19,16 @@ public sealed class SeasonTests : IDisposable
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("okey-season-");
 
     public void Dispose() => data.Delete(recursive: true);
+
+    /// <summary>A game whose home screen's tips were seen before, so that the holiday has the screen to itself.</summary>
+    ProgramGame Seasonal(TestServer server)
+    {
+        var game = new ProgramGame(server, data.FullName);
+        var store = game.Stage.Get<IKeyValueStore>();
+        store.SetInt(HintsManager.PotPanelTipKey, 1);
+        store.SetInt(HintsManager.DailybonusTipKey, 1);
+        return game;
+    }
 
     public static TheoryData<int, int, int> Shares => new()
     {
@@ -48,7 +60,7 @@ public sealed class SeasonTests : IDisposable
     public void TheSheepGreetsGivesGoldTurnsWildAndSaysGoodbyeWhenTheVisitEnds()
     {
         using var server = new TestServer(new ServerOptions { Seed = 1, Season = "sacrifice" });
-        using var game = new ProgramGame(server, data.FullName);
+        using var game = Seasonal(server);
         game.AtHome("Deniz");
         var season = game.On(() => game.Stage.Canvas.Find<Sacrifice>()!);
         var sheep = season.Sheep;
@@ -94,11 +106,14 @@ public sealed class SeasonTests : IDisposable
     public void TheNewYearsBoxesGiveTheirGoldOnce()
     {
         using var server = new TestServer(new ServerOptions { Seed = 1, Season = "newyear" });
-        using var game = new ProgramGame(server, data.FullName);
+        using var game = Seasonal(server);
         game.AtHome("Deniz");
         var season = game.On(() => game.Stage.Canvas.Find<NewYear>()!);
         game.Until(() => game.On(() => season.Gifts.Count()) == 7);
         Assert.Equal(Okey.LocalServer.Events.MiniGameBudget.DailyLimit, game.On(() => season.Gifts.Sum(gift => gift.Coin)));
+        // The social buttons of the dock are dressed for the holiday, and snow falls on the logo.
+        Assert.Equal(3, game.On(() => season.Buttons.Count(button => button.Tint == season.ButtonColor)));
+        Assert.NotNull(game.On(() => season.Logo?.Find<Okey.Client.Foundation.Widgets.SnowingPanel>()));
         game.Host.Wait(3);
         Screenshots.Save(game.Host.Capture(), "NewYear");
 
@@ -120,7 +135,7 @@ public sealed class SeasonTests : IDisposable
     public void GoldPickedUpWhileTheLinkIsDownIsSentAfterTheNextLoginAndTheWalletShownIsTheServers()
     {
         using var server = new TestServer(new ServerOptions { Seed = 1, Season = "newyear" });
-        using var game = new ProgramGame(server, data.FullName);
+        using var game = Seasonal(server);
         game.AtHome("Deniz");
         var season = game.On(() => game.Stage.Canvas.Find<NewYear>()!);
         game.Until(() => game.On(() => season.Gifts.Count()) == 7);
@@ -156,7 +171,7 @@ public sealed class SeasonTests : IDisposable
     public void RepublicDaysBalloonsRiseWithGoldAndRamadanOnlyDecorates()
     {
         using (var server = new TestServer(new ServerOptions { Seed = 1, Season = "republic" }))
-        using (var game = new ProgramGame(server, data.FullName))
+        using (var game = Seasonal(server))
         {
             game.AtHome("Deniz");
             var season = game.On(() => game.Stage.Canvas.Find<October29>()!);
@@ -169,7 +184,7 @@ public sealed class SeasonTests : IDisposable
             Assert.False(game.On(() => game.Stage.Canvas.Find<Ramadan>()!.Active));
         }
         using (var server = new TestServer(new ServerOptions { Seed = 1, Season = "ramadan" }))
-        using (var game = new ProgramGame(server, data.FullName))
+        using (var game = Seasonal(server))
         {
             game.AtHome("Deniz");
             var season = game.On(() => game.Stage.Canvas.Find<Ramadan>()!);
