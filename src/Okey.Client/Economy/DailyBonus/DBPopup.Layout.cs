@@ -24,7 +24,10 @@ public sealed partial class DBPopup
         cells = panel.Add(new Node().Fill());
         PlaceCells(CellCount);
         panel.Add(Button = new GameButton("ÖDÜLÜ AL", Hue.Green, ClaimClicked, ArtFiles.Glyph("gift")).Box(520, 584, 400, 100));
-        panel.Add(RewardPanel = new Image(Surfaces.Panel(radius: 32)) { Stretches = true }.Sized(640, 300).Centred(0, 30).Hidden().With(
+        panel.Add(RewardPanel = new Node().Sized(640, 300).Centred(0, 30).Hidden().With(
+            // The row of steps dims behind the reward, so that the card stands alone.
+            new Image(new Look.Art.BoxArt(Theme.Shade.WithAlpha(0.7), 28)) { Stretches = true }.Sized(1410, 356).Centred(0, -16),
+            new Image(Surfaces.Panel(radius: 32)) { Stretches = true }.Fill(),
             new Image(ArtFiles.Art("objects", "rays")) { Tint = Theme.GoldLight.WithAlpha(0.5) }.Sized(300).Centred(0, 40),
             RewardCoinPanel = new Node().Fill().With(
                 new Image(ArtFiles.Art("objects", "coins-3")).Sized(150).Centred(0, 50),
