@@ -67,6 +67,25 @@ public sealed class DailyBonusTests : IDisposable
     }
 
     [Fact]
+    public void AClaimWhoseLinkIsCutLeavesTheServersWalletShownAfterTheNextLogin()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        game.AtHome("Deniz", dismissPopups: false);
+        var popup = game.On(() => game.Stage.Canvas.Find<DBPopup>()!);
+        game.Until(() => game.On(() => popup.IsShown));
+        game.Host.Wait(1);
+        var account = server.World.Read(() => server.World.Accounts.Get(server.Control.Players.Single().Id));
+        var before = server.World.Read(() => account.Coin);
+        var logins = server.Control.Received("login").Count;
+
+        server.Control.Cut("claim", afterHandling: true);
+        game.Host.Click(game.On(() => popup.Button.ScreenRect.Centre));
+        game.Until(() => server.Control.Received("login").Count > logins, gameSeconds: 30);
+        Assert.Equal(before + Okey.LocalServer.Events.DailyLadder.Steps[0].Reward, server.World.Read(() => account.Coin));
+        game.Until(() => game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin) == server.World.Read(() => account.Coin));
+    }
+
+    [Fact]
     public void TheFirstHomeScreenExplainsTheMissionsOnceInTheirTurnAmongTheTips()
     {
         using (var game = new ProgramGame(server, data.FullName))
