@@ -27,7 +27,7 @@ public sealed partial class MainSceneController
         new Image(ArtFiles.Svg("table/lantern")).Box(500, 24, 105, 280),
         new Image(ArtFiles.Svg("table/lantern")).Box(1315, 24, 105, 280),
         new Image(ArtFiles.Art("people", "hostess")).Box(40, 196, 520, 760),
-        new Image(ArtFiles.Svg("table/logo")).Box(620, 136, 680, 340),
+        (logo = new Image(ArtFiles.Svg("table/logo"))).Box(620, 136, 680, 340),
         new GameButton("HEMEN OYNA", Hue.Green, QuickPlay, ArtFiles.Glyph("play")) { Radius = 40, LabelSize = 80 }.Box(600, 500, 720, 168),
         PictureButton("ODA SEÇ", Hue.Gold, SelectRoom, many: true).Box(600, 692, 348, 176),
         PictureButton("MASA AÇ", Hue.Teal, ShowCreateTable, many: false).Box(972, 692, 348, 176),

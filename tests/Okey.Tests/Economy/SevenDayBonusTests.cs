@@ -149,6 +149,17 @@ public sealed class SevenDayBonusTests : IDisposable
         game.Host.Wait(0.6);
         NotificationCenter.Instance!.PostNotification(null, NotificationType.SocketDisconnected);
         Assert.True(game.Host.WaitUntil(() => !Popup.Active, 0.4));
+
+        // Asked for again while it slides away, it comes back rather than vanishing.
+        Open(day: 0);
+        game.Host.Wait(0.6);
+        NotificationCenter.Instance!.PostNotification(null, NotificationType.SocketDisconnected);
+        game.Host.Step();
+        Open(day: 0);
+        game.Host.Wait(0.8);
+        Assert.True(Popup.Active && Button().IsShowing && Button().Text == "ÖDÜLÜ AL");
+        NotificationCenter.Instance!.PostNotification(null, NotificationType.SocketDisconnected);
+        Assert.True(game.Host.WaitUntil(() => !Popup.Active, 0.4));
         // Nothing was claimed this time: the home screen's next step is not the pop-up's to run.
         Assert.Equal(1, afterClaim);
     }

@@ -21,7 +21,7 @@ public sealed partial class SDStatePanel
             TitleImage = new Image(FutureDayImage) { Stretches = true }.Fill(),
             TitleText = new Label(day.ToString(Turkish.Format) + ". GÜN", Fonts.Title(40)).At(Anchor.Top, 0, -48),
             DBImage = new Image(ArtFiles.Art("objects", "chest-hidden")).Sized(150).At(Anchor.Top, 0, -200),
-            AmountText = new Label(withReel ? "SÜRPRİZ ÖDÜL" : "", Fonts.Heavy(26).In(Theme.GoldLight)) { MaxWidth = 240 }.At(Anchor.Bottom, 0, 48),
+            AmountText = new Label(withReel ? "SÜRPRİZ ÖDÜL" : "", Fonts.Heavy(26).In(Theme.GoldLight).Wrapped) { MaxWidth = withReel ? 240 : 192 }.At(Anchor.Bottom, 0, 48),
             ClaimedOverlay = new Image(new BoxArt(new Gradient(Theme.Shade.WithAlpha(0.55), Theme.Shade.WithAlpha(0.55)), 28)) { Stretches = true }
                 .Fill().With(new Image(Surfaces.Disc(Hue.Green)).Sized(84).Centred(0, 10).With(new Image(Tick).Sized(48).Centred())));
         ClaimedOverlay.Active = false;

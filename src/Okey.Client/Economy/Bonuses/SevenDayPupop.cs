@@ -35,10 +35,13 @@ public sealed partial class SevenDayPupop : ZLVBaseBehaviour
         PopUpManager.Instance?.IAmAppeared();
         AudioManager.Instance?.PlaySound(AudioType.DailyBonusPopup);
         HintsManager.Instance?.Pause();
-        if (Active)
+        // One that is sliding away is shown afresh.
+        if (Active && !leaving)
             return;
         _sdData = sevenDayData;
         leaving = false;
+        ContentPanel.StopTweens();
+        Backdrop.StopTweens();
         ContentPanel.Position = (0, Away);
         Backdrop.Alpha = 0;
         Active = true;

@@ -27,10 +27,12 @@ public sealed partial class DBPopup : ZLVBaseBehaviour
 
     public IReadOnlyList<DBStatePanel> Cells => States;
 
-    /// <summary>Fills as many cells as the day has steps, and hides the rest.</summary>
+    /// <summary>Shows every step of the day, however many the server set, each in its own cell.</summary>
     public void SetData(DailyBonusData d)
     {
         _dailyBonusData = d;
+        if (d.States.Count > 0 && d.States.Count != States.Length)
+            PlaceCells(d.States.Count);
         for (var i = 0; i < States.Length; i++)
         {
             States[i].Active = i < d.States.Count;

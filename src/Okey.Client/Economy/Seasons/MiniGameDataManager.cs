@@ -4,7 +4,7 @@ using Okey.Client.Server.Account;
 namespace Okey.Client.Economy.Seasons;
 
 /// <summary>The day's gold of the holiday games: what may still be collected, credited at once on each pick-up and told to the server in batches.</summary>
-/// <remarks>A batch waits while the player is not logged in, and goes with the next login rather than being lost.</remarks>
+/// <remarks>A batch waits while the player is not logged in, and goes with the next login of the same player rather than being lost.</remarks>
 public sealed class MiniGameDataManager : Singleton<MiniGameDataManager>
 {
     const double BatchInterval = 5;
@@ -28,6 +28,8 @@ public sealed class MiniGameDataManager : Singleton<MiniGameDataManager>
                 (_remainingCoins, _toBeClaimedCoinAmount) = (0, 0);
                 NotificationCenter.Instance?.PostNotification(this, NotificationType.MiniGameCoinDailyLimitReached);
             });
+            // Gold picked up by one account is never sent in the name of the next.
+            subscribeToNotificationWithSelector(NotificationType.LoggedOut, _ => _toBeClaimedCoinAmount = 0);
         }
         WSAPI.Instance?.ClaimMiniGameCoin(0);
     }
@@ -76,5 +78,19 @@ public sealed class MiniGameDataManager : Singleton<MiniGameDataManager>
         _remainingCoins = result.CanClaim;
         if (result.ClaimedCoins == 0)
             StartMiniGame();
+        else
+            ShowServersWallet(result.Balance);
+    }
+
+    /// <summary>
+    /// A batch's answer carries the wallet as the server keeps it: shown with what was picked up since, it replaces the local sum, so
+    /// that gold sent after a new login (whose profile did not have it yet) or cut by the server's own budget shows as the server has it.
+    /// </summary>
+    void ShowServersWallet(long balance)
+    {
+        if (balance <= 0 || ProfileViewModel.Instance?.MyProfile is not { } me)
+            return;
+        me.Coin = balance + _toBeClaimedCoinAmount;
+        NotificationCenter.Instance?.PostNotification(this, NotificationType.ProfileChanged, me);
     }
 }

@@ -26,13 +26,13 @@ public sealed class NewYear : ZLVMiniGame
     /// <summary>The boxes fall onto it and lie at its foot.</summary>
     public Image Tree { get; }
 
-    /// <summary>The home screen's pictures that take the holiday's tint; set by the home screen.</summary>
-    public IReadOnlyList<Graphic> Buttons { get; set; } = [];
+    /// <summary>The home screen's pictures that take the holiday's tint; set by the home screen and read when the season starts.</summary>
+    public IEnumerable<Graphic> Buttons { get; set; } = [];
 
     /// <summary>The home screen's logo, which snow falls on while the season lasts.</summary>
     public Node? Logo { get; set; }
 
-    public Color ButtonColor { get; set; } = Color.Hex(0xDFF4FF);
+    public Color ButtonColor { get; set; } = Color.Hex(0xB4E2FF);
 
     public IEnumerable<NewYearGiftPanel> Gifts => Tree.Children.OfType<NewYearGiftPanel>();
 

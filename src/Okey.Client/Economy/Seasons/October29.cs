@@ -18,8 +18,9 @@ public sealed class October29 : ZLVMiniGame
     public October29()
     {
         this.Fill();
-        LightRT = Add(new Image(Light).Sized(420).Spot(250, 300).Faded(0));
-        flag = Add(new Image(Flag).Pivoted(Anchor.Left).Sized(224, 240).Spot(150, 300));
+        // In the sky between the logo and the cards, clear of the hostess and of the home screen's lantern.
+        LightRT = Add(new Image(Light).Sized(300).Spot(1392, 400).Faded(0));
+        flag = Add(new Image(Flag).Pivoted(Anchor.Left).Sized(160, 171).Spot(1314, 402));
     }
 
     public Image LightRT { get; }

@@ -14,7 +14,8 @@ public sealed class Ramadan : ZLVMiniGame
     public Ramadan()
     {
         this.Fill();
-        (double X, double Length)[] candles = [(610, 150), (1330, 190)];
+        // Between the home screen's own lanterns and the logo, clear of both as they swing.
+        (double X, double Length)[] candles = [(655, 140), (1272, 150)];
         (double X, double Y)[] halos = [(700, 160), (1240, 150), (470, 420), (1420, 400), (1180, 500), (760, 520)];
         Candles = [.. candles.Select(spot => Add(new Image(Lantern).Pivoted(Anchor.Top).Sized(spot.Length / 2, spot.Length).Spot(spot.X, 118)))];
         BigHalos = [Add(new Image(Halo).Sized(260).Spot(420, 330))];

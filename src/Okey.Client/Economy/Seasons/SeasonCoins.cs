@@ -16,7 +16,10 @@ static class SeasonCoins
             Drift = _ => (sideways ? Chance.Whole(-20, 19) : 0, Chance.Whole(180, 249)),
             DriftEase = Ease.OutBack,
             FlightEase = Ease.InBack,
-        }.Launch(parent, from, (0.6 * Screen.Width, 0.95 * Screen.Height), () => new Image(Coin).Sized(56));
+        }.Launch(parent, from, Target, () => new Image(Coin).Sized(56));
+
+    /// <summary>The header's gold counter where the screen has one; otherwise the place near the top where it usually stands.</summary>
+    static Vec Target => Screen.Canvas.Find("TZGoldPanel")?.ScreenRect.Centre ?? (0.6 * Screen.Width, 0.95 * Screen.Height);
 
     /// <summary>The "+ gold" that shows where the pick-up was, then fades.</summary>
     public static void ShowAmount(Label text, int coin)

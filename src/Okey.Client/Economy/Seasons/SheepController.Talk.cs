@@ -28,7 +28,8 @@ public sealed partial class SheepController
     {
         ClaimButton.Interactable = false;
         (state, speed) = (SheepState.PreExit, 1);
-        var target = Math.Floor(200 - (Screen.Width - 215) / 2);
+        // Whole numbers, as the exit point was measured.
+        var target = 200 - ((int)Screen.Width - 215) / 2;
         if ((X > target && dir == -1) || (X < target && dir == 1))
             Flip();
         this.StopTweens();

@@ -22,7 +22,7 @@ public sealed partial class SheepController : ZLVBaseBehaviour
 
     public int ClickCount => clickCount;
 
-    /// <summary>The gold counter that the gold flies to; the home screen's header one when there is one.</summary>
+    /// <summary>The header's gold counter, which the gold of a tap flies to.</summary>
     public Node? goldPanel { get; set; }
 
     public bool CanBeTapped => ClaimButton.Interactable;
@@ -69,6 +69,7 @@ public sealed partial class SheepController : ZLVBaseBehaviour
     {
         base.OnStart();
         ClaimButton.Interactable = false;
+        goldPanel ??= Screen.Canvas.Find("TZGoldPanel");
         originX = X;
     }
 
