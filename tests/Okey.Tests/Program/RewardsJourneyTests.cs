@@ -118,7 +118,7 @@ public sealed class RewardsJourneyTests : IDisposable
         // Six days in a row have been claimed, the last of them yesterday.
         server.World.Run(() => (account.SevenDayStreak, account.SevenDayClaimedDay) = (6, ServerDay.Of(server.World.Now) - 1));
         OpenBonus(game);
-        Assert.Equal(6, game.On(() => Popup(game).Shown!.dlb_state));
+        game.Until(() => game.On(() => Popup(game).Shown?.dlb_state) == 6);
         game.Tap("ÖDÜLÜ AL");
         var reel = game.On(() => Popup(game).Descendants().OfType<PotSlotPanel>().Single());
         game.Until(() => game.On(() => reel.IsDecided), 30);
