@@ -125,7 +125,7 @@ sealed partial class SoakPlayer : IDisposable
                 Steps(0.5);
                 return;
             }
-            // So do the community's rules on a new device, and the gold between friends on a later day.
+            // So do the community's rules on a new device, the gold between friends on a later day, and a new level once its intro has played.
             if (run.On(CloseAPopUp))
             {
                 Steps(0.5);
@@ -145,6 +145,7 @@ sealed partial class SoakPlayer : IDisposable
         Action? close = canvas.Find<Client.Social.Rules.CommunityRulesPopup>() is { } rules ? rules.Close
             : canvas.Find<Client.Social.Gifts.GiftSendPopup>() is { } send ? send.Close
             : canvas.Find<Client.Social.Gifts.GiftReceivePopUp>() is { } receive ? receive.Close
+            : canvas.Find<Client.Economy.Levels.LevelUpPanel>() is { } levelUp ? levelUp.Close
             : null;
         close?.Invoke();
         return close is not null;

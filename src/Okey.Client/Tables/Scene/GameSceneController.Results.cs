@@ -79,7 +79,7 @@ public sealed partial class GameSceneController
 
     void OnGameEnded(GameViewModel gvm, GameOverData god)
     {
-        HoldBreakOverlays(god);
+        HoldBreakOverlays();
         GameEndData = god;
         HideTips();
         UnlockGame();
@@ -131,7 +131,7 @@ public sealed partial class GameSceneController
             ChatUI.CreateSystemLog(god.PotTaken ? name + " okey ile bitip " + title + " kazandı." : "Oyunu " + name + " kazandı.", false);
             var watching = IsSpectator(gvm, me?.Id);
             analytics?.TrackDesignEvent(EventName.GameEnded, EventKey.Status, watching ? "spectator" : "lost");
-            toasts?.DisplayPositiveMessage(IsSeated(gvm) ? "oyunu kaybettin" : "oyun bitti izleyici", InfoMessageType.ChangePrivacySuccess);
+            toasts?.DisplayPositiveMessage(watching ? "oyun bitti izleyici" : "oyunu kaybettin", InfoMessageType.ChangePrivacySuccess);
         }
         ShowLastPot(gvm);
     }
@@ -149,7 +149,6 @@ public sealed partial class GameSceneController
         ShowStartGamePopup(gvm);
         ShowWaitingForOwnerPopup(gvm);
         ChatUI.SetViewModel(gvm);
-        ReleaseBreakOverlaysAfterReset();
         SetPlayers(gvm);
         canDrag = true;
         UnlockGame();

@@ -33,6 +33,7 @@ public sealed partial class GameSceneController
             StartWatchdog();
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
+        GameAnalyticsManager.Instance?.TrackDesignEvent(AnalyticsConstants.EventName.TableJoin);
     }
 
     void SetPlayers(GameViewModel gvm)
@@ -109,35 +110,50 @@ public sealed partial class GameSceneController
 
     void OnPlayerStand(GameViewModel gvm, int seat)
     {
-        SetPlayers(gvm);
-        SetSeatMap(gvm, false);
-        SetSides(gvm, false);
-        UpdateTimers(gvm);
-        StopCountDown();
-        ShowStartGamePopup(gvm);
+        Restand(gvm);
         if (gvm.GetPlayerCount() < 2)
+        {
+            Deck.HideStart();
             CloseAlertAndPopups();
+        }
         else
+        {
+            ShowStartGamePopup(gvm);
             ShowWaitingForOwnerPopup(gvm);
+        }
         ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
     }
 
     void OnMeStand(GameViewModel gvm)
     {
-        OnPlayerStand(gvm, -1);
-        CloseAlertAndPopups();
-        HideTips();
+        Restand(gvm);
+        ChatUI.SetViewModel(gvm);
+        Menu.SetButtonsState(gvm);
         foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
             pile.Type = SideType.None;
+        CloseAlertAndPopups();
+        HideTips();
         GoDoubleButton.Active = false;
         ShowNextTableButton();
+        GameAnalyticsManager.Instance?.TrackDesignEvent(AnalyticsConstants.EventName.TableMeStand);
+    }
+
+    // Whoever stood, the seats and piles are drawn again, the ring stays on the seat whose turn it is and a countdown under way stops.
+    void Restand(GameViewModel gvm)
+    {
+        SetPlayers(gvm);
+        SetSeatMap(gvm, false);
+        SetSides(gvm, false);
+        UpdateTimers(gvm);
+        StopCountDown();
     }
 
     void OnOwnerChanged(GameViewModel gvm)
     {
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
+        ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
     }
 

@@ -26,9 +26,9 @@ public sealed partial class GameSceneController : SceneController
     protected override void OnStart()
     {
         // The table's toasts stand over the middle, clear of the seats, the menu and the piles' tiles; a toast that waited
-        // for the scene shows there too.
+        // for the scene shows there too. Over the result panel they stand under it, where they hide none of its lines.
         if (InfoMessageManager.Instance is { } toasts)
-            toasts.Placing = size => ((Screen.Width - size.X) / 2, ToastTop);
+            toasts.Placing = size => ((Screen.Width - size.X) / 2, GameOverPopup is { Active: true, isClosing: false } ? Screen.Height - size.Y : ToastTop);
         base.OnStart();
         StartBg.Active = true;
         gm = new GameManager { SocketStateChanged = OnSocketStateChanged, ChangedProfile = OnProfileChanged };
