@@ -52,13 +52,39 @@ public sealed partial class GameSceneController
                 seat.SetDeck();
         }
         var playing = IsSeated(gvm) && inPlay;
+        var entering = playing && !Deck.Active;
         Me.Active = Deck.Active = orderButtons.Active = playing;
         South.Active = !playing;
+        if (entering)
+            RackEnters();
+        else if (!playing)
+            RackRests();
         if (playing && !Deck.IsInitialized && gvm.Me?.Value.Hand is { } hand)
         {
             Deck.SetData(gvm.LastHand, hand);
             Deck.IsInitialized = true;
         }
+    }
+
+    // The rack rises from under the table as play begins; it is in place before even a restored rack unlocks, so no tile is
+    // ever dropped onto a rack still on its way.
+    const double RackRise = 500, RackEntrySeconds = 0.45;
+
+    double? rackHome;
+    Tween? rackEntry;
+
+    void RackEnters()
+    {
+        RackRests();
+        Deck.Y = rackHome!.Value - RackRise;
+        rackEntry = Deck.SlideY(rackHome.Value, RackEntrySeconds, Ease.InBack);
+    }
+
+    void RackRests()
+    {
+        rackEntry?.Cancel();
+        rackHome ??= Deck.Y;
+        Deck.Y = rackHome.Value;
     }
 
     void SetSeatMap(GameViewModel gvm, bool isFromGameStart)
