@@ -113,6 +113,7 @@ public sealed partial class GameSceneController
                 seat.Prev = previous.Next;
         if (IsSeated(gvm))
             UpdateGoingDoubleUI(gvm);
+        SerialOrderButton.SignCard = DoubleOrderButton.SignCard = gvm.Table.Sign;
         Middle.Active = true;
     }
 

@@ -47,6 +47,8 @@ public sealed class TableJourneyTests : IDisposable
         game.Until(() => game.On(() => table.IsBuilt));
         Assert.Single(server.Control.Received("quick_play"));
         Assert.Contains("Analytics event: table_join", game.LogText());
+        // A dragged tile follows the pointer at the table's own frame rate.
+        Assert.Equal(60, game.On(() => game.Stage.FrameRate));
         Play(game, () => game.On(() => table.CountdownText.Text) is "5" or "4");
         Screenshots.Save(game.Host.Capture(), "GameScene-waiting");
         // The countdown's toast, once slid in, stands clear of every seat and of the menu.
@@ -179,6 +181,7 @@ public sealed class TableJourneyTests : IDisposable
         Assert.False(game.On(() => game.Stage.Canvas.Find<GameSceneController>()!.IsBuilt));
         game.Host.PressKey(Key.Back);
         game.Until(() => game.Scene == SceneManager.MainScene);
+        Assert.Equal(30, game.On(() => game.Stage.FrameRate));
 
         game.On(() =>
         {
