@@ -102,7 +102,8 @@ public sealed partial class GameSceneController
             pile.ClearData();
         if (IsSeated(gvm))
             UpdateGoingDoubleUI(gvm);
-        foreach (var seat in new[] { North, South, East, West })
+        // The player's own seat too, or a double of this hand would still be shown at the next one.
+        foreach (var seat in new[] { North, South, East, West, Me })
             seat.ToggleGoingDouble(false);
         UpdateTimers(gvm);
         Menu.SetButtonsState(gvm);

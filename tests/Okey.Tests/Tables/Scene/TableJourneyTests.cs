@@ -160,7 +160,16 @@ public sealed class TableJourneyTests : IDisposable
         Assert.True(game.On(() => new[] { table.NorthWest, table.NorthEast, table.SouthWest }.All(pile => pile.ShowCardsButton.IsShowing)));
         game.Host.Wait(1);
         Screenshots.Save(game.Host.Capture(), "GameScene-double");
+        Assert.True(game.On(() => table.Me.IsGoingDoubleShown));
 
+        // Laid in pairs, the single black 13 finishes; the double was this hand's, and its sign goes with it.
+        Play(game, () => game.On(() => !table.Deck.isLocked));
+        game.Host.Click(game.On(() => table.DoubleOrderButton.ScreenRect.Centre));
+        game.Host.Wait(0.8);
+        game.Host.Drag(game.On(() => table.Deck.FindCard(new Card(CardType.Black, 13))!.ScreenRect.Centre), game.On(() => table.Middle.ScreenRect.Centre));
+        Play(game, () => game.On(() => table.GameEndData is not null));
+        Assert.Equal(game.On(() => table.gm.gvm.MySeat), game.On(() => table.GameEndData!.Result));
+        Assert.False(game.On(() => table.Me.IsGoingDoubleShown));
     }
 
     [Fact]
