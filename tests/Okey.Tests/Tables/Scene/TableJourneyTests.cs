@@ -1,8 +1,10 @@
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Alerts;
+using Okey.Client.Foundation.Hints;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Model.Game;
 using Okey.Client.Look.Widgets;
+using Okey.Client.Platform;
 using Okey.Client.Server;
 using Okey.Client.Server.Account;
 using Okey.Client.Tables.Scene;
@@ -345,6 +347,9 @@ public sealed class TableJourneyTests : IDisposable
         Assert.Equal((null, true), game.On(() => (empty.player, empty.SitPanel.IsShowing || table.gm.gvm.Status == GameStatus.Inplay)));
         Assert.False(game.On(() => table.Menu.StandButton.Interactable));
         Assert.Equal(SceneManager.GameScene, game.Scene);
+
+        // The button's tip is counted once for this showing of it.
+        Assert.Equal(1, game.On(() => game.Stage.Get<IKeyValueStore>().GetInt(HintsManager.NextTableTipKey, 0)));
     }
 
     /// <summary>Runs the game's frames with the server's clock running along, a little faster, until the condition holds.</summary>
