@@ -125,7 +125,8 @@ sealed partial class SoakPlayer : IDisposable
                 Steps(0.5);
                 return;
             }
-            // So do the community's rules on a new device, the gold between friends on a later day, and the rating after a won game.
+            // So do the community's rules on a new device, the gold between friends on a later day, the rating after a won game,
+            // and a new level once its intro has played.
             if (run.On(CloseAPopUp))
             {
                 Steps(0.5);
@@ -146,6 +147,7 @@ sealed partial class SoakPlayer : IDisposable
             : canvas.Find<Client.Social.Gifts.GiftSendPopup>() is { } send ? send.Close
             : canvas.Find<Client.Social.Gifts.GiftReceivePopUp>() is { } receive ? receive.Close
             : canvas.Find<Client.Economy.Ads.RateOkeyPopUp>() is { } rate ? rate.Close
+            : canvas.Find<Client.Economy.Levels.LevelUpPanel>() is { } levelUp ? levelUp.Close
             : null;
         close?.Invoke();
         return close is not null;

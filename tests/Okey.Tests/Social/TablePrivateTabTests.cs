@@ -43,6 +43,9 @@ public sealed class TablePrivateTabTests
         using var bench = await TableBench.Seated(RiggedDeal.Hopeless);
         var chat = Open(bench);
         Assert.True(chat.PrivateNotification.Active);
+        var button = Screen.Canvas.Add(new Okey.Client.Tables.Scene.ChatButtonScript(chat).Box(1800, 28, 88, 88));
+        bench.Link.Game.Step();
+        Assert.True(button.Notification.Active);
         Click(bench, Screen.Canvas.Descendants().OfType<Label>().Single(label => label.IsShowing && label.Text == "Özel"));
         var panel = chat.PrivatePanel;
         Assert.True(panel.SessionContainer.IsShowing);

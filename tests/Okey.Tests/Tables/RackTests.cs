@@ -55,6 +55,25 @@ public sealed class RackTests : IDisposable
     }
 
     [Fact]
+    public void AnArrangeButtonSoundsLaysAndRestsHalfASecondAfterEachPress()
+    {
+        var pairs = Screen.Canvas.Add(new OrderPanel(OrderType.Double, deck) { SignCard = new Card(CardType.Red, 5) }.Box(16, 730, 168, 156));
+        game.Step();
+        // A press before any hand is laid only sounds and rests.
+        game.Host.Click(pairs.ScreenRect.Centre);
+        Assert.Contains(played.Single(), AudioManager.Instance!.UIButtonSounds);
+        Assert.False(pairs.isEnabled);
+        game.Host.Wait(OrderPanel.RestSeconds + 0.05);
+        Assert.True(pairs.isEnabled);
+
+        deck.SetData([.. Enumerable.Range(0, 14).Select(i => new Card((CardType)(1 + i / 2 % 4), 1 + i / 2))]);
+        game.Host.Wait(2.1);
+        game.Host.Click(pairs.ScreenRect.Centre);
+        Assert.Equal("Black-1_False Black-1_False _ Blue-2_False Blue-2_False _", string.Join(' ', Faces(deck.TopCells).Split(' ').Take(6)));
+        Assert.False(pairs.isEnabled);
+    }
+
+    [Fact]
     public void ARestoredRackKeepsEverySlotAndPutsANewTileInTheFirstFreeOne()
     {
         deck.SetData(Hand(14));

@@ -1,11 +1,13 @@
 using Okey.Client.Look;
 using Okey.Client.Look.Widgets;
+using Okey.Client.Server.Avatars;
 
 namespace Okey.Client.Tables.Chat;
 
-/// <summary>A row of the watchers' list: the watcher's name and gold, the player's own row in green.</summary>
+/// <summary>A row of the watchers' list: the watcher's picture, name and gold, the player's own row in green.</summary>
 public sealed class SpectatorCell : Image
 {
+    readonly ZLVAvatarLoader avatar = new() { OpensProfile = false };
     readonly Label name = new(Fonts.Name.Left);
     readonly Label coin = new(Fonts.SmallAmount.In(Theme.GoldLight).Right);
 
@@ -13,7 +15,8 @@ public sealed class SpectatorCell : Image
     {
         Stretches = true;
         Height = 80;
-        Add(name.Fill(24, 0, 200, 0));
+        Add(avatar.Sized(64).Pin(Anchor.Left, 12));
+        Add(name.Fill(88, 0, 200, 0));
         Add(coin.Fill(Node.Auto, 0, 24, 0).AlongRight(180, inset: 24));
     }
 
@@ -24,5 +27,8 @@ public sealed class SpectatorCell : Image
         name.Text = profile.Name.ToUpperTR().Truncate(18);
         name.Color = isMe ? Color.Hex(0xBAFE00) : Color.Hex(0xFEFEFE);
         coin.Text = profile.Coin.FormatTR();
+        avatar.SetAvatar(profile, false, false);
     }
+
+    public ZLVAvatarLoader Avatar => avatar;
 }

@@ -60,5 +60,14 @@ public sealed class ChatButtonScript : ZLVBaseBehaviour
             if (Stage.Get<IKeyValueStore>().GetInt(UIChat.ChatStatusKey, 1) != 0 && !chat.Active)
                 Notification.Active = true;
         });
+        // A private message waiting to be read is marked here too, whether it came before the table or while at it.
+        subscribeToNotificationWithSelector(NotificationType.ChatSessionsChanged, _ => MarkPrivateUnread());
+        MarkPrivateUnread();
+    }
+
+    void MarkPrivateUnread()
+    {
+        if (Social.Chat.PrivateChatManager.Instance?.HasUnreadMessages() == true)
+            Notification.Active = true;
     }
 }

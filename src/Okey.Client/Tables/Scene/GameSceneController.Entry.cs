@@ -122,6 +122,8 @@ public sealed partial class GameSceneController
         Middle.Active = false;
         Deck.Active = false;
         GoDoubleButton.Active = false;
+        GameOverPopup.Active = false;
+        GameOverPopup.Closed = OnGameEndClosed;
 
         BindTable();
         Menu.LeaveTableClicked = ShowLeaveAlert;

@@ -1,6 +1,5 @@
 using Okey.Client.Lobbies.Jackpots;
 using Okey.Client.Tables.Game;
-using Okey.Client.Tables.GameEnd;
 
 namespace Okey.Client.Tables.Scene;
 
@@ -8,8 +7,6 @@ namespace Okey.Client.Tables.Scene;
 public sealed partial class GameSceneController
 {
     const double BadgeTop = 560;
-
-    bool lastGameHadWinner;
 
     /// <summary>The jug's badge at the left edge.</summary>
     public TableCruseJugPanel Jug { get; private set; } = null!;
@@ -64,23 +61,16 @@ public sealed partial class GameSceneController
     }
 
     /// <summary>The game-end panel is about to show: no celebration over it.</summary>
-    void HoldBreakOverlays(GameOverData god)
+    void HoldBreakOverlays()
     {
         GameOverAnimations.SetCanNotAnimate();
-        lastGameHadWinner = god.Result != -1;
     }
 
-    /// <summary>The game-end panel has closed: what waits is shown, one at a time.</summary>
-    public void OnGameEndClosed() => GameOverAnimations.SetCanAnimate();
-
-    // The table moves on to the next game; when no game-end panel is left to close, that is the end of the last one.
-    // A game that ended without a winner had no panel, and its celebrations wait for the next one.
-    void ReleaseBreakOverlaysAfterReset()
+    /// <summary>The game-end panel has closed: nothing waits to pop up over the table, and the celebrations that waited show, one at a time.</summary>
+    public void OnGameEndClosed()
     {
-        if (lastGameHadWinner && Stage.Canvas.Find<GameEndPanel>() is not { IsShowing: true })
-        {
-            lastGameHadWinner = false;
-            OnGameEndClosed();
-        }
+        if (gm.gvm.GetPlayerCount() > 1 && IsSeated(gm.gvm))
+            CancelPopups();
+        GameOverAnimations.SetCanAnimate();
     }
 }

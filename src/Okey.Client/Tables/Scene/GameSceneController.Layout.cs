@@ -36,8 +36,8 @@ public sealed partial class GameSceneController
     public Label CountdownText { get; } = new(Fonts.Title(160)) { Name = "CountdownText" };
     public Node StartBg { get; } = new Image(Surfaces.EveningSky) { Stretches = true }.Fill();
     public Node LockPanel { get; } = new Node().Fill().Blocking().Hidden();
-    public GameButton SerialOrderButton { get; private set; } = null!;
-    public GameButton DoubleOrderButton { get; private set; } = null!;
+    public OrderPanel SerialOrderButton { get; private set; } = null!;
+    public OrderPanel DoubleOrderButton { get; private set; } = null!;
     Node orderButtons = null!;
 
     Node Build()
@@ -67,8 +67,8 @@ public sealed partial class GameSceneController
         Deck,
         (orderButtons = new Node
         {
-            (SerialOrderButton = OrderButton("SERİ DİZ", Hue.Teal, "sort-runs", () => Deck.OrderSerial(Middle.sign))).Box(0, 0, 168, 156),
-            (DoubleOrderButton = OrderButton("ÇİFT DİZ", Hue.Plum, "sort-pairs", () => Deck.OrderDouble(Middle.sign))).Box(0, 172, 168, 156),
+            (SerialOrderButton = new OrderPanel(OrderType.Serial, Deck)).Box(0, 0, 168, 156),
+            (DoubleOrderButton = new OrderPanel(OrderType.Double, Deck)).Box(0, 172, 168, 156),
         }.Box(16, 730, 168, 328)),
         (GoDoubleButton = new GameButton("ÇİFTE GİT", Hue.Gold, OnGoDoubleClicked)).Box(140, 34, 228, 80),
         (ShopButton = new RoundButton(ArtFiles.Glyph("cart"), Hue.Green, ShowShop)).Box(1692, 28, 88, 88),
@@ -83,13 +83,6 @@ public sealed partial class GameSceneController
         GameOverPopup,
         StartBg,
     }.Fill();
-
-    // The tiles of the order above its name, as the rack's two order buttons are drawn.
-    static GameButton OrderButton(string text, Hue hue, string glyph, Action order) => new GameButton("", hue, order)
-    {
-        new Image(ArtFiles.Glyph(glyph)).Box(34, 14, 100, 80),
-        new Label(text, Fonts.Rounded(30).In(Theme.Ivory)).Box(4, 98, 160, 44),
-    };
 
     // The player's own seat counts as the south seat wherever the table asks for a seat's screen position.
     PlayerGamePanel Seat(PlayerLocation location) => new(location)

@@ -67,6 +67,7 @@ public sealed partial class GameSceneController
     void HideNextTableButton()
     {
         NextTableHint.Hide();
+        nextTableTipPlaced = false;
         nextButtonFade?.Cancel();
         NextTableButton.Alpha = 0;
         NextTableButton.Interactable = false;

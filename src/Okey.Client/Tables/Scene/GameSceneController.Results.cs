@@ -79,7 +79,7 @@ public sealed partial class GameSceneController
 
     void OnGameEnded(GameViewModel gvm, GameOverData god)
     {
-        HoldBreakOverlays(god);
+        HoldBreakOverlays();
         GameEndData = god;
         HideTips();
         UnlockGame();
@@ -102,7 +102,8 @@ public sealed partial class GameSceneController
             pile.ClearData();
         if (IsSeated(gvm))
             UpdateGoingDoubleUI(gvm);
-        foreach (var seat in new[] { North, South, East, West })
+        // The player's own seat too, or a double of this hand would still be shown at the next one.
+        foreach (var seat in new[] { North, South, East, West, Me })
             seat.ToggleGoingDouble(false);
         UpdateTimers(gvm);
         Menu.SetButtonsState(gvm);
@@ -131,7 +132,7 @@ public sealed partial class GameSceneController
             ChatUI.CreateSystemLog(god.PotTaken ? name + " okey ile bitip " + title + " kazandı." : "Oyunu " + name + " kazandı.", false);
             var watching = IsSpectator(gvm, me?.Id);
             analytics?.TrackDesignEvent(EventName.GameEnded, EventKey.Status, watching ? "spectator" : "lost");
-            toasts?.DisplayPositiveMessage(IsSeated(gvm) ? "oyunu kaybettin" : "oyun bitti izleyici", InfoMessageType.ChangePrivacySuccess);
+            toasts?.DisplayPositiveMessage(watching ? "oyun bitti izleyici" : "oyunu kaybettin", InfoMessageType.ChangePrivacySuccess);
         }
         ShowLastPot(gvm);
     }
@@ -149,7 +150,6 @@ public sealed partial class GameSceneController
         ShowStartGamePopup(gvm);
         ShowWaitingForOwnerPopup(gvm);
         ChatUI.SetViewModel(gvm);
-        ReleaseBreakOverlaysAfterReset();
         SetPlayers(gvm);
         canDrag = true;
         UnlockGame();

@@ -33,6 +33,7 @@ public sealed partial class GameSceneController
             StartWatchdog();
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
+        GameAnalyticsManager.Instance?.TrackDesignEvent(AnalyticsConstants.EventName.TableJoin);
     }
 
     void SetPlayers(GameViewModel gvm)
@@ -51,13 +52,39 @@ public sealed partial class GameSceneController
                 seat.SetDeck();
         }
         var playing = IsSeated(gvm) && inPlay;
+        var entering = playing && !Deck.Active;
         Me.Active = Deck.Active = orderButtons.Active = playing;
         South.Active = !playing;
+        if (entering)
+            RackEnters();
+        else if (!playing)
+            RackRests();
         if (playing && !Deck.IsInitialized && gvm.Me?.Value.Hand is { } hand)
         {
             Deck.SetData(gvm.LastHand, hand);
             Deck.IsInitialized = true;
         }
+    }
+
+    // The rack rises from under the table as play begins; it is in place before even a restored rack unlocks, so no tile is
+    // ever dropped onto a rack still on its way.
+    const double RackRise = 500, RackEntrySeconds = 0.45;
+
+    double? rackHome;
+    Tween? rackEntry;
+
+    void RackEnters()
+    {
+        RackRests();
+        Deck.Y = rackHome!.Value - RackRise;
+        rackEntry = Deck.SlideY(rackHome.Value, RackEntrySeconds, Ease.InBack);
+    }
+
+    void RackRests()
+    {
+        rackEntry?.Cancel();
+        rackHome ??= Deck.Y;
+        Deck.Y = rackHome.Value;
     }
 
     void SetSeatMap(GameViewModel gvm, bool isFromGameStart)
@@ -86,6 +113,7 @@ public sealed partial class GameSceneController
                 seat.Prev = previous.Next;
         if (IsSeated(gvm))
             UpdateGoingDoubleUI(gvm);
+        SerialOrderButton.SignCard = DoubleOrderButton.SignCard = gvm.Table.Sign;
         Middle.Active = true;
     }
 
@@ -109,35 +137,50 @@ public sealed partial class GameSceneController
 
     void OnPlayerStand(GameViewModel gvm, int seat)
     {
-        SetPlayers(gvm);
-        SetSeatMap(gvm, false);
-        SetSides(gvm, false);
-        UpdateTimers(gvm);
-        StopCountDown();
-        ShowStartGamePopup(gvm);
+        Restand(gvm);
         if (gvm.GetPlayerCount() < 2)
+        {
+            Deck.HideStart();
             CloseAlertAndPopups();
+        }
         else
+        {
+            ShowStartGamePopup(gvm);
             ShowWaitingForOwnerPopup(gvm);
+        }
         ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
     }
 
     void OnMeStand(GameViewModel gvm)
     {
-        OnPlayerStand(gvm, -1);
-        CloseAlertAndPopups();
-        HideTips();
+        Restand(gvm);
+        ChatUI.SetViewModel(gvm);
+        Menu.SetButtonsState(gvm);
         foreach (var pile in new[] { NorthWest, NorthEast, SouthWest, SouthEast })
             pile.Type = SideType.None;
+        CloseAlertAndPopups();
+        HideTips();
         GoDoubleButton.Active = false;
         ShowNextTableButton();
+        GameAnalyticsManager.Instance?.TrackDesignEvent(AnalyticsConstants.EventName.TableMeStand);
+    }
+
+    // Whoever stood, the seats and piles are drawn again, the ring stays on the seat whose turn it is and a countdown under way stops.
+    void Restand(GameViewModel gvm)
+    {
+        SetPlayers(gvm);
+        SetSeatMap(gvm, false);
+        SetSides(gvm, false);
+        UpdateTimers(gvm);
+        StopCountDown();
     }
 
     void OnOwnerChanged(GameViewModel gvm)
     {
         if (gvm.Status == GameStatus.NotStarted)
             ShowStartGamePopup(gvm);
+        ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
     }
 

@@ -16,6 +16,7 @@ public sealed partial class GameSceneController
         gm.TurnState = TurnState.None;
         Middle.SetDeck(gvm);
         UpdateTimers(gvm);
+        ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
         canDrag = true;
         Deck.ResetOrder();

@@ -75,10 +75,14 @@ public sealed partial class GameSceneController
         hints.ShouldSeeDisplayingThrownCardsTip = false;
     }
 
+    // The next-table button is shown again whenever someone sits or the table resets; its tip counts once for each time it comes.
+    bool nextTableTipPlaced;
+
     void ShowNextTableTip()
     {
-        if (HintsManager.Instance is not { ShouldSeeNextTableTip: true } hints)
+        if (nextTableTipPlaced || HintsManager.Instance is not { ShouldSeeNextTableTip: true } hints)
             return;
+        nextTableTipPlaced = true;
         var button = NextTableButton.ScreenRect;
         PlaceTip(NextTableHint, "YENİ MASA BUL", "Masa değiştirmek için tıkla.", HintLocation.BottomRight, (button.Centre.X + 60, button.Top + 8));
         hints.ShouldSeeNextTableTip = true;

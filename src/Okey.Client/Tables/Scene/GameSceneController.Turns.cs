@@ -185,6 +185,7 @@ public sealed partial class GameSceneController
                 thrown.Initialize(card, false, CardOrigin.None, false, false, -1);
                 thrown.MoveToSide(pile, null);
             }
+            ChatUI.SetViewModel(gvm);
         }
         Menu.SetButtonsState(gvm);
     }
@@ -200,6 +201,7 @@ public sealed partial class GameSceneController
                 Middle.GetCard(seat, null);
         }
         AudioManager.Instance?.PlaySound(AudioType.AudioCardDrawn);
+        ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
     }
 
@@ -225,6 +227,7 @@ public sealed partial class GameSceneController
                 OnCardDropped();
             });
         }
+        ChatUI.SetViewModel(gvm);
         Menu.SetButtonsState(gvm);
         Deck.ResetOrder();
         UnlockGame();

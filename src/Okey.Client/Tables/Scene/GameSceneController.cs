@@ -23,12 +23,16 @@ public sealed partial class GameSceneController : SceneController
 
     IAlerts Alerts => Stage.Get<IAlerts>();
 
+    // A dragged tile follows the pointer at the table's own frame rate; the other scenes get by on half of it.
+    const int TableFrameRate = 60, OtherFrameRate = 30;
+
     protected override void OnStart()
     {
+        Stage.FrameRate = TableFrameRate;
         // The table's toasts stand over the middle, clear of the seats, the menu and the piles' tiles; a toast that waited
-        // for the scene shows there too.
+        // for the scene shows there too. Over the result panel they stand under it, where they hide none of its lines.
         if (InfoMessageManager.Instance is { } toasts)
-            toasts.Placing = size => ((Screen.Width - size.X) / 2, ToastTop);
+            toasts.Placing = size => ((Screen.Width - size.X) / 2, GameOverPopup is { Active: true, isClosing: false } ? Screen.Height - size.Y : ToastTop);
         base.OnStart();
         StartBg.Active = true;
         gm = new GameManager { SocketStateChanged = OnSocketStateChanged, ChangedProfile = OnProfileChanged };
@@ -54,6 +58,7 @@ public sealed partial class GameSceneController : SceneController
         if (instance == this)
             instance = null;
         Stage.Host.KeepsDisplayAwake = false;
+        Stage.FrameRate = OtherFrameRate;
         base.OnDestroy();
     }
 

@@ -131,6 +131,9 @@ public sealed class TableChatTests
         chat.ShowSpectators();
         Assert.Equal((false, true), (chat.ChatPanel.Active, chat.SpectatorsPanel.Active));
         Assert.Equal(["SEYİRCİMİZ"], chat.SpectatorList.Children.OfType<SpectatorCell>().Select(cell => cell.ShownName));
+        Assert.Same(watcher, chat.SpectatorList.Children.OfType<SpectatorCell>().Single().Avatar.Profile);
+        bench.Link.Game.Host.Wait(0.2);
+        Screenshots.Save(bench.Link.Game.Host.Capture(), "UIChat-spectators");
         var line = new UIChatMessageItem(RowTemplate.OthersMessage);
         Screen.Canvas.Add(line);
         line.SetMessage(new ChatMsg { Profile = watcher, FilteredBody = "merhaba", NameColor = chat.GetNameColor(watcher) });

@@ -72,7 +72,7 @@ public sealed class GameEndPanelTests : IDisposable
         var start = panel.WinnerPotAnimated.Position.Y;
         link.Game.Host.Wait(3);
         Assert.Equal((1, 0), (panel.WinnerGirl.Scale.X, panel.WinnerPotAnimated.Scale.X));
-        Assert.Equal(start + 200, panel.WinnerPotAnimated.Position.Y, 3);
+        Assert.Equal(start - GameEndPanel.PotDrop, panel.WinnerPotAnimated.Position.Y, 3);
     }
 
     [Fact]

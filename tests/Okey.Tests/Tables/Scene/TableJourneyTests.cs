@@ -1,8 +1,10 @@
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Alerts;
+using Okey.Client.Foundation.Hints;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Model.Game;
 using Okey.Client.Look.Widgets;
+using Okey.Client.Platform;
 using Okey.Client.Server;
 using Okey.Client.Server.Account;
 using Okey.Client.Tables.Scene;
@@ -46,6 +48,9 @@ public sealed class TableJourneyTests : IDisposable
         var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!);
         game.Until(() => game.On(() => table.IsBuilt));
         Assert.Single(server.Control.Received("quick_play"));
+        Assert.Contains("Analytics event: table_join", game.LogText());
+        // A dragged tile follows the pointer at the table's own frame rate.
+        Assert.Equal(60, game.On(() => game.Stage.FrameRate));
         Play(game, () => game.On(() => table.CountdownText.Text) is "5" or "4");
         Screenshots.Save(game.Host.Capture(), "GameScene-waiting");
         // The countdown's toast, once slid in, stands clear of every seat and of the menu.
@@ -82,16 +87,27 @@ public sealed class TableJourneyTests : IDisposable
         Screenshots.Save(watching, "GameScene-watching");
         Screenshots.Save(watching.Scaled(960, 540), "GameScene-watching-960x540");
 
-        // A rack gone astray is rebuilt from the whole table: after it the turn goes on as if nothing had happened.
+        // A rack gone astray is rebuilt from the whole table, even with a tile up in the air and the table locked: after it
+        // nothing is held or locked, the middle is the server's, and the turn goes on as if nothing had happened.
+        var held = game.On(() => deck.TopCells[3].CardPanel!);
+        var grip = game.On(() => held.ScreenRect.Centre);
+        game.Host.Press(grip);
+        game.Host.Sweep(grip + new Vec(0, 160));
+        Assert.True(game.On(() => table.IsHoldingTile && held.IsDragged));
         var asked = server.Control.Received("get_table_data").Count;
         game.On(() =>
         {
+            table.LockGame();
             table.UpdateTableState();
             return 0;
         });
         Play(game, () => server.Control.Received("get_table_data").Count > asked && game.On(() => !deck.isLocked && deck.GetHandCount() == 14));
+        game.Host.Release();
+        game.Host.Step();
         Assert.Equal((TurnState.CardDraw, TurnState.CardDraw, false, false), game.On(() => (table.gm.TurnState, table.Middle.TurnState, table.IsLocked, table.IsHoldingTile)));
+        Assert.True(game.On(() => held.IsDestroyed));
         Assert.Equal(game.On(() => table.gm.gvm.Table.DeckCardCount.ToString(System.Globalization.CultureInfo.InvariantCulture)), game.On(() => table.Middle.DeckCards.Text));
+        Assert.True(game.On(() => table.gm.gvm.Table.Deck[0].Equals(table.Middle.top)));
         Assert.True(game.On(() => table.SouthWest.stack.Peek().IsDraggable && table.Middle.isMyTurn));
 
         game.Host.Drag(game.On(() => table.Middle.DeckCardsImage.ScreenRect.Centre), game.On(() => deck.GetEmptyCardHolder()!.ScreenRect.Centre));
@@ -105,6 +121,25 @@ public sealed class TableJourneyTests : IDisposable
         Assert.Equal(GameStatus.Ended, game.On(() => table.gm.gvm.Status));
         Assert.False(game.On(() => table.IsLocked));
 
+        // The result stands over the table, and celebrations of breaks wait behind it until it is closed.
+        Play(game, () => game.On(() => table.GameOverPopup.IsShowing && table.GameOverPopup.Alpha == 1));
+        game.Host.Wait(2.6);
+        var result = game.Host.Capture();
+        Screenshots.Save(result, "GameEndPanel");
+        Screenshots.Save(result.Scaled(960, 540), "GameEndPanel-960x540");
+        Assert.False(game.On(() => table.GameOverAnimations.CanPlayAnimation));
+        game.Host.PressKey(Key.Back);
+        Play(game, () => game.On(() => !table.GameOverPopup.Active));
+        Assert.True(game.On(() => table.GameOverAnimations.CanPlayAnimation && SceneManager.Instance!.IsSceneActive));
+
+        // The table chat holds the welcome and the hand's result, as written.
+        game.Host.Click(game.On(() => table.ChatButton.ScreenRect.Centre));
+        Play(game, () => game.On(() => table.ChatUI.IsShowing && table.ChatUI.isInitialized));
+        game.Host.Wait(0.8);
+        Assert.Contains(game.On(() => table.ChatUI._messages.messages), line => line.FilteredBody == "Oyunu sen kazandın.");
+        var chat = game.Host.Capture();
+        Screenshots.Save(chat, "TableChat");
+        Screenshots.Save(chat.Scaled(960, 540), "TableChat-960x540");
     }
 
     [Fact]
@@ -127,7 +162,16 @@ public sealed class TableJourneyTests : IDisposable
         Assert.True(game.On(() => new[] { table.NorthWest, table.NorthEast, table.SouthWest }.All(pile => pile.ShowCardsButton.IsShowing)));
         game.Host.Wait(1);
         Screenshots.Save(game.Host.Capture(), "GameScene-double");
+        Assert.True(game.On(() => table.Me.IsGoingDoubleShown));
 
+        // Laid in pairs, the single black 13 finishes; the double was this hand's, and its sign goes with it.
+        Play(game, () => game.On(() => !table.Deck.isLocked));
+        game.Host.Click(game.On(() => table.DoubleOrderButton.ScreenRect.Centre));
+        game.Host.Wait(0.8);
+        game.Host.Drag(game.On(() => table.Deck.FindCard(new Card(CardType.Black, 13))!.ScreenRect.Centre), game.On(() => table.Middle.ScreenRect.Centre));
+        Play(game, () => game.On(() => table.GameEndData is not null));
+        Assert.Equal(game.On(() => table.gm.gvm.MySeat), game.On(() => table.GameEndData!.Result));
+        Assert.False(game.On(() => table.Me.IsGoingDoubleShown));
     }
 
     [Fact]
@@ -148,6 +192,7 @@ public sealed class TableJourneyTests : IDisposable
         Assert.False(game.On(() => game.Stage.Canvas.Find<GameSceneController>()!.IsBuilt));
         game.Host.PressKey(Key.Back);
         game.Until(() => game.Scene == SceneManager.MainScene);
+        Assert.Equal(30, game.On(() => game.Stage.FrameRate));
 
         game.On(() =>
         {
@@ -229,6 +274,7 @@ public sealed class TableJourneyTests : IDisposable
         game.Host.Wait(0.6);
         game.Tap("EVET");
         Play(game, () => game.On(() => table.gm.gvm.MySeat == -1));
+        Assert.Contains("Analytics event: table_me_stand", game.LogText());
         game.Host.Wait(1);
         var seated = game.On(() => new[] { table.North, table.West, table.South, table.East }.Where(seat => seat.player is not null).ToList());
         Assert.Equal(GameStatus.Inplay, game.On(() => table.gm.gvm.Status));
@@ -301,6 +347,9 @@ public sealed class TableJourneyTests : IDisposable
         Assert.Equal((null, true), game.On(() => (empty.player, empty.SitPanel.IsShowing || table.gm.gvm.Status == GameStatus.Inplay)));
         Assert.False(game.On(() => table.Menu.StandButton.Interactable));
         Assert.Equal(SceneManager.GameScene, game.Scene);
+
+        // The button's tip is counted once for this showing of it.
+        Assert.Equal(1, game.On(() => game.Stage.Get<IKeyValueStore>().GetInt(HintsManager.NextTableTipKey, 0)));
     }
 
     /// <summary>Runs the game's frames with the server's clock running along, a little faster, until the condition holds.</summary>
