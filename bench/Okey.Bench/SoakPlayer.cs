@@ -125,7 +125,8 @@ sealed partial class SoakPlayer : IDisposable
                 Steps(0.5);
                 return;
             }
-            // So do the community's rules on a new device, and the gold between friends on a later day.
+            // So do the community's rules on a new device, the gold between friends and the news on a later day, the rooms' offer and the
+            // rating prompt after a won hand.
             if (run.On(CloseAPopUp))
             {
                 Steps(0.5);
@@ -145,6 +146,9 @@ sealed partial class SoakPlayer : IDisposable
         Action? close = canvas.Find<Client.Social.Rules.CommunityRulesPopup>() is { } rules ? rules.Close
             : canvas.Find<Client.Social.Gifts.GiftSendPopup>() is { } send ? send.Close
             : canvas.Find<Client.Social.Gifts.GiftReceivePopUp>() is { } receive ? receive.Close
+            : canvas.Find<Client.Economy.News.AnnouncementPopup>() is { Active: true } announcement ? announcement.Close
+            : canvas.Find<Client.Economy.News.PromoPopUp>() is { } promo ? promo.Close
+            : canvas.Find<Client.Economy.Ads.RateOkeyPopUp>() is { } rate ? rate.Close
             : null;
         close?.Invoke();
         return close is not null;

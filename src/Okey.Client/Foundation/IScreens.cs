@@ -91,4 +91,13 @@ public interface IScreens
     /// the pop-up has closed after a claim; with nothing to claim the caller runs its next step itself.
     /// </summary>
     void OpenSevenDayBonus(SevenDayData data, Action? afterClaim = null);
+
+    /// <summary>A full-screen advert at one of the exits ("leave_room", "leave_table", "kicked_table_coin", "kicked_table_timeout"), when the service has one ready; the caller goes on at once either way.</summary>
+    void ShowInterstitial(string tag);
+
+    /// <summary>The server's promotion: gold for a video, its campaign and the offerwall.</summary>
+    void OpenPromo(PromoData promo);
+
+    /// <summary>The pop-up that pays gold, once, for rating the game.</summary>
+    void OpenRateGame();
 }

@@ -20,6 +20,8 @@ public sealed class PromoManager : Singleton<PromoManager>
     {
         unSubscribe(NotificationType.PromoReceived);
         subscribeToNotificationWithSelector(NotificationType.PromoReceived, PromoReceived);
+        unSubscribe(NotificationType.LoggedOut);
+        subscribeToNotificationWithSelector(NotificationType.LoggedOut, LoggedOut);
     }
 
     public void LoadPresentations() => HTTPAPI.Instance?.GetPresentations(Bind<Presentations>(list =>
@@ -37,14 +39,22 @@ public sealed class PromoManager : Singleton<PromoManager>
     }
 
     /// <summary>A promotion waits, looking again every second, until the rooms scene is on screen.</summary>
+    /// <remarks>The scene switched to must also be the one loaded: one still being built has not begun to listen.</remarks>
     public void TryDisplayingPromo()
     {
         TweenId?.Cancel();
-        if (SceneManager.Instance?.currentScene == SceneManager.RoomsScene && Stage.Canvas.Children.Count > 0)
+        if (SceneManager.Instance?.currentScene == SceneManager.RoomsScene && Stage.SceneName == SceneManager.RoomsScene && Stage.Canvas.Children.Count > 0)
         {
             NotificationCenter.Instance?.PostNotification(this, NotificationType.ShowPromo, _promoData);
             return;
         }
         TweenId = After(Retry, TryDisplayingPromo);
+    }
+
+    // Another account's news and offer are not this one's.
+    void LoggedOut(Notification notification)
+    {
+        TweenId?.Cancel();
+        (_promoData, Presentations) = (null, null);
     }
 }

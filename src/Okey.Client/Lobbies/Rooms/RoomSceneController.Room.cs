@@ -17,6 +17,7 @@ public sealed partial class RoomSceneController
         currentRoom = room;
         _minJugValue = ConfigManager.Instance?.GetMinJugValueByRoomId(room.Id) ?? 1000;
         Socket?.Lobby();
+        OfferRating();
         if (previousRoom is { } previous && previous.Id != room.Id)
             DestroyBanners();
         previousRoom = currentRoom;

@@ -57,6 +57,7 @@ public sealed partial class RoomSceneController : SceneController
         subscribeToNotificationWithSelector(NotificationType.ShowOverlay, _ => showSmallOverlay());
         subscribeToNotificationWithSelector(NotificationType.SitTableError, _ => hideOverylay());
         subscribeToNotificationWithSelector(NotificationType.CruseJugDataReady, CruseJugDataReady);
+        subscribeToNotificationWithSelector(NotificationType.ShowPromo, ShowPromoPopup);
     }
 
     protected override void OnStart()
@@ -95,6 +96,7 @@ public sealed partial class RoomSceneController : SceneController
 
     public void GoBack()
     {
+        Stage.Get<IScreens>().ShowInterstitial("leave_room");
         carousel.ResetCarousel();
         Socket?.LeaveRoom();
         SceneManager.Instance?.GotoMainScene();
