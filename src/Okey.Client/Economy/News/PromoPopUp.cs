@@ -8,7 +8,8 @@ namespace Okey.Client.Economy.News;
 /// <remarks>A campaign that the store does not list has no price to show, and is offered without its buy button.</remarks>
 public sealed partial class PromoPopUp : ZLVBaseBehaviour
 {
-    const double Dim = 0.35;
+    // Deeper than a plain pop-up's, as the alerts dim the screen: the room's cards are busy behind it.
+    const double Dim = 0.72;
 
     PromoData? _promoData;
     Job? _tweenId;
@@ -21,6 +22,8 @@ public sealed partial class PromoPopUp : ZLVBaseBehaviour
     public bool CanBuy => CampaignCost.Active;
 
     public double BodyWidth => Container.Width;
+
+    public bool HasPicture => CampaignImage.Picture.Sprite is not null;
 
     public void SetData(PromoData promo)
     {
@@ -70,12 +73,18 @@ public sealed partial class PromoPopUp : ZLVBaseBehaviour
         AudioManager.Instance?.PlaySound(AudioType.PopupClose);
         Backdrop.FadeTo(0, 0.2);
         _tweenId?.Cancel();
-        Container.MoveY(1.5 * Screen.Height, 0.3, Ease.InBack).Then(Destroy);
+        Container.MoveY(1.5 * Screen.Height, 0.3, Ease.InBack).Then(() =>
+        {
+            SceneManager.Instance?.IsSceneActive = true;
+            Destroy();
+        });
     }
 
     protected override void OnStart()
     {
         base.OnStart();
+        // The rooms' back key would leave the room beneath it.
+        SceneManager.Instance?.IsSceneActive = false;
         subscribeToNotificationWithSelector(NotificationType.IAPurchase, Purchased);
         Backdrop.Alpha = 0;
         Backdrop.FadeTo(Dim, 0.2);
