@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Okey.Client.Economy.News;
 using Okey.Client.Foundation;
 using Okey.Client.Foundation.Scenes;
@@ -7,6 +8,7 @@ using Okey.Client.Model.LiveEvents;
 using Okey.Client.Platform;
 using Okey.Client.Server.Account;
 using Okey.Client.Social.Gifts;
+using Okey.Client.Tables.Scene;
 using Okey.Engine;
 using Okey.Engine.Interaction;
 using Okey.LocalServer.Events;
@@ -129,7 +131,19 @@ public sealed class NewsJourneyTests : IDisposable
         game.Until(() => game.On(() => ((StandInAds)game.Stage.Get<IAdMediation>()).IsInterstitialReady));
         game.Host.PressKey(Key.Back);
         game.Until(() => game.Scene == SceneManager.MainScene);
-        Assert.NotNull(game.On(() => game.Stage.Overlay.Find<StandInAdScreen>()));
+        var advert = game.On(() => game.Stage.Overlay.Find<StandInAdScreen>()!);
+        Assert.Contains("shows an interstitial at leave_room", game.LogText(), StringComparison.Ordinal);
+
+        // Its end loads the next, which a kick from the table shows once the rooms are on their way.
+        game.Host.Wait(StandInAdScreen.InterstitialSeconds + 0.5);
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.On(() => advert.IsDestroyed && ((StandInAds)game.Stage.Get<IAdMediation>()).IsInterstitialReady));
+        game.Tap("HEMEN OYNA");
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<GameSceneController>() is { IsBuilt: true }));
+        var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!.gm.gvm.Table);
+        server.Control.Raise(me.Id!, "kicked_from_table", new JsonObject { ["reason"] = "timeout", ["table_id"] = table.Id, ["room_id"] = table.RoomId });
+        game.Until(() => game.Scene == SceneManager.RoomsScene && game.On(() => game.Stage.Overlay.Find<StandInAdScreen>()) is not null);
+        Assert.Contains("shows an interstitial at kicked_table_timeout", game.LogText(), StringComparison.Ordinal);
     }
 
     [Theory]
