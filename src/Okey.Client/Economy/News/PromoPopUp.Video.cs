@@ -13,7 +13,7 @@ public sealed partial class PromoPopUp
 
     static readonly CoinFlight Coins = new(20, 0.05, 1, 0.8, 1);
 
-    bool isWatched, isDismissed, isVideoCalled, _didTapWatchPromo;
+    bool isWatched, isDismissed, isVideoCalled, _didTapWatchPromo, claimed;
 
     public bool IsWatched => isWatched;
 
@@ -85,9 +85,13 @@ public sealed partial class PromoPopUp
             WSAPI.Instance?.ClaimVideoPromo();
     }
 
+    // A claim sent again before the first answer came is answered too, with nothing more: the pop-up is already on its way out.
     void Claimed(Notification notification)
     {
         isWatched = false;
+        if (claimed)
+            return;
+        claimed = true;
         if (notification.Data is VideoPromoClaimData claim)
         {
             RewardText.Text = "+" + ((long)claim.DeltaCoin).FormatTR();
