@@ -104,6 +104,15 @@ public sealed class NewsJourneyTests : IDisposable
         game.Until(() => game.On(() => announcement.IsDestroyed));
         Assert.Equal(before + Bulletin.AnnouncementCoin, game.On(() => me.Coin));
         Assert.Equal(server.World.Read(() => account.Coin), game.On(() => me.Coin));
+        // This device has shown it: the same announcement does not open again.
+        var again = game.On(() =>
+        {
+            var popup = game.Stage.Canvas.Add(new AnnouncementPopup());
+            popup.SetData(ProfileViewModel.Instance!.ProfileExtra!.Announcement!, null, null, null, null, null);
+            return popup;
+        });
+        game.Host.Step();
+        Assert.True(game.On(() => again.IsDestroyed));
         game.DismissStartUpPopups();
 
         // The promotion came with the login and waits: the home screen never shows it.
