@@ -131,28 +131,40 @@ public sealed class NewsJourneyTests : IDisposable
         game.Host.Click(game.On(() => promo.Descendants().OfType<GameButton>().Single(button => button.Text == "İZLE").ScreenRect.Centre));
         game.Until(() => game.On(() => game.Stage.Overlay.Find<StandInAdScreen>()) is not null);
         game.Host.Wait(StandInAdScreen.VideoSeconds + 0.5);
+        // The connection drops before the video is put away, and the player closes the offer: the gold comes with the next
+        // login's profile, once.
+        server.Control.Drop(me.Id!);
+        game.Until(() => game.On(() => Okey.Client.Server.WSAPI.Instance!.IsConnected) is false);
         game.Host.PressKey(Key.Back);
-        game.Until(() => game.On(() => promo.IsDestroyed));
-        Assert.Equal(coins + Promotions.VideoCoin, game.On(() => me.Coin));
+        game.Host.Click(game.On(() => promo.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
+        // The login brings a new profile.
+        game.Until(() => game.On(() => promo.IsDestroyed && ProfileViewModel.Instance!.MyProfile!.Coin == coins + Promotions.VideoCoin), gameSeconds: 60);
+        game.Host.Wait(1);
+        Assert.Equal(coins + Promotions.VideoCoin, game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin));
         Assert.Single(server.Control.Received("claim_video_promo"));
 
-        // Leaving the rooms shows the advert that was loaded for this player, and goes home beneath it at once.
-        game.Until(() => game.On(() => ((StandInAds)game.Stage.Get<IAdMediation>()).IsInterstitialReady));
-        game.Host.PressKey(Key.Back);
-        game.Until(() => game.Scene == SceneManager.MainScene);
-        var advert = game.On(() => game.Stage.Overlay.Find<StandInAdScreen>()!);
-        Assert.Contains("shows an interstitial at leave_room", game.LogText(), StringComparison.Ordinal);
-
-        // Its end loads the next, which a kick from the table shows once the rooms are on their way.
-        game.Host.Wait(StandInAdScreen.InterstitialSeconds + 0.5);
-        game.Host.PressKey(Key.Back);
-        game.Until(() => game.On(() => advert.IsDestroyed && ((StandInAds)game.Stage.Get<IAdMediation>()).IsInterstitialReady));
+        // A kick from the table shows the advert loaded for this player once the rooms are on their way.
+        var ads = game.On(() => (StandInAds)game.Stage.Get<IAdMediation>());
+        game.Until(() => game.On(() => ads.IsInterstitialReady));
         game.Tap("HEMEN OYNA");
         game.Until(() => game.On(() => game.Stage.Canvas.Find<GameSceneController>() is { IsBuilt: true }));
         var table = game.On(() => game.Stage.Canvas.Find<GameSceneController>()!.gm.gvm.Table);
         server.Control.Raise(me.Id!, "kicked_from_table", new JsonObject { ["reason"] = "timeout", ["table_id"] = table.Id, ["room_id"] = table.RoomId });
         game.Until(() => game.Scene == SceneManager.RoomsScene && game.On(() => game.Stage.Overlay.Find<StandInAdScreen>()) is not null);
         Assert.Contains("shows an interstitial at kicked_table_timeout", game.LogText(), StringComparison.Ordinal);
+
+        // Its end loads the next, which leaving the rooms shows, going home beneath it at once.
+        game.Host.Wait(StandInAdScreen.InterstitialSeconds + 0.5);
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.On(() => game.Stage.Overlay.Find<StandInAdScreen>() is null && ads.IsInterstitialReady
+            && game.Stage.Canvas.Find<Okey.Client.Foundation.Alerts.AlertWindow>() is { IsShowing: true }));
+        game.Host.Wait(0.6);
+        game.Host.Click(game.On(() => game.Stage.Canvas.Find<Okey.Client.Foundation.Alerts.AlertWindow>()!.Descendants().OfType<GameButton>().First(button => button.IsShowing).ScreenRect.Centre));
+        game.Host.Wait(0.6);
+        game.Host.PressKey(Key.Back);
+        game.Until(() => game.Scene == SceneManager.MainScene);
+        Assert.NotNull(game.On(() => game.Stage.Overlay.Find<StandInAdScreen>()));
+        Assert.Contains("shows an interstitial at leave_room", game.LogText(), StringComparison.Ordinal);
     }
 
     [Theory]

@@ -92,10 +92,20 @@ public sealed partial class PromoPopUp : ZLVBaseBehaviour
         _tweenId = Container.SlideY(-100, 0.5, Ease.OutBack);
     }
 
+    // Gone with its scene or closed by hand, a pop-up leaves the gold of a video watched to its end to the manager.
+    protected override void OnDestroy()
+    {
+        if (isWatched)
+            PromoManager.Instance?.OweVideo();
+        base.OnDestroy();
+    }
+
+    // Not while a video it asked for is out: the key that puts the video away is heard here too.
     protected override void OnBack()
     {
         base.OnBack();
-        Close();
+        if (!_didTapWatchPromo || isDismissed && !isWatched)
+            Close();
     }
 
     void Purchased(Notification notification)
