@@ -125,8 +125,8 @@ sealed partial class SoakPlayer : IDisposable
                 Steps(0.5);
                 return;
             }
-            // So do the community's rules on a new device, the gold between friends on a later day, the rating after a won game,
-            // and a new level once its intro has played.
+            // So do the community's rules on a new device, the gold between friends and the news on a later day, the rooms' offer, the
+            // rating prompt after a won hand, and a new level once its intro has played.
             if (run.On(CloseAPopUp))
             {
                 Steps(0.5);
@@ -146,6 +146,8 @@ sealed partial class SoakPlayer : IDisposable
         Action? close = canvas.Find<Client.Social.Rules.CommunityRulesPopup>() is { } rules ? rules.Close
             : canvas.Find<Client.Social.Gifts.GiftSendPopup>() is { } send ? send.Close
             : canvas.Find<Client.Social.Gifts.GiftReceivePopUp>() is { } receive ? receive.Close
+            : canvas.Find<Client.Economy.News.AnnouncementPopup>() is { Active: true } announcement ? announcement.Close
+            : canvas.Find<Client.Economy.News.PromoPopUp>() is { } promo ? promo.Close
             : canvas.Find<Client.Economy.Ads.RateOkeyPopUp>() is { } rate ? rate.Close
             : canvas.Find<Client.Economy.Levels.LevelUpPanel>() is { } levelUp ? levelUp.Close
             : null;

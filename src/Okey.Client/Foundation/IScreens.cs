@@ -92,9 +92,12 @@ public interface IScreens
     /// </summary>
     void OpenSevenDayBonus(SevenDayData data, Action? afterClaim = null);
 
-    /// <summary>A full-screen advert for this placement, when the advertising service has one ready; the caller never waits for it.</summary>
+    /// <summary>A full-screen advert at one of the exits ("leave_room", "leave_table", "kicked_table_coin", "kicked_table_timeout"), when the service has one ready; the caller goes on at once either way.</summary>
     void ShowInterstitial(string tag);
 
-    /// <summary>The pop-up that asks the player to rate the game, for gold.</summary>
-    void OpenRatePopup();
+    /// <summary>The server's promotion: gold for a video, its campaign and the offerwall.</summary>
+    void OpenPromo(PromoData promo);
+
+    /// <summary>The pop-up that pays gold, once, for rating the game.</summary>
+    void OpenRateGame();
 }

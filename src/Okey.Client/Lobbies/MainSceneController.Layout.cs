@@ -41,6 +41,7 @@ public sealed partial class MainSceneController
             new DockButton("TOPLULUK", "community", ShowCommunity),
             new DockButton("LİG", "leaderboard", GotoLeaderboard),
             new DockButton("ETKİNLİKLER", "events", ShowEventCenter),
+            NewsButton(),
         ]).AlongBottom(Dock.DockHeight),
         new Image(Surfaces.Header).AlongTop(120),
         LevelPanel,

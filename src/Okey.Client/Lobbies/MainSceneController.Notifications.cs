@@ -98,6 +98,7 @@ public sealed partial class MainSceneController
         var rewards = sevenDays.states_data.state_rewards;
         for (var i = 0; i < rewards.Count; i++)
             rewards[i].IndexNo = i;
+        ShowAnnouncement();
         var state = ProfileViewModel.Instance;
         if (state?.MyProfile is { } me)
             me.SevenDayData = sevenDays;

@@ -28,6 +28,7 @@ public sealed partial class Features : IScreens, IProfileCards, IGameRules, ISta
     {
         CruseJugManager.Instance?.WakeUp();
         Social.Gifts.ReceivedGiftsManager.Instance?.WakeUp();
+        Economy.News.PromoManager.Instance?.WakeUp();
         // Last, so that an advert never comes before what the start-up opens.
         Economy.Ads.AdManager.Instance?.WakeUp();
     }
@@ -38,5 +39,6 @@ public sealed partial class Features : IScreens, IProfileCards, IGameRules, ISta
     {
         Economy.DailyBonus.DailyBonusManager.Instance?.WakeUp();
         Social.Friends.FriendManager.Instance?.WakeUp();
+        Economy.News.PromoManager.Instance?.LoadPresentations();
     }
 }

@@ -54,6 +54,12 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenOfferwall() => Calls.Add("offerwall");
 
+    public void ShowInterstitial(string tag) => Calls.Add("interstitial " + tag);
+
+    public void OpenPromo(Okey.Client.Model.LiveEvents.PromoData promo) => Calls.Add("promotion");
+
+    public void OpenRateGame() => Calls.Add("rate the game");
+
     public void OpenShopAt(int section) => Calls.Add($"shop at {section}");
 
     public void OpenInGameShop() => Calls.Add("in-game shop");
@@ -88,9 +94,6 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenCruseDetails(Okey.Client.Model.Jackpots.CruseData cruse) => Calls.Add("cruse details");
 
-    public void ShowInterstitial(string tag) => Calls.Add($"interstitial {tag}");
-
-    public void OpenRatePopup() => Calls.Add("rate");
 
     public bool ShouldShowCampaign() => false;
 

@@ -54,8 +54,11 @@ public sealed class AnnouncementPopup : ZLVBaseBehaviour
         HTTPAPI.Instance?.LoadImage(data.ImageURL, Bind<Picture>(Arrived), null);
     }
 
+    /// <summary>A tap again while it closes leads nowhere a second time.</summary>
     public void DoAction()
     {
+        if (closed)
+            return;
         if (SceneManager.Instance?.currentScene == SceneManager.MainScene)
         {
             switch (_data?.ActionType)

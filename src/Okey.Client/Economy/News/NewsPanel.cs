@@ -3,7 +3,8 @@ using Okey.Client.Look.Widgets;
 
 namespace Okey.Client.Economy.News;
 
-/// <summary>A panel of the announcements: it rises from below the screen over a backdrop that fades in, and sinks away again.</summary>
+/// <summary>A panel of the announcements: it comes down from above the screen over a backdrop that fades in, and goes up again.</summary>
+/// <remarks>While one is open the scene's back key waits; the key closes the topmost panel only.</remarks>
 public abstract class NewsPanel : ZLVBaseBehaviour
 {
     readonly Node BgCG, Content;
@@ -29,13 +30,19 @@ public abstract class NewsPanel : ZLVBaseBehaviour
         Content.MoveY(Math.Floor(Screen.Height * 2), 0.3, Ease.InBack).Then(() =>
         {
             PopUpManager.Instance?.IAmDisappeared();
-            BgCG.FadeTo(0, 0.2).Then(Destroy);
+            BgCG.FadeTo(0, 0.2).Then(() =>
+            {
+                if (!Stage.Canvas.Descendants().OfType<NewsPanel>().Any(panel => panel != this && !panel.closing))
+                    SceneManager.Instance?.IsSceneActive = true;
+                Destroy();
+            });
         });
     }
 
     protected override void OnStart()
     {
         base.OnStart();
+        SceneManager.Instance?.IsSceneActive = false;
         Content.ScreenPosition = (Math.Floor(Screen.Width / 2), Math.Floor(Screen.Height * 2));
         BgCG.FadeTo(1, 0.3).Then(() => Content.MoveY(Math.Floor(Screen.Height / 2), 0.5, Ease.OutBack));
     }
@@ -43,6 +50,7 @@ public abstract class NewsPanel : ZLVBaseBehaviour
     protected override void OnBack()
     {
         base.OnBack();
-        Close();
+        if (Stage.Canvas.Descendants().OfType<NewsPanel>().LastOrDefault() == this)
+            Close();
     }
 }

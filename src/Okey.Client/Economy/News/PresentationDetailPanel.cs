@@ -13,13 +13,15 @@ public sealed class PresentationDetailPanel : NewsPanel
 
     public PresentationDetailPanel() : base((1280, 900)) =>
         Body.With(
-            ContentImage = new ShopPicture().Box(140, 132, 1000, 440),
+            ContentImage = new ShopPicture().Box(170, 136, 940, 440),
             DescriptionText = new Label(Fonts.Body.Wrapped.Top) { MaxWidth = 1080, MaxHeight = 150 }.Pivoted(Anchor.Top).At(Anchor.Top, 0, -596),
             ActionButton = new GameButton("", Hue.Green, BtnClicked).Box(440, 776, 400, 96));
 
     public GameButton ActionButton { get; private set; } = null!;
 
     public string Header => Body.Title.Text;
+
+    public bool HasPicture => ContentImage.Picture.Sprite is not null;
 
     public void SetData(int pid)
     {

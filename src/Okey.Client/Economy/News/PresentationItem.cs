@@ -7,7 +7,7 @@ namespace Okey.Client.Economy.News;
 /// <summary>One announcement in the list: its icon, title and short text, and the button that shows it or opens its address.</summary>
 public sealed class PresentationItem : ZLVBaseBehaviour
 {
-    readonly Image iconImg;
+    readonly Image iconImg, defaultIcon;
     readonly Label titleText, descriptionText;
     Presentation? _presentationData;
 
@@ -16,7 +16,7 @@ public sealed class PresentationItem : ZLVBaseBehaviour
         Size = (1160, 150);
         this.With(
             new Image(Surfaces.Row()) { Stretches = true }.Fill(),
-            new Image(ArtFiles.Art("objects", "announcements")).Sized(104).Pin(Anchor.Left, 24),
+            defaultIcon = new Image(ArtFiles.Art("objects", "announcements")).Sized(104).Pin(Anchor.Left, 24),
             iconImg = new Image().Sized(104).Pin(Anchor.Left, 24),
             titleText = new Label(Fonts.Heading.In(Theme.GoldLight).Left) { MaxWidth = 680 }.Pin(Anchor.TopLeft, 156, 26),
             descriptionText = new Label(Fonts.Body.In(Theme.Lilac).Left.Top.Wrapped) { MaxWidth = 680, MaxHeight = 70 }.Pin(Anchor.TopLeft, 156, 72),
@@ -25,11 +25,13 @@ public sealed class PresentationItem : ZLVBaseBehaviour
 
     public GameButton ActionButton { get; }
 
+    public bool HasIcon => iconImg.Sprite is not null;
+
     public void SetData(Presentation presentation)
     {
         _presentationData = presentation;
         if (presentation.IconUrl is { Length: > 0 } icon)
-            HTTPAPI.Instance?.LoadImage(icon, Bind<Picture>(picture => iconImg.Sprite = picture), null);
+            HTTPAPI.Instance?.LoadImage(icon, Bind<Picture>(picture => (iconImg.Sprite, defaultIcon.Active) = (picture, false)), null);
         if (string.IsNullOrEmpty(presentation.ImgUrl))
         {
             ActionButton.Active = !string.IsNullOrEmpty(presentation.RedirectUrl);

@@ -7,7 +7,7 @@ public sealed class PresentationPanel : NewsPanel
 
     readonly Column presentationsContent;
 
-    public PresentationPanel() : base((1280, 860)) =>
+    public PresentationPanel() : base((1280, 760)) =>
         Body.Add(new ScrollView(presentationsContent = new Column(14)).Fill(40, 132, 40, 40));
 
     public IEnumerable<PresentationItem> Rows => presentationsContent.Children.OfType<PresentationItem>();

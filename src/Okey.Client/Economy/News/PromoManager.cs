@@ -9,6 +9,7 @@ public sealed class PromoManager : Singleton<PromoManager>
 
     PromoData? _promoData;
     Job? TweenId;
+    bool videoOwed;
 
     /// <summary>None until loaded, once after the first profile.</summary>
     public Presentations? Presentations { get; private set; }
@@ -20,12 +21,25 @@ public sealed class PromoManager : Singleton<PromoManager>
     {
         unSubscribe(NotificationType.PromoReceived);
         subscribeToNotificationWithSelector(NotificationType.PromoReceived, PromoReceived);
-        // A promotion still waiting for the rooms was made for the last account.
-        subscribeToNotificationWithSelector(NotificationType.LoggedOut, _ =>
-        {
-            TweenId?.Cancel();
-            _promoData = null;
-        });
+        unSubscribe(NotificationType.LoggedOut);
+        subscribeToNotificationWithSelector(NotificationType.LoggedOut, LoggedOut);
+        unSubscribe(NotificationType.ProfileChanged);
+        subscribeToNotificationWithSelector(NotificationType.ProfileChanged, _ => ClaimOwedVideo());
+        unSubscribe(NotificationType.VideoPromoClaimed);
+        subscribeToNotificationWithSelector(NotificationType.VideoPromoClaimed, _ => videoOwed = false);
+    }
+
+    /// <summary>A promotion's video watched to its end whose pop-up went before the server paid it: claimed with each profile until it has.</summary>
+    public void OweVideo()
+    {
+        videoOwed = true;
+        ClaimOwedVideo();
+    }
+
+    void ClaimOwedVideo()
+    {
+        if (videoOwed && WSAPI.Instance?.IsConnected == true)
+            WSAPI.Instance.ClaimVideoPromo();
     }
 
     public void LoadPresentations() => HTTPAPI.Instance?.GetPresentations(Bind<Presentations>(list =>
@@ -43,14 +57,22 @@ public sealed class PromoManager : Singleton<PromoManager>
     }
 
     /// <summary>A promotion waits, looking again every second, until the rooms scene is on screen.</summary>
+    /// <remarks>The scene switched to must also be the one loaded: one still being built has not begun to listen.</remarks>
     public void TryDisplayingPromo()
     {
         TweenId?.Cancel();
-        if (SceneManager.Instance?.currentScene == SceneManager.RoomsScene && Stage.Canvas.Children.Count > 0)
+        if (SceneManager.Instance?.currentScene == SceneManager.RoomsScene && Stage.SceneName == SceneManager.RoomsScene && Stage.Canvas.Children.Count > 0)
         {
             NotificationCenter.Instance?.PostNotification(this, NotificationType.ShowPromo, _promoData);
             return;
         }
         TweenId = After(Retry, TryDisplayingPromo);
+    }
+
+    // Another account's news and offer are not this one's.
+    void LoggedOut(Notification notification)
+    {
+        TweenId?.Cancel();
+        (_promoData, Presentations, videoOwed) = (null, null, false);
     }
 }

@@ -5,9 +5,10 @@ namespace Okey.Client.Economy.Shop;
 
 public sealed partial class CampaignItem
 {
-    static readonly Sprite cheapSpriteBg = Tier(Color.Hex(0xE6523A), Color.Hex(0x862012));
-    static readonly Sprite expensiveSpriteBg = Tier(Color.Hex(0x3C7BF0), Color.Hex(0x1B2F86));
-    static readonly Sprite mostExpensiveSpriteBg = Tier(Color.Hex(0x9A52E8), Color.Hex(0x3E1478));
+    // Shared with the promotion's card, which picks them by the same discount tiers.
+    internal static readonly Sprite cheapSpriteBg = Tier(Color.Hex(0xE6523A), Color.Hex(0x862012));
+    internal static readonly Sprite expensiveSpriteBg = Tier(Color.Hex(0x3C7BF0), Color.Hex(0x1B2F86));
+    internal static readonly Sprite mostExpensiveSpriteBg = Tier(Color.Hex(0x9A52E8), Color.Hex(0x3E1478));
 
     readonly Image contentImageBg = new Image().Fill();
     readonly ShopPicture campaignImage = new();

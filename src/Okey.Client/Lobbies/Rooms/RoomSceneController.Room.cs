@@ -25,15 +25,6 @@ public sealed partial class RoomSceneController
         TellWhyTheTableWasLeft();
     }
 
-    /// <summary>After a won game, back from the table; once a visit, as the switch of rooms that follows joins again.</summary>
-    void OfferRating()
-    {
-        if (HintsManager.Instance?.ShouldSeeRatePopup != true || ProfileViewModel.Instance?.ProfileExtra?.Rated == true || SceneManager.Instance is not { } scenes)
-            return;
-        scenes.FromGameScene = false;
-        Stage.Get<IScreens>().OpenRatePopup();
-    }
-
     void LobbyReceived(Notification notification)
     {
         if (currentRoom is not { } room || notification.Data is not Lobby received)

@@ -57,6 +57,7 @@ public sealed partial class RoomSceneController : SceneController
         subscribeToNotificationWithSelector(NotificationType.ShowOverlay, _ => showSmallOverlay());
         subscribeToNotificationWithSelector(NotificationType.SitTableError, _ => hideOverylay());
         subscribeToNotificationWithSelector(NotificationType.CruseJugDataReady, CruseJugDataReady);
+        subscribeToNotificationWithSelector(NotificationType.ShowPromo, ShowPromoPopup);
     }
 
     protected override void OnStart()

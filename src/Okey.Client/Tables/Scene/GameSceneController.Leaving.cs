@@ -31,6 +31,7 @@ public sealed partial class GameSceneController
         if (gm.gvm.MySeat != -1)
             WSAPI.Instance?.StandTable();
         WSAPI.Instance?.LeaveTable();
+        Stage.Get<IScreens>().ShowInterstitial("leave_table");
         GotoRooms();
     }
 
@@ -45,6 +46,7 @@ public sealed partial class GameSceneController
         if (SceneManager.Instance!.Defines(SceneManager.RoomsScene))
             SceneManager.Instance.SetParam(SceneManager.Instance.ControllerOf(SceneManager.RoomsScene), "reason", reason!);
         GotoRooms();
+        Stage.Get<IScreens>().ShowInterstitial(reason == "timeout" ? "kicked_table_timeout" : "kicked_table_coin");
     }
 
     void ShowNextTableButton()
