@@ -125,7 +125,7 @@ sealed partial class SoakPlayer : IDisposable
                 Steps(0.5);
                 return;
             }
-            // So do the community's rules on a new device, and the gold between friends on a later day.
+            // So do the community's rules on a new device, and the seven-day bonus and the gold between friends on a later day.
             if (run.On(CloseAPopUp))
             {
                 Steps(0.5);
@@ -142,7 +142,9 @@ sealed partial class SoakPlayer : IDisposable
     bool CloseAPopUp()
     {
         var canvas = run.Stage.Canvas;
-        Action? close = canvas.Find<Client.Social.Rules.CommunityRulesPopup>() is { } rules ? rules.Close
+        // A new day's login bonus: its button claims, and pressed again once the reward is in, closes.
+        Action? close = canvas.Find<Client.Economy.Bonuses.SevenDayPupop>() is { Active: true } week ? week.ClaimClicked
+            : canvas.Find<Client.Social.Rules.CommunityRulesPopup>() is { } rules ? rules.Close
             : canvas.Find<Client.Social.Gifts.GiftSendPopup>() is { } send ? send.Close
             : canvas.Find<Client.Social.Gifts.GiftReceivePopUp>() is { } receive ? receive.Close
             : null;

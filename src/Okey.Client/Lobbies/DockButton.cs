@@ -17,5 +17,12 @@ public sealed class DockButton : Node
 
     public RoundButton Disc { get; }
 
+    /// <summary>Puts a badge or tag on the disc's upper right, where its ring would be at half past one.</summary>
+    public T Mark<T>(T mark) where T : Node
+    {
+        const double Along = 0.7071 * DiscDiameter / 2;
+        return Add(mark.Spot(ButtonWidth / 2 + Along, DiscDiameter / 2 - Along));
+    }
+
     public Label Label { get; }
 }

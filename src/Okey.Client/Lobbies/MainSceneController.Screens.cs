@@ -17,11 +17,7 @@ public sealed partial class MainSceneController
         firstFriends = false;
     }
 
-    public void ShowChats()
-    {
-        AudioManager.Instance?.PlaySound(AudioType.UIButton);
-        Stage.Get<IScreens>().OpenChatSessions();
-    }
+    public void ShowChats() => chatButtonScript.ShowChatPanel();
 
     /// <summary>The screen itself opens when the league's standings come.</summary>
     public void GotoLeaderboard()
@@ -29,14 +25,6 @@ public sealed partial class MainSceneController
         showOverlay();
         Socket?.GetLeaderboard();
         GameAnalyticsManager.Instance?.TrackDesignEvent(EventName.Leaderboard);
-    }
-
-    public void ShowReceivedGifts()
-    {
-        if (PopUpManager.Instance is not { } popUps || !popUps.CanIAppear())
-            return;
-        popUps.IAmAppeared();
-        Stage.Get<IScreens>().OpenReceivedGifts();
     }
 
     public void ShowSpecialOffer()

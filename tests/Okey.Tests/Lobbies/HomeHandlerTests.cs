@@ -25,6 +25,8 @@ public sealed class HomeHandlerTests : IDisposable
         game.Stage.Provide<Okey.Client.Server.INetwork>(network);
         game.Stage.Provide<Okey.Client.Platform.IAnalytics>(new Okey.StandIns.LoggedAnalytics(game.Host));
         StandIns.StandInsOf.Provide(game.Host);
+        // The missions' tip of a first visit would lie over the last breaker's card.
+        Okey.Client.Foundation.Hints.HintsManager.Instance!.ShouldSeeDailybonusTip = false;
         home = game.Stage.Canvas.Add(new MainSceneController());
         game.Host.Wait(0.2);
         scenes.Calls.Clear();

@@ -41,7 +41,12 @@ public sealed class GiftJourneyTests : IDisposable
         });
         game.Until(() => game.On(() => GiftSendPopup.Open) is not null);
         game.Host.Wait(0.6);
-        game.Host.PressKey(Key.Back);
+        // Its own button rather than the back key, which would also close the gifts' pop-up that the home screen may open meanwhile.
+        game.On(() =>
+        {
+            GiftSendPopup.Open!.Close();
+            return 0;
+        });
         game.Until(() => game.On(() => GiftSendPopup.Open) is null);
     }
 
