@@ -11,7 +11,7 @@ public sealed class DockButton : Node
     public DockButton(string text, string picture, Action onClick)
     {
         Size = (ButtonWidth, ButtonHeight);
-        Disc = Add(new RoundButton(ArtFiles.Art("objects", picture), Hue.Plum, onClick, DiscDiameter) { GlyphShare = 0.75 }.Pin(Anchor.Top));
+        Disc = Add(new RoundButton(ArtFiles.Art("objects", picture), Hue.Plum, onClick, DiscDiameter) { GlyphShare = 0.75 }.At(Anchor.Top, 0, -DiscDiameter / 2));
         Label = Add(new Label(text, Fonts.Name.Outlined(Theme.Night)).Pin(Anchor.Bottom, 0, 16));
     }
 

@@ -11,10 +11,14 @@ public sealed partial class MainSceneController
 {
     const long Day = 86400, Hour = 3600;
 
+    // Off the shop's picture, towards the dock's free room on its right.
+    const double BadgeShift = 18;
+
     Tag discountTag = new("%0");
     string discountText = "";
     readonly Label remainingText = new(Fonts.SmallAmount.In(Theme.Ivory).Outlined(Theme.Night));
     Node campaignBadge = null!;
+    SpecialOfferPanel? offerPanel;
     long shownDiscount = -1, shownRemaining = long.MinValue;
 
     /// <summary>The shop's campaigns, kept while the badge shows.</summary>
@@ -32,9 +36,9 @@ public sealed partial class MainSceneController
     // The time left lies on a plate of its own under the discount, so that it reads over the shop's picture.
     Node CampaignBadge() => campaignBadge = new Node
     {
-        new Image(new BoxArt(Theme.Night.WithAlpha(0.85), 14, Theme.GoldLight.WithAlpha(0.3), 2)) { Stretches = true }.Sized(112, 36).Centred(0, -24),
-        remainingText.Centred(0, -24),
-        discountTag.Centred(0, 18),
+        new Image(new BoxArt(Theme.Night.WithAlpha(0.85), 14, Theme.GoldLight.WithAlpha(0.3), 2)) { Stretches = true }.Sized(112, 36).Centred(BadgeShift, -24),
+        remainingText.Centred(BadgeShift, -24),
+        discountTag.Centred(BadgeShift, 18),
     }.Sized(120, 84);
 
     IEnumerable<(NotificationType, Action<Notification>)> ShopHandlers() =>
@@ -59,13 +63,14 @@ public sealed partial class MainSceneController
             discountText = "%" + campaign.Discount.ToString(Turkish.Format);
             // A tag takes its width from its word.
             discountTag.Destroy();
-            discountTag = campaignBadge.Add(new Tag(discountText).Centred(0, 18));
+            discountTag = campaignBadge.Add(new Tag(discountText).Centred(BadgeShift, 18));
         }
         var remaining = campaign.EndsAt - (long)Math.Floor(Turkish.LocalSeconds(Stage.Host.Clock)) + (SettingsManager.Instance?.timestampDelta ?? 0);
         if (remaining <= 0)
         {
             Shop!.RemoveCampaign(campaign.CampaignId);
-            Stage.Canvas.Find<SpecialOfferPanel>()?.RedrawCampaigns();
+            if (offerPanel is { IsDestroyed: false } offer)
+                offer.RedrawCampaigns();
             return;
         }
         if (remaining != shownRemaining)

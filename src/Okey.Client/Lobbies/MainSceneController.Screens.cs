@@ -27,12 +27,17 @@ public sealed partial class MainSceneController
         GameAnalyticsManager.Instance?.TrackDesignEvent(EventName.Leaderboard);
     }
 
+    /// <summary>One offer at a time from this screen: a second call while it shows only counts the visit.</summary>
     public void ShowSpecialOffer()
     {
         if (PopUpManager.Instance is not { } popUps || !popUps.CanIAppear())
             return;
-        popUps.IAmAppeared();
-        Stage.Get<IScreens>().OpenSpecialOffer();
+        if (offerPanel is not { IsDestroyed: false })
+        {
+            popUps.IAmAppeared();
+            Stage.Get<IScreens>().OpenSpecialOffer();
+            offerPanel = Stage.Canvas.Children.OfType<Economy.Shop.SpecialOfferPanel>().LastOrDefault();
+        }
         GameAnalyticsManager.Instance?.TrackDesignEvent(EventName.Campaign);
     }
 }

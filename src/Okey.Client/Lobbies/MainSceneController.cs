@@ -23,6 +23,7 @@ public sealed partial class MainSceneController : SceneController
         PlaceMenu();
         MarkButtons();
         ShowCampaignBadge();
+        StartShopButtonAnimation();
     }
 
     /// <summary>The last lobby that the server sent, whose rooms a private table may be opened in.</summary>

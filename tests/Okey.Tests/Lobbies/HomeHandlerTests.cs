@@ -72,6 +72,15 @@ public sealed class HomeHandlerTests : IDisposable
         Assert.Equal(shown, scenes.Calls);
     }
 
+    [Theory]
+    [InlineData(90_000, "1 GÜN")]
+    [InlineData(86_399, "23 SAAT")]
+    [InlineData(7_200, "2 SAAT")]
+    [InlineData(3_599, "59:59")]
+    [InlineData(59, "00:59")]
+    public void TheCampaignBadgeCountsDaysThenHoursThenMinutesAndSeconds(long seconds, string shown) =>
+        Assert.Equal(shown, MainSceneController.Remaining(seconds));
+
     [Fact]
     public void TheLeaguesErrorIsToldAndTheOverlayGoes()
     {
@@ -118,6 +127,25 @@ public sealed class HomeHandlerTests : IDisposable
         Assert.True(home.MenuPanel.IsShowing);
         game.Host.Wait(1);
         Assert.False(home.MenuPanel.Active);
+    }
+
+    [Fact]
+    public void UnreadMessagesLightTheMenuDotOnlyWhileTheMenuIsClosedAndItsChatButtonOnceOpen()
+    {
+        _ = Okey.Client.Social.Chat.PrivateChatManager.Instance;
+        game.Host.Wait(0.1);
+        var unread = new Okey.Client.Model.Chat.ChatSessions { Sessions = [new Okey.Client.Model.Chat.ChatSession { IsRead = false }] };
+        Assert.False(home.menuNotificationIcon.Active);
+        Post(NotificationType.ChatSessionsReceived, unread);
+        Assert.True(home.menuNotificationIcon.Active);
+
+        home.ShowOrHideMenuPanel();
+        Assert.False(home.menuNotificationIcon.Active);
+        Assert.True(home.chatButtonScript.NotificationIcon.Active);
+        Post(NotificationType.ChatSessionsReceived, unread);
+        Assert.False(home.menuNotificationIcon.Active);
+        home.ShowOrHideMenuPanel();
+        Assert.True(home.menuNotificationIcon.Active);
     }
 
     void Post(NotificationType type, object? data)
