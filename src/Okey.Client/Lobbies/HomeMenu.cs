@@ -22,10 +22,7 @@ public sealed class HomeMenu : Image
     /// <summary>The conversations' button, whose mark the home screen asks to show when the menu opens.</summary>
     public PrivateChatButtonScript ChatButton { get; }
 
-    /// <summary>The row that reads this, disc and name together.</summary>
-    public Button Row(string text) => Children.OfType<Button>().Single(row => row.Tag == text);
-
-    // The whole row is one button in front of its disc, so that the menu goes back whichever part is pressed.
+    // The whole row is one button in front of its disc, tagged with its name, so that the menu goes back whichever part is pressed.
     void AddRow(int row, Node disc, string text, Action onClick)
     {
         var top = Inset + row * (Disc + RowGap);

@@ -148,6 +148,22 @@ public sealed class HomeHandlerTests : IDisposable
         Assert.True(home.menuNotificationIcon.Active);
     }
 
+    [Fact]
+    public void TheShopButtonBouncesThroughItsFramesAndThenRestsSixToTenSeconds()
+    {
+        var frames = new List<(double At, int Frame)>();
+        for (var end = game.Stage.Seconds + 25; game.Stage.Seconds < end; game.Host.Step())
+        {
+            if (frames.Count == 0 || frames[^1].Frame != home.ShopButtonFrame)
+                frames.Add((game.Stage.Seconds, home.ShopButtonFrame));
+        }
+        var bounces = frames.Select((change, i) => (change, i)).Where(each => each.change.Frame == 0 && each.i > 0).Select(each => each.i).ToList();
+        Assert.True(bounces.Count >= 2);
+        // A bounce runs through every frame in order, and the picture rests at the first one between bounces.
+        Assert.Equal([1, 2, 3, 4, 5, 6, 0], frames[(bounces[1] - 6)..(bounces[1] + 1)].Select(each => each.Frame));
+        Assert.InRange(frames[bounces[0] + 1].At - frames[bounces[0]].At, 6, 10.1);
+    }
+
     void Post(NotificationType type, object? data)
     {
         NotificationCenter.Instance!.PostNotification(this, type, data);

@@ -79,7 +79,7 @@ public sealed class HomeJourneyTests : IDisposable
         Click(game, home.MenuButton);
         game.Host.Wait(0.3);
         Screenshots.Save(game.Host.Capture(), "MainScene-menu");
-        Click(game, game.On(() => home.MenuPanel.Row("MESAJLAR")));
+        game.Tap("MESAJLAR");
         game.Host.Wait(0.3);
         Assert.Equal(["OpenShopAt 2", "OpenShopAt 0", "OpenShopAt 1", "OpenShop", "OpenFriends", "OpenFriends", "OpenCreateTable"],
             screens.Calls.Where(call => call.StartsWith("Open", StringComparison.Ordinal) && call != "OpenGiftSend"));
@@ -96,7 +96,7 @@ public sealed class HomeJourneyTests : IDisposable
 
         Click(game, home.MenuButton);
         game.Host.Wait(0.3);
-        Click(game, game.On(() => home.MenuPanel.Row("AYARLAR")));
+        game.Tap("AYARLAR");
         game.Until(() => game.On(() => home.Settings is { IsShowing: true }));
         game.Host.PressKey(Key.Back);
         game.Until(() => game.On(() => home.Settings is { IsShowing: false }));
