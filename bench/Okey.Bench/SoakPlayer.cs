@@ -125,8 +125,8 @@ sealed partial class SoakPlayer : IDisposable
                 Steps(0.5);
                 return;
             }
-            // So do the community's rules on a new device, the gold between friends and the news on a later day, the rooms' offer, the
-            // rating prompt after a won hand, and a new level once its intro has played.
+            // So do the community's rules on a new device, the seven-day bonus, the gold between friends and the news on a later day,
+            // the rooms' offer, the rating prompt after a won hand, and a new level once its intro has played.
             if (run.On(CloseAPopUp))
             {
                 Steps(0.5);
@@ -143,7 +143,9 @@ sealed partial class SoakPlayer : IDisposable
     bool CloseAPopUp()
     {
         var canvas = run.Stage.Canvas;
-        Action? close = canvas.Find<Client.Social.Rules.CommunityRulesPopup>() is { } rules ? rules.Close
+        // A new day's login bonus: its button claims, and pressed again once the reward is in, closes.
+        Action? close = canvas.Find<Client.Economy.Bonuses.SevenDayPupop>() is { Active: true } week ? week.ClaimClicked
+            : canvas.Find<Client.Social.Rules.CommunityRulesPopup>() is { } rules ? rules.Close
             : canvas.Find<Client.Social.Gifts.GiftSendPopup>() is { } send ? send.Close
             : canvas.Find<Client.Social.Gifts.GiftReceivePopUp>() is { } receive ? receive.Close
             : canvas.Find<Client.Economy.News.AnnouncementPopup>() is { Active: true } announcement ? announcement.Close

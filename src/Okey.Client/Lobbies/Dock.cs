@@ -22,6 +22,9 @@ public sealed class Dock : Node
         }
     }
 
+    /// <summary>The button whose name reads this, if the dock has it.</summary>
+    public DockButton? Slot(string name) => Children.OfType<DockButton>().FirstOrDefault(button => button.Label.Text == name);
+
     /// <summary>Panel to night, under a line of brass.</summary>
     sealed record DockArt : Sprite
     {

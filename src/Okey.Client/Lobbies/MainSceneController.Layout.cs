@@ -13,8 +13,11 @@ public sealed partial class MainSceneController
     public TZPotPanel PotPanel { get; } = new TZPotPanel().Box(1232, 22, TZPotPanel.DefaultWidth, 76);
     public TzCrusePanel CrusePanel { get; } = new TzCrusePanel().Box(1464, 22, TzCrusePanel.DefaultWidth, 76);
     public HintsPanel PotPanelHint { get; } = new HintsPanel().Pin(Anchor.TopLeft, 1240, 112);
+    public HintsPanel DailybonusHint { get; } = new HintsPanel().Pin(Anchor.TopLeft, 1472, 388);
+    public HintsPanel CommunityHint { get; } = new HintsPanel().Pin(Anchor.BottomLeft, 758, 200);
     public RoundButton MenuButton { get; private set; } = null!;
     public HomeMenu MenuPanel { get; private set; } = null!;
+    public Dock Dock { get; private set; } = null!;
 
     /// <summary>Between the places of the missions' card and the advertisement's.</summary>
     public LastJugBroker lastJugBroker { get; } = new LastJugBroker().Box(1472, 404, LastJugBroker.CardWidth, LastJugBroker.CardHeight);
@@ -32,9 +35,10 @@ public sealed partial class MainSceneController
         PictureButton("ODA SEÇ", Hue.Gold, SelectRoom, many: true).Box(600, 692, 348, 176),
         PictureButton("MASA AÇ", Hue.Teal, ShowCreateTable, many: false).Box(972, 692, 348, 176),
         lastJugBroker,
+        InHouseAdCard(),
         DailyBonusCard(),
         MiniGames(),
-        new Dock(
+        (Dock = new Dock(
         [
             new DockButton("MARKET", "shop", ShowShop),
             new DockButton("ARKADAŞLAR", "friends", ShowFriends),
@@ -42,7 +46,7 @@ public sealed partial class MainSceneController
             new DockButton("LİG", "leaderboard", GotoLeaderboard),
             new DockButton("ETKİNLİKLER", "events", ShowEventCenter),
             NewsButton(),
-        ]).AlongBottom(Dock.DockHeight),
+        ]).AlongBottom(Dock.DockHeight)),
         new Image(Surfaces.Header).AlongTop(120),
         LevelPanel,
         GoldPanel,
@@ -50,9 +54,12 @@ public sealed partial class MainSceneController
         PotPanel,
         CrusePanel,
         (MenuButton = new RoundButton(ArtFiles.Glyph("menu"), Hue.Plum, ShowOrHideMenuPanel)).Box(1800, 14, 88, 88),
-        (MenuPanel = new HomeMenu(FromMenu(ShowSettings), FromMenu(ShowChats))).Box(1560, 124, HomeMenu.MenuWidth, HomeMenu.MenuHeight).Hidden(),
+        (MenuPanel = new HomeMenu(FromMenu(ShowSettings), FromMenu(ShowChats), chatButtonScript)).Box(1560, 124, HomeMenu.MenuWidth, HomeMenu.MenuHeight).Hidden(),
+        DailybonusHint,
         PotPanelHint,
+        CommunityHint,
         DailyBonusPopups(),
+        SDayPopup,
     }.Fill();
 
     // Tables above the label: a row of them for the rooms, one with a plus for a table of one's own.

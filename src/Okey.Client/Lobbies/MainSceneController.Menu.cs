@@ -23,7 +23,15 @@ public sealed partial class MainSceneController
         MenuPanel.SlideY(showMenuPanel ? openMenuY : closedMenuY, MenuTime, Ease.OutQuad);
         MenuPanel.FadeTo(showMenuPanel ? 1 : 0, MenuTime).Then(() => MenuPanel.Active = showMenuPanel);
         if (showMenuPanel)
+        {
+            menuNotificationIcon.Active = false;
+            chatButtonScript.ShowNotifIfPossible();
             _delayedCallId = After(MenuStaysOpen, ShowOrHideMenuPanel);
+        }
+        else
+        {
+            ChatSessionsChanged();
+        }
     }
 
     /// <summary>What a button of the menu does, after the menu has gone back.</summary>

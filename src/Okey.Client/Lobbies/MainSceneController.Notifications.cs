@@ -34,7 +34,7 @@ public sealed partial class MainSceneController
 
     void Subscribe()
     {
-        foreach (var (type, handler) in Handlers())
+        foreach (var (type, handler) in Handlers().Concat(BadgeHandlers()))
             subscribeToNotificationWithSelector(type, handler);
     }
 
@@ -102,7 +102,7 @@ public sealed partial class MainSceneController
         var state = ProfileViewModel.Instance;
         if (state?.MyProfile is { } me)
             me.SevenDayData = sevenDays;
-        TryToShowCommunityRules();
+        ShowSevenDayBonus(sevenDays);
         if (state?.ProfileExtra?.PendingGiftBatchId is { Length: > 0 } batch)
             Socket?.GetGiftReceivers(batch);
         if (state?.MyProfile?.LeaderboardReward is not null)

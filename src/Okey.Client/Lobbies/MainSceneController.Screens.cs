@@ -17,11 +17,7 @@ public sealed partial class MainSceneController
         firstFriends = false;
     }
 
-    public void ShowChats()
-    {
-        AudioManager.Instance?.PlaySound(AudioType.UIButton);
-        Stage.Get<IScreens>().OpenChatSessions();
-    }
+    public void ShowChats() => chatButtonScript.ShowChatPanel();
 
     /// <summary>The screen itself opens when the league's standings come.</summary>
     public void GotoLeaderboard()
@@ -31,20 +27,17 @@ public sealed partial class MainSceneController
         GameAnalyticsManager.Instance?.TrackDesignEvent(EventName.Leaderboard);
     }
 
-    public void ShowReceivedGifts()
-    {
-        if (PopUpManager.Instance is not { } popUps || !popUps.CanIAppear())
-            return;
-        popUps.IAmAppeared();
-        Stage.Get<IScreens>().OpenReceivedGifts();
-    }
-
+    /// <summary>One offer at a time from this screen: a second call while it shows only counts the visit.</summary>
     public void ShowSpecialOffer()
     {
         if (PopUpManager.Instance is not { } popUps || !popUps.CanIAppear())
             return;
-        popUps.IAmAppeared();
-        Stage.Get<IScreens>().OpenSpecialOffer();
+        if (offerPanel is not { IsDestroyed: false })
+        {
+            popUps.IAmAppeared();
+            Stage.Get<IScreens>().OpenSpecialOffer();
+            offerPanel = Stage.Canvas.Children.OfType<Economy.Shop.SpecialOfferPanel>().LastOrDefault();
+        }
         GameAnalyticsManager.Instance?.TrackDesignEvent(EventName.Campaign);
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class MainSceneController : SceneController
     {
         Add(Build());
         PlaceMenu();
+        MarkButtons();
+        ShowCampaignBadge();
+        StartShopButtonAnimation();
     }
 
     /// <summary>The last lobby that the server sent, whose rooms a private table may be opened in.</summary>
@@ -61,12 +64,15 @@ public sealed partial class MainSceneController : SceneController
     protected override void OnStart()
     {
         base.OnStart();
+        StartBadges();
         PushNotificationManager.Instance?.PromtForNotificationIfRequired();
+        HandOverSevenDayPopup();
         ShowTips();
         InfoMessageManager.Instance?.DisplayWelcomeMessage();
         Socket?.GetCruseJugData();
         Socket?.Get7DayState();
         Socket?.Lobby();
+        Social.Friends.FriendManager.Instance?.DoesNeedAttention();
         var screens = Stage.Get<IScreens>();
         After(SpecialOfferDelay, () =>
         {
@@ -79,6 +85,7 @@ public sealed partial class MainSceneController : SceneController
                 ShowReceivedGifts();
         });
         PushRedirect.HandleNotificationRedirect(this);
+        ShowInHouseAd();
     }
 
     protected override void OnBack()
@@ -90,11 +97,22 @@ public sealed partial class MainSceneController : SceneController
 
     public void CloseApplication() => Stage.Quit();
 
+    // Each tip once its time has come, one after another through the hints' queue.
     void ShowTips()
     {
-        if (HintsManager.Instance is not { ShouldSeePotPanelTip: true } hints)
+        if (HintsManager.Instance is not { } hints)
             return;
-        PotPanelHint.SetData("ÇANAKLARIM", "Sahip olduğun çanakları açmak için burayı kullanabilirsin. Eğer yoksa marketten istediğin büyüklükte çanak alabilirsin.",
-            HintLocation.TopLeft, () => hints.ShouldSeePotPanelTip = false);
+        if (hints.ShouldSeeDailybonusTip)
+        {
+            DailybonusHint.SetData("GÜNLÜK GÖREVLER", "Her gün geldiğinde görevleri tamamlayarak ödül kazanabilirsin. Görevler zorlaştıkça ödüller de büyüyor.",
+                HintLocation.TopRight, () => hints.ShouldSeeDailybonusTip = false);
+        }
+        if (hints.ShouldSeePotPanelTip)
+        {
+            PotPanelHint.SetData("ÇANAKLARIM", "Sahip olduğun çanakları açmak için burayı kullanabilirsin. Eğer yoksa marketten istediğin büyüklükte çanak alabilirsin.",
+                HintLocation.TopLeft, () => hints.ShouldSeePotPanelTip = false);
+        }
+        if (hints.ShouldSeeCommunityTip)
+            CommunityHint.SetData("TOPLULUK", "Oyunu oynayan herkesi burda bulabilirsin.", HintLocation.BottomLeft, () => hints.ShouldSeeCommunityTip = false);
     }
 }

@@ -1,35 +1,28 @@
+using Okey.Client.Economy.Levels;
+using Okey.Client.Economy.Shop;
 using Okey.Client.Lobbies.Jackpots;
 using Okey.Client.Lobbies.Rooms;
+using Okey.Client.Social.Gifts;
 
 namespace Okey.Client.Wiring;
 
 public sealed partial class Features
 {
-    public void ShowVIPEnabled(string header, Action closed)
-    {
-        Missing("VIP pop-up");
-        closed();
-    }
+    public void ShowVIPEnabled(string header, Action closed) => VIPEnabledPanel.Show(0, header, closeAction: closed);
 
-    /// <summary>A second copy gives way at once to the one on show.</summary>
+    /// <summary>One pop-up a scene, filled afresh each time, so that the rooms on offer follow the latest lobby and gold.</summary>
     public void OpenCreateTable(IReadOnlyList<Room> rooms, Action<int> create)
     {
-        var panel = Stage.Current.Canvas.Add(new CreateTablePanel { Clicked = create });
+        var canvas = Stage.Current.Canvas;
+        var panel = canvas.Find<CreateTablePanel>() ?? canvas.Add(new CreateTablePanel());
+        panel.Clicked = create;
         panel.SetData([.. rooms]);
         panel.Show();
     }
 
     public void OpenCruseDetails(CruseData cruse) => Stage.Current.Canvas.Add(new JugCruiseDetailsPanel()).SetData(cruse);
 
-    public bool ShouldShowCampaign()
-    {
-        Missing("campaigns");
-        return false;
-    }
+    public bool ShouldShowCampaign() => ShopManager.Instance?.ShouldShowCampaign() == true;
 
-    public bool HasReceivedGifts()
-    {
-        Missing("received gifts");
-        return false;
-    }
+    public bool HasReceivedGifts() => ReceivedGiftsManager.Instance is { GiftsReady: true, ReceivedGiftsList.Count: > 0 };
 }

@@ -45,7 +45,7 @@ public sealed partial class Features
     public void ShowFeaturesAlert(string template) => FeatureAlerts.Show(template);
 
     /// <summary>A campaign's VIP, which names no product of its own.</summary>
-    public void ShowVIPEnabled() => VIPEnabledPanel.Show(0, "KAMPANYA VIP");
+    public void ShowVIPEnabled() => ShowVIPEnabled("KAMPANYA VIP", static () => { });
 
     public void OpenSevenDayBonus(SevenDayData data, Action? afterClaim = null)
     {

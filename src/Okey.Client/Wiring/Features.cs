@@ -21,9 +21,6 @@ public sealed partial class Features : IScreens, IProfileCards, IGameRules, ISta
         stage.Provide<IFeatureManagers>(features);
     }
 
-    /// <summary>A way in that this build does not have yet: said in the log, so that nothing happens silently.</summary>
-    static void Missing(string screen) => Stage.Current.Host.Log(LogLevel.Warning, "Not in this build: " + screen);
-
     public void WakeAtStart()
     {
         CruseJugManager.Instance?.WakeUp();

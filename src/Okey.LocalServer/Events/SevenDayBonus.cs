@@ -5,7 +5,10 @@ using Okey.LocalServer.Hosting;
 
 namespace Okey.LocalServer.Events;
 
-/// <summary>The seven-day login bonus: one reward for each day in a row, the seventh drawn among its possibilities; a missed day starts over.</summary>
+/// <summary>
+/// The seven-day login bonus: one reward for each day in a row, the seventh drawn among its possibilities; a missed day starts
+/// over. A newcomer's week begins on the day after joining, so that the first visit is not one more pop-up before the first hand.
+/// </summary>
 public sealed class SevenDayBonus
 {
     public const int Days = 7;
@@ -40,7 +43,7 @@ public sealed class SevenDayBonus
         return account.SevenDayClaimedDay == today - 1 && account.SevenDayStreak < Days ? account.SevenDayStreak : 0;
     }
 
-    bool CanClaim(Account account) => account.SevenDayClaimedDay != ServerDay.Of(world.Now);
+    bool CanClaim(Account account) => account.SevenDayClaimedDay != ServerDay.Of(world.Now) && !ServerDay.IsNewcomer(account, world.Now);
 
     JsonObject Describe(Account account) => new()
     {
@@ -86,6 +89,8 @@ public sealed class SevenDayBonus
     void Claim(Command command)
     {
         var account = command.Account;
+        if (ServerDay.IsNewcomer(account, world.Now))
+            throw new Refusal("not_started");
         if (!CanClaim(account))
             throw new Refusal("already_claimed");
         var day = Run(account);

@@ -36,7 +36,7 @@ public sealed class EventCenterTests : IDisposable
         game.Until(() => game.On(() => row.IsReady && Okey.Client.Economy.Ads.AdManager.Instance!.IsVideoLoaded));
         game.Host.Wait(1);
         Assert.Equal("ŞİMDİ", game.On(() => row.State));
-        Screenshots.Save(game.Host.Capture(), "EventCenter");
+        Screenshots.Save(game.Host.Capture(), "EventCenter-video");
 
         var coins = game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin);
         game.Tap("İZLE");

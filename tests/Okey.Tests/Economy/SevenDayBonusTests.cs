@@ -47,7 +47,7 @@ public sealed class SevenDayBonusTests : IDisposable
         Assert.Contains("DailyBonusPopup", sounds);
         Assert.Contains(Texts(), text => text == "2000 ALTIN");
         Assert.Contains(Texts(), text => text == "1 KÜÇÜK ÇANAK");
-        Screens.Save("SevenDayPupop", game.Host.Capture());
+        Screens.Save("SevenDayPupop-third-day", game.Host.Capture());
 
         Tap("ÖDÜLÜ AL");
         Assert.Equal("KAPAT", Button().Text);

@@ -25,6 +25,8 @@ public sealed class HomeHandlerTests : IDisposable
         game.Stage.Provide<Okey.Client.Server.INetwork>(network);
         game.Stage.Provide<Okey.Client.Platform.IAnalytics>(new Okey.StandIns.LoggedAnalytics(game.Host));
         StandIns.StandInsOf.Provide(game.Host);
+        // The missions' tip of a first visit would lie over the last breaker's card.
+        Okey.Client.Foundation.Hints.HintsManager.Instance!.ShouldSeeDailybonusTip = false;
         home = game.Stage.Canvas.Add(new MainSceneController());
         game.Host.Wait(0.2);
         scenes.Calls.Clear();
@@ -69,6 +71,15 @@ public sealed class HomeHandlerTests : IDisposable
         Post(NotificationType.StorePurchase, new PurchaseData(JsonToken.Parse(purchase)));
         Assert.Equal(shown, scenes.Calls);
     }
+
+    [Theory]
+    [InlineData(90_000, "1 GÜN")]
+    [InlineData(86_399, "23 SAAT")]
+    [InlineData(7_200, "2 SAAT")]
+    [InlineData(3_599, "59:59")]
+    [InlineData(59, "00:59")]
+    public void TheCampaignBadgeCountsDaysThenHoursThenMinutesAndSeconds(long seconds, string shown) =>
+        Assert.Equal(shown, MainSceneController.Remaining(seconds));
 
     [Fact]
     public void TheLeaguesErrorIsToldAndTheOverlayGoes()
@@ -116,6 +127,41 @@ public sealed class HomeHandlerTests : IDisposable
         Assert.True(home.MenuPanel.IsShowing);
         game.Host.Wait(1);
         Assert.False(home.MenuPanel.Active);
+    }
+
+    [Fact]
+    public void UnreadMessagesLightTheMenuDotOnlyWhileTheMenuIsClosedAndItsChatButtonOnceOpen()
+    {
+        _ = Okey.Client.Social.Chat.PrivateChatManager.Instance;
+        game.Host.Wait(0.1);
+        var unread = new Okey.Client.Model.Chat.ChatSessions { Sessions = [new Okey.Client.Model.Chat.ChatSession { IsRead = false }] };
+        Assert.False(home.menuNotificationIcon.Active);
+        Post(NotificationType.ChatSessionsReceived, unread);
+        Assert.True(home.menuNotificationIcon.Active);
+
+        home.ShowOrHideMenuPanel();
+        Assert.False(home.menuNotificationIcon.Active);
+        Assert.True(home.chatButtonScript.NotificationIcon.Active);
+        Post(NotificationType.ChatSessionsReceived, unread);
+        Assert.False(home.menuNotificationIcon.Active);
+        home.ShowOrHideMenuPanel();
+        Assert.True(home.menuNotificationIcon.Active);
+    }
+
+    [Fact]
+    public void TheShopButtonBouncesThroughItsFramesAndThenRestsSixToTenSeconds()
+    {
+        var frames = new List<(double At, int Frame)>();
+        for (var end = game.Stage.Seconds + 25; game.Stage.Seconds < end; game.Host.Step())
+        {
+            if (frames.Count == 0 || frames[^1].Frame != home.ShopButtonFrame)
+                frames.Add((game.Stage.Seconds, home.ShopButtonFrame));
+        }
+        var bounces = frames.Select((change, i) => (change, i)).Where(each => each.change.Frame == 0 && each.i > 0).Select(each => each.i).ToList();
+        Assert.True(bounces.Count >= 2);
+        // A bounce runs through every frame in order, and the picture rests at the first one between bounces.
+        Assert.Equal([1, 2, 3, 4, 5, 6, 0], frames[(bounces[1] - 6)..(bounces[1] + 1)].Select(each => each.Frame));
+        Assert.InRange(frames[bounces[0] + 1].At - frames[bounces[0]].At, 6, 10.1);
     }
 
     void Post(NotificationType type, object? data)

@@ -57,11 +57,14 @@ public sealed class HomeJourneyTests : IDisposable
         game.Until(() => game.On(() => home._lobby is not null && home.CrusePanel.canAnimate && !home.LevelPanel.AvatarLoader.IsWaiting
             && home.lastJugBroker.JugAmount.Text == "1.250.000"
             && home.GoldPanel.Shown == Fortune && home.GoldPanel.incAmount == 0));
-        // A tap on the empty place of the advertisement puts the first visit's tip away.
-        Assert.True(game.On(() => home.PotPanelHint.IsShowing));
-        game.Host.Click(new Vec(1680, 300));
-        game.Host.Wait(1);
-        Assert.False(game.On(() => home.PotPanelHint.IsShowing));
+        // The first visit's tips come one after another, and a tap on an empty place puts each away.
+        foreach (var tip in game.On(() => new[] { home.DailybonusHint, home.PotPanelHint, home.CommunityHint }))
+        {
+            game.Until(() => game.On(() => tip.IsShowing && tip.Alpha == 1));
+            game.Host.Click(new Vec(1400, 380));
+            game.Until(() => game.On(() => !tip.IsShowing));
+        }
+        game.Until(() => game.On(() => home.InHouseAd.IsShowing));
         Screenshots.Save(game.Host.Capture(), "MainScene");
         Assert.Equal("ABDURRAHMANGAZİ", game.On(() => home.LevelPanel.UsernameText.Text));
 
@@ -79,8 +82,16 @@ public sealed class HomeJourneyTests : IDisposable
         Screenshots.Save(game.Host.Capture(), "MainScene-menu");
         game.Tap("MESAJLAR");
         game.Host.Wait(0.3);
-        Assert.Equal(["OpenShopAt 2", "OpenShopAt 0", "OpenShopAt 1", "OpenShop", "OpenFriends", "OpenFriends", "OpenCreateTable", "OpenChatSessions"],
+        Assert.Equal(["OpenShopAt 2", "OpenShopAt 0", "OpenShopAt 1", "OpenShop", "OpenFriends", "OpenFriends", "OpenCreateTable"],
             screens.Calls.Where(call => call.StartsWith("Open", StringComparison.Ordinal) && call != "OpenGiftSend"));
+        var chats = game.On(() => game.Stage.Canvas.Descendants().OfType<Okey.Client.Social.Chat.UIPrivateChat>().Single(chat => chat.IsShowing));
+        Assert.False(game.On(() => home.showMenuPanel));
+        game.On(() =>
+        {
+            chats.HideChatPanel();
+            return 0;
+        });
+        game.Until(() => game.On(() => !chats.IsShowing));
         // The rooms on offer follow the latest gold.
         game.Until(() => server.Control.Received("my_profile").Count == profiles + 1);
 
@@ -303,7 +314,7 @@ public sealed class HomeJourneyTests : IDisposable
         game.On(() => game.Stage.Canvas.Descendants().OfType<DockButton>().Single(button => button.Label.Text == label).Disc);
 
     /// <summary>A tap on the button whose own label, under its picture, reads this.</summary>
-    static void TapPicture(ProgramGame game, string label) => Click(game, game.On(() =>
+    internal static void TapPicture(ProgramGame game, string label) => Click(game, game.On(() =>
         game.Stage.Canvas.Descendants().OfType<GameButton>().Single(button => button.IsShowing && button.Children.OfType<Label>().Any(each => each.Text == label))));
 
     static void TapTab(ProgramGame game, LeaderBoard board, string label)

@@ -81,10 +81,11 @@ sealed class ProgramGame : IDisposable
             return string.Join('\n', Log.Select(line => line.Message));
     }
 
-    /// <summary>A tap in the middle of the showing button that reads this.</summary>
+    /// <summary>A tap in the middle of the showing button that reads this: its own label, or the name tagged on a row that is a button as a whole.</summary>
     public void Tap(string label)
     {
-        var button = On(() => Stage.Root.Descendants().OfType<GameButton>().Single(each => each.IsShowing && each.Text == label));
+        var button = On(() => Stage.Root.Descendants().OfType<Okey.Engine.Widgets.Button>()
+            .Single(each => each.IsShowing && (each is GameButton labelled ? labelled.Text == label : each.Tag == label)));
         Host.Click(button.ScreenRect.Centre);
     }
 

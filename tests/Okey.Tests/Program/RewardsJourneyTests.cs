@@ -106,20 +106,23 @@ public sealed class RewardsJourneyTests : IDisposable
         using var game = AtHome();
         var account = server.World.Read(() => server.World.Accounts.Get(game.On(() => ProfileViewModel.Instance!.MyProfile!.Id)));
         var before = game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin);
+        // The week begins on the day after joining.
+        Okey.Tests.LocalServer.Events.Wire.NextDay(server);
         OpenBonus(game);
-        game.Tap("ÖDÜLÜ AL");
+        TapInPopup(game, "ÖDÜLÜ AL");
         game.Until(() => game.On(() => Popup(game).Result) is not null);
         game.Host.Wait(0.8);
         Assert.Contains("1000 ALTIN", Shown(game));
         Assert.Equal(before + 1000, game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin));
-        game.Tap("KAPAT");
+        // The new day's missions may have opened behind it with a close button of their own.
+        TapInPopup(game, "KAPAT");
         game.Until(() => !game.On(() => Popup(game).Active));
 
         // Six days in a row have been claimed, the last of them yesterday.
         server.World.Run(() => (account.SevenDayStreak, account.SevenDayClaimedDay) = (6, ServerDay.Of(server.World.Now) - 1));
         OpenBonus(game);
         game.Until(() => game.On(() => Popup(game).Shown?.dlb_state) == 6);
-        game.Tap("ÖDÜLÜ AL");
+        TapInPopup(game, "ÖDÜLÜ AL");
         var reel = game.On(() => Popup(game).Descendants().OfType<PotSlotPanel>().Single());
         game.Until(() => game.On(() => reel.IsDecided), 30);
         var result = game.On(() => Popup(game).Result!);
@@ -210,6 +213,9 @@ public sealed class RewardsJourneyTests : IDisposable
     }
 
     static SevenDayPupop Popup(ProgramGame game) => game.On(() => SevenDayManager.Instance!.Popup!);
+
+    static void TapInPopup(ProgramGame game, string label) => game.Host.Click(game.On(() =>
+        Popup(game).Descendants().OfType<GameButton>().Single(button => button.IsShowing && button.Text == label).ScreenRect.Centre));
 
     static List<string> Shown(ProgramGame game) =>
         game.On(() => Popup(game).Descendants().OfType<Label>().Where(label => label.IsShowing).Select(label => label.Text).ToList());

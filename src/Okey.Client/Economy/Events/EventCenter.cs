@@ -8,7 +8,7 @@ namespace Okey.Client.Economy.Events;
 /// <summary>The home screen's drawer of rewards outside the table: the video, the day's missions, the gifts and the offerwall.</summary>
 public sealed class EventCenter : ZLVBaseBehaviour
 {
-    public static readonly Vec RowSize = (1100, 150);
+    public static readonly Vec RowSize = (1200, 136);
 
     readonly Node drawer, backdrop, rows;
     bool _canClick = true;
@@ -18,18 +18,24 @@ public sealed class EventCenter : ZLVBaseBehaviour
         this.Fill();
         backdrop = Add(new Solid(Surfaces.Dimmer).Fill().Blocking());
         drawer = Add(new Node().Fill());
-        var panel = drawer.Add(new Panel("ETKİNLİKLER", (1200, 900), () => Close("hide"), headerHeight: 104).Centred());
-        panel.Add(rows = new Column(16).Pin(Anchor.Top, 0, 132));
+        var panel = drawer.Add(new Panel("ETKİNLİKLER", (1300, 900), () => Close("hide"), headerHeight: 104).Centred());
+        panel.Add(rows = new Column(14).Pin(Anchor.Top, 0, 128));
         RewardedVideo = rows.Add(new EventCenterAdRow { Container = this });
         DailyMissions = rows.Add(new EventCenterDailyMissions { Container = this, Popup = popup });
+        RecievedGift = rows.Add(new EventCenterRecievedGift { Container = this });
+        GiftRecievers = rows.Add(new EventCenterGiftRecievers { Container = this });
         OfferwallButton = panel.Add(new GameButton("GÖREV DUVARI", Hue.Teal, OnOfferwallClick, ArtFiles.Art("objects", "offers"))
-            .Pin(Anchor.Bottom, 0, 40).Sized(460, 100));
+            .Pin(Anchor.Bottom, 0, 36).Sized(460, 100));
         (drawer.Active, backdrop.Active) = (false, false);
     }
 
     public EventCenterAdRow RewardedVideo { get; }
 
     public EventCenterDailyMissions DailyMissions { get; }
+
+    public EventCenterRecievedGift RecievedGift { get; }
+
+    public EventCenterGiftRecievers GiftRecievers { get; }
 
     public GameButton OfferwallButton { get; }
 

@@ -88,6 +88,10 @@ public sealed class BonusTests : IDisposable
     public async Task TheSevenDayBonusPaysOneDayAtATimeDrawsTheSeventhAndStartsOverAfterAGap()
     {
         var client = await server.Join();
+        // A newcomer's week begins on the day after joining.
+        Assert.Equal((false, 0), await Run(client));
+        Assert.Equal("not_started", await client.ErrorOf("claim_dlb"));
+        Wire.NextDay(server);
         var shown = Wire.Read(await client.Ask("get_dlb_state"), token => new SevenDayData(token));
         Assert.Equal((true, 0, 7, 7), (shown.can_claim, shown.dlb_state, shown.states_data.max_day, shown.states_data.state_rewards.Count));
         var mystery = shown.states_data.state_rewards[6].item_possibilities;
