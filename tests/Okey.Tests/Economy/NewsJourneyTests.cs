@@ -92,6 +92,12 @@ public sealed class NewsJourneyTests : IDisposable
         game.Host.Wait(1);
         game.Host.Click(game.On(() => gifts.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
         game.Until(() => game.On(() => gifts.IsDestroyed));
+        // So is the gold that friends left, which the home screen shows two seconds after it starts.
+        game.Until(() => game.On(() => game.Stage.Canvas.Find<GiftReceivePopUp>()) is not null);
+        var received = game.On(() => game.Stage.Canvas.Find<GiftReceivePopUp>()!);
+        game.Host.Wait(1);
+        game.Host.Click(game.On(() => received.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
+        game.Until(() => game.On(() => received.IsDestroyed));
         game.Host.Wait(0.5);
         Screenshots.Save(game.Host.Capture(), "AnnouncementPopup");
 

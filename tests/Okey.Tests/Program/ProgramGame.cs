@@ -109,16 +109,17 @@ sealed class ProgramGame : IDisposable
     {
         // A player with friends has the day's gold to hand on to them, over the missions.
         Until(() => On(() => Client.Economy.DailyBonus.DailyBonusManager.Instance!.IsInitialized
-            && (Client.Server.Account.ProfileViewModel.Instance?.ProfileExtra?.PendingGiftBatchId is null or "" || Stage.Canvas.Find<Client.Social.Gifts.GiftSendPopup>() is not null)));
+            && (Client.Server.Account.ProfileViewModel.Instance?.ProfileExtra?.PendingGiftBatchId is null or "" || Client.Social.Gifts.ReceivedGiftsManager.Instance?.RecieversReady == true)));
         Host.Wait(0.7);
         if (On(() => Stage.Canvas.Find<Client.Social.Gifts.GiftSendPopup>()) is { } gifts)
         {
             Host.Click(On(() => gifts.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
             Until(() => On(() => gifts.IsDestroyed));
         }
+        // The back key puts the missions away; while they show, the home screen does not take it to offer to quit.
         if (On(() => Stage.Canvas.Find<Client.Economy.DailyBonus.DBPopup>()) is { IsShown: true } popup)
         {
-            Host.Click(On(() => popup.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
+            Host.PressKey(Okey.Engine.Interaction.Key.Back);
             Until(() => On(() => !popup.Active));
         }
     }

@@ -35,21 +35,6 @@ public sealed partial class TZDBPanel : ZLVBaseBehaviour
         subscribeToNotificationWithSelector(NotificationType.LoggedIn, _ => { });
         if (DailyBonusManager.Instance is { IsInitialized: true })
             Changed(new Notification(this, NotificationType.DailyBonusChanged, null));
-        ShowTipOnce();
-    }
-
-    /// <summary>
-    /// The first home screen on a device explains the missions in a balloon under the card. It stands beside the card rather than in
-    /// it, so that a card put away for a finished day never holds up the hints that queue after it.
-    /// </summary>
-    void ShowTipOnce()
-    {
-        if (HintsManager.Instance is not { ShouldSeeDailybonusTip: true } hints || Parent is not { } screen)
-            return;
-        var tip = screen.Add(new HintsPanel().Pivoted(Anchor.TopRight));
-        tip.ScreenPosition = (ScreenRect.Right - 16, ScreenRect.Bottom - 4);
-        tip.SetData("GÜNLÜK GÖREVLER", "Her gün geldiğinde görevleri tamamlayarak ödül kazanabilirsin. Görevler zorlaştıkça ödüller de büyüyor.",
-            HintLocation.TopRight, () => hints.ShouldSeeDailybonusTip = false);
     }
 
     protected override void OnUpdate()
