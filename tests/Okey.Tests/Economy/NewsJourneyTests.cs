@@ -119,7 +119,9 @@ public sealed class NewsJourneyTests : IDisposable
         });
         game.Host.Step();
         Assert.True(game.On(() => again.IsDestroyed));
-        game.DismissStartUpPopups();
+        // A later day's home screen has more to show: the week's bonus, the batch of gold to hand on, which every change of the
+        // wallet brings back while it waits, and the day's missions. The player takes the bonus and puts the rest away.
+        game.ClearHomeScreen();
 
         // The promotion came with the login and waits: the home screen never shows it.
         Assert.NotNull(game.On(() => PromoManager.Instance!.Promo));

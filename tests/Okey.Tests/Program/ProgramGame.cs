@@ -116,11 +116,44 @@ sealed class ProgramGame : IDisposable
             Host.Click(On(() => gifts.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
             Until(() => On(() => gifts.IsDestroyed));
         }
-        // The back key puts the missions away; while they show, the home screen does not take it to offer to quit.
         if (On(() => Stage.Canvas.Find<Client.Economy.DailyBonus.DBPopup>()) is { IsShown: true } popup)
         {
-            Host.PressKey(Okey.Engine.Interaction.Key.Back);
+            Host.Click(On(() => popup.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
             Until(() => On(() => !popup.Active));
+        }
+    }
+
+    /// <summary>
+    /// Takes what the home screen offers by itself on a later day and closes the rest, pop-up by pop-up as a player would, until the
+    /// screen has stayed clear for a second.
+    /// </summary>
+    public void ClearHomeScreen()
+    {
+        var end = Stage.Seconds + 30;
+        var cleared = new List<string>();
+        for (var clearSince = Stage.Seconds; Stage.Seconds - clearSince < 1;)
+        {
+            Assert.True(Stage.Seconds < end, "The home screen never cleared: " + string.Join(",", cleared));
+            // The last in the tree is the one in front.
+            var close = On<Func<Okey.Engine.Vec?>?>(() => Stage.Canvas.Descendants().LastOrDefault(node => node.IsShowing && node
+                is Client.Economy.Bonuses.SevenDayPupop or Client.Social.Gifts.GiftSendPopup or Client.Social.Gifts.GiftReceivePopUp
+                or Client.Economy.DailyBonus.DBPopup) switch
+            {
+                Client.Economy.Bonuses.SevenDayPupop week => () => week.Descendants().OfType<GameButton>().FirstOrDefault(button => button.IsShowing && button.Text is "ÖDÜLÜ AL" or "KAPAT")?.ScreenRect.Centre,
+                { } popup => () => popup.Descendants().OfType<RoundButton>().FirstOrDefault(button => button.IsShowing)?.ScreenRect.Centre,
+                null => null,
+            });
+            if (close is null)
+            {
+                Host.Step();
+                continue;
+            }
+            cleared.Add(On(() => Stage.Canvas.Descendants().Last(node => node.IsShowing && node is Client.Economy.Bonuses.SevenDayPupop or Client.Social.Gifts.GiftSendPopup or Client.Social.Gifts.GiftReceivePopUp or Client.Economy.DailyBonus.DBPopup).GetType().Name));
+            Host.Wait(0.8);
+            if (On(close) is { } point)
+                Host.Click(point);
+            Host.Wait(0.8);
+            clearSince = Stage.Seconds;
         }
     }
 
