@@ -57,13 +57,7 @@ public sealed class HomeJourneyTests : IDisposable
         game.Until(() => game.On(() => home._lobby is not null && home.CrusePanel.canAnimate && !home.LevelPanel.AvatarLoader.IsWaiting
             && home.lastJugBroker.JugAmount.Text == "1.250.000"
             && home.GoldPanel.Shown == Fortune && home.GoldPanel.incAmount == 0));
-        // The first visit's tips come one after another, and a tap on an empty place puts each away.
-        foreach (var tip in game.On(() => new[] { home.DailybonusHint, home.PotPanelHint, home.CommunityHint }))
-        {
-            game.Until(() => game.On(() => tip.IsShowing && tip.Alpha == 1));
-            game.Host.Click(new Vec(1400, 380));
-            game.Until(() => game.On(() => !tip.IsShowing));
-        }
+        PutAwayTips(game, home);
         game.Until(() => game.On(() => home.InHouseAd.IsShowing));
         Screenshots.Save(game.Host.Capture(), "MainScene");
         Assert.Equal("ABDURRAHMANGAZİ", game.On(() => home.LevelPanel.UsernameText.Text));
@@ -126,6 +120,8 @@ public sealed class HomeJourneyTests : IDisposable
         });
         RelayJackpots(game);
         game.Until(() => game.On(() => home.lastJugBroker.JugAmount.Text == "1.250.000"));
+        // On the first visit the missions' tip stands under their card, over this one, until it is put away.
+        PutAwayTips(game, home);
         game.Host.Wait(0.6);
 
         Click(game, home.lastJugBroker);
@@ -298,6 +294,17 @@ public sealed class HomeJourneyTests : IDisposable
     {
         game.AtHome(name);
         return game.On(() => game.Stage.Canvas.Find<MainSceneController>()!);
+    }
+
+    /// <summary>The first visit's tips come one after another, and a tap on an empty place puts each away.</summary>
+    static void PutAwayTips(ProgramGame game, MainSceneController home)
+    {
+        foreach (var tip in game.On(() => new[] { home.DailybonusHint, home.PotPanelHint, home.CommunityHint }))
+        {
+            game.Until(() => game.On(() => tip.IsShowing && tip.Alpha == 1));
+            game.Host.Click(new Vec(1400, 380));
+            game.Until(() => game.On(() => !tip.IsShowing));
+        }
     }
 
     /// <summary>Stands in for the jackpots' manager, which hands each snapshot of the server on to the screens.</summary>
