@@ -58,6 +58,9 @@ public sealed class GiftJourneyTests : IDisposable
         var waiting = game.On(() => ReceivedGiftsManager.Instance!.ReceivedGiftsList!.Count);
         Assert.True(waiting >= 2);
         var gold = game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin);
+        // The home screen may have opened the gifts by itself when they came within its first seconds, and the back key
+        // that put the batch away closed them as well: that one leaves first, so that only one pop-up is on the screen.
+        game.Until(() => game.On(() => !game.Stage.Canvas.Descendants().OfType<GiftReceivePopUp>().Any(popup => popup.IsClosing)));
 
         Open(game, screens => screens.OpenReceivedGifts());
         game.Host.Step();
@@ -79,6 +82,10 @@ public sealed class GiftJourneyTests : IDisposable
         Assert.Equal(waiting - 1, game.On(() => popups[0].TVMain.RowCount));
 
         game.Host.PressKey(Key.Back);
+        // Asked for again while the closed one is still leaving, the gifts come back rather than giving way to it.
+        Open(game, screens => screens.OpenReceivedGifts());
+        game.Host.Step();
+        Assert.Single(game.On(() => game.Stage.Canvas.Descendants().OfType<GiftReceivePopUp>().Where(popup => !popup.IsClosing).ToList()));
         game.Until(() => game.On(() => popups[0].IsDestroyed));
     }
 

@@ -4,7 +4,7 @@ using Okey.Client.Look.Widgets;
 namespace Okey.Client.Social.Gifts;
 
 /// <summary>The gold gifts waiting for the player, one row a sender; a tap on a row collects its gift with a leaping coin.</summary>
-/// <remarks>One is open at a time: a second one opened meanwhile gives way at once.</remarks>
+/// <remarks>One is open at a time: a second one opened meanwhile gives way at once, but not to one already on its way out.</remarks>
 public sealed class GiftReceivePopUp : ZLVBaseBehaviour, IListSource
 {
     const int MostRowsShown = 4;
@@ -23,6 +23,9 @@ public sealed class GiftReceivePopUp : ZLVBaseBehaviour, IListSource
     }
 
     public ListView TVMain { get; }
+
+    /// <summary>Closed and leaving the screen; it no longer counts as the open one.</summary>
+    public bool IsClosing => isClosing;
 
     static List<ReceivedGift> Gifts => ReceivedGiftsManager.Instance?.ReceivedGiftsList ?? [];
 
@@ -68,7 +71,7 @@ public sealed class GiftReceivePopUp : ZLVBaseBehaviour, IListSource
     {
         base.OnStart();
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeIn);
-        if (Screen.Canvas.Descendants().OfType<GiftReceivePopUp>().Any(other => other.isOpen))
+        if (Screen.Canvas.Descendants().OfType<GiftReceivePopUp>().Any(other => other.isOpen && !other.isClosing))
         {
             Destroy();
             return;
