@@ -74,6 +74,14 @@ public sealed partial class DBPopup : ZLVBaseBehaviour
         PopUpManager.Instance?.IAmDisappeared();
     }
 
+    // Gone with its scene while on show or on its way, it gives the scene's back key back, or the next scene's menu would never hear it.
+    protected override void OnDestroy()
+    {
+        if (Active)
+            SceneManager.Instance!.IsSceneActive = true;
+        base.OnDestroy();
+    }
+
     /// <summary>The back key puts the pop-up away, as its close button does.</summary>
     protected override void OnBack()
     {

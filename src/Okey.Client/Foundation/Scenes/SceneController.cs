@@ -18,8 +18,6 @@ public abstract partial class SceneController : ZLVBaseBehaviour
     protected override void OnStart()
     {
         base.OnStart();
-        // The pop-ups that held the last scene went with it: this one starts with the back key its own.
-        SceneManager.Instance?.IsSceneActive = true;
         InfoMessageManager.Instance?.SetAsActive();
         Stage.Host.KeepsDisplayAwake = false;
         subscribeToNotificationWithSelector(NotificationType.ReachibilityChanged, ReachabilityChanged);
