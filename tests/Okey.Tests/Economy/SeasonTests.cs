@@ -27,6 +27,8 @@ public sealed class SeasonTests : IDisposable
         var store = game.Stage.Get<IKeyValueStore>();
         store.SetInt(HintsManager.PotPanelTipKey, 1);
         store.SetInt(HintsManager.DailybonusTipKey, 1);
+        // The community's tip shows on three visits; these are past.
+        store.SetInt(HintsManager.CommunityTipKey, 3);
         return game;
     }
 
