@@ -146,9 +146,9 @@ public sealed class RewardsJourneyTests : IDisposable
         game.Until(() => server.Control.Received("my_profile").Count > asked);
         game.Until(() => game.On(() => game.Stage.Canvas.Find<LevelUpPanel>()) is not null);
         // The server never raised the level: its profile reply lowers it again, and is no level-up of its own.
-        game.Host.Wait(2);
+        game.Until(() => game.On(() => LevelUpManager.Instance!.CurrentLevel) == 1);
+        game.Host.Wait(1);
         Assert.Single(game.On(() => game.Stage.Canvas.Descendants().OfType<LevelUpPanel>().ToList()));
-        Assert.Equal(1, game.On(() => LevelUpManager.Instance!.CurrentLevel));
     }
 
     /// <summary>The server may be slow among many tests at once; the waits are counted in the game's time, which costs nothing.</summary>
