@@ -34,6 +34,9 @@ public sealed class RoomsJourneyTests : RoomsJourney
         // The first snapshot of the jackpots comes with the poll, 16 s after the profile.
         game.Until(() => game.On(() => game.Stage.Canvas.Find<JugCruseInfoPanel>() is not null), 30);
         game.Host.Wait(1.5);
+        // The players' pictures of the cards in view have come.
+        game.Until(() => game.On(() => game.Stage.Root.Descendants().OfType<Okey.Client.Server.Avatars.ZLVAvatarLoader>().All(avatar => !avatar.IsShowing || !avatar.IsWaiting)));
+        game.Host.Wait(0.5);
         Screenshots.Save(game.Host.Capture(), "RoomsScene");
 
         var chosen = game.On(() => rooms.tabbar!.buttons.Single(tab => tab.IsOn));
