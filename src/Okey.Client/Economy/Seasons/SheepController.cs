@@ -145,6 +145,8 @@ public sealed partial class SheepController : ZLVBaseBehaviour
         {
             isCloseToWalls = true;
             var left = X - half <= LeftWall;
+            // A wall stops the body where it stands, however far the last step would have taken it.
+            X = left ? LeftWall + half : RightWall - half;
             if ((left && dir == 1) || (!left && dir == -1))
                 Flip();
         }
