@@ -90,14 +90,6 @@ sealed partial class SoakPlayer : IDisposable
         // A client started again has logged in once it is home or back at its table.
         if (run.ServerWaits && run.Scene is SceneManager.MainScene or SceneManager.RoomsScene or SceneManager.GameScene && run.On(() => run.Stage.SceneName) == run.Scene)
             run.ServerWaits = false;
-        // The first home screen on a device asks leave to send notifications: the player declines, once.
-        if (run.On(() => run.Stage.Overlay.Find<Okey.StandIns.StandInDialog>()) is { } dialog)
-        {
-            Steps(0.5);
-            run.Host.Click(run.On(() => dialog.Cancel.ScreenRect.Centre));
-            Steps(0.5);
-            return;
-        }
         switch (run.On(ShownAlert))
         {
             case "BAĞLANTI SORUNU":
@@ -114,20 +106,8 @@ sealed partial class SoakPlayer : IDisposable
         if (run.Scene is SceneManager.MainScene or SceneManager.RoomsScene && run.On(() => run.Stage.SceneName) == run.Scene)
         {
             Steps(1);
-            // The day's missions open by themselves with a reward waiting: the player puts them away.
-            if (run.On(() => run.Stage.Canvas.Find<Client.Economy.DailyBonus.DBPopup>()) is { IsShown: true } missions)
-            {
-                run.On(() =>
-                {
-                    missions.Hide();
-                    return 0;
-                });
-                Steps(0.5);
-                return;
-            }
-            // So do the community's rules on a new device, the seven-day bonus, the gold between friends and the news on a later day,
-            // the rooms' offer, the rating prompt after a won hand, and a new level once its intro has played.
-            if (run.On(CloseAPopUp))
+            // What opens by itself there is put away first, one pop-up at a time.
+            if (run.PutAwayAPopUp())
             {
                 Steps(0.5);
                 return;
@@ -138,23 +118,6 @@ sealed partial class SoakPlayer : IDisposable
         }
         if (Table is { IsBuilt: true } table)
             PlayAt(table);
-    }
-
-    bool CloseAPopUp()
-    {
-        var canvas = run.Stage.Canvas;
-        // A new day's login bonus: its button claims, and pressed again once the reward is in, closes.
-        Action? close = canvas.Find<Client.Economy.Bonuses.SevenDayPupop>() is { Active: true } week ? week.ClaimClicked
-            : canvas.Find<Client.Social.Rules.CommunityRulesPopup>() is { } rules ? rules.Close
-            : canvas.Find<Client.Social.Gifts.GiftSendPopup>() is { } send ? send.Close
-            : canvas.Find<Client.Social.Gifts.GiftReceivePopUp>() is { } receive ? receive.Close
-            : canvas.Find<Client.Economy.News.AnnouncementPopup>() is { Active: true } announcement ? announcement.Close
-            : canvas.Find<Client.Economy.News.PromoPopUp>() is { } promo ? promo.Close
-            : canvas.Find<Client.Economy.Ads.RateOkeyPopUp>() is { } rate ? rate.Close
-            : canvas.Find<Client.Economy.Levels.LevelUpPanel>() is { } levelUp ? levelUp.Close
-            : null;
-        close?.Invoke();
-        return close is not null;
     }
 
     string? ShownAlert() => run.Stage.Canvas.Find<AlertWindow>() is { IsShowing: true, header: { } header } ? header.Text : null;

@@ -35,6 +35,17 @@ sealed class TableFrames : IDisposable
     TableFrames()
     {
         run.Register("Deniz");
+        // The first home screen's own pop-ups go first; then it stays clear for two seconds.
+        for (var clear = 0.0; clear < 2; clear += 0.1)
+        {
+            // Each is given the time to leave before the next look.
+            if (run.PutAwayAPopUp())
+            {
+                clear = 0;
+                run.Wait(0.6);
+            }
+            run.Wait(0.1);
+        }
         run.Tap("HEMEN OYNA");
         if (!run.Until(() => run.Table is { IsBuilt: true } built && (table = built) is not null))
             throw new InvalidOperationException("Quick play never opened a table.");

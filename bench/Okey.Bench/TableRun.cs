@@ -152,6 +152,38 @@ sealed class TableRun : IDisposable
         ServerWaits = false;
     }
 
+    /// <summary>
+    /// Puts away, as a player would, one of the things that open by themselves at home or in the rooms: the notifications prompt
+    /// of a device's first home screen (declined), the day's missions, the community's rules, the week's bonus (claimed), the gold
+    /// between friends, the news, the rooms' offer, the rating prompt and a new level.
+    /// </summary>
+    /// <returns>Whether there was one.</returns>
+    public bool PutAwayAPopUp()
+    {
+        if (On(() => Stage.Overlay.Find<Okey.StandIns.StandInDialog>()) is { } dialog)
+        {
+            Wait(0.5);
+            Host.Click(On(() => dialog.Cancel.ScreenRect.Centre));
+            return true;
+        }
+        return On(() =>
+        {
+            var canvas = Stage.Canvas;
+            Action? close = canvas.Find<Client.Economy.DailyBonus.DBPopup>() is { IsShown: true } missions ? missions.Hide
+                : canvas.Find<Client.Economy.Bonuses.SevenDayPupop>() is { Active: true } week ? week.ClaimClicked
+                : canvas.Find<Client.Social.Rules.CommunityRulesPopup>() is { } rules ? rules.Close
+                : canvas.Find<Client.Social.Gifts.GiftSendPopup>() is { } send ? send.Close
+                : canvas.Find<Client.Social.Gifts.GiftReceivePopUp>() is { } receive ? receive.Close
+                : canvas.Find<Client.Economy.News.AnnouncementPopup>() is { Active: true } announcement ? announcement.Close
+                : canvas.Find<Client.Economy.News.PromoPopUp>() is { } promo ? promo.Close
+                : canvas.Find<Client.Economy.Ads.RateOkeyPopUp>() is { } rate ? rate.Close
+                : canvas.Find<Client.Economy.Levels.LevelUpPanel>() is { } levelUp ? levelUp.Close
+                : null;
+            close?.Invoke();
+            return close is not null;
+        });
+    }
+
     /// <summary>Closes the game as a player quits it and starts it again on the same data folder, which logs straight in.</summary>
     public void Restart()
     {
