@@ -63,6 +63,10 @@ public sealed class RateOkeyPopUpTests : IDisposable
              "profile_info": {"coin": {{me.Coin}}, "gem": {{me.Gem}}, "xp": {{me.XP}}, "level": {{me.Level}} } } }
             """));
         game.Until(() => game.On(() => ProfileViewModel.Instance!.HasWonLastGame));
+        // The end of a hand asks for the day's missions again, whose reward still waits: their pop-up is put away once more.
+        game.Until(() => server.Control.Received("get_db_states").Count >= 2);
+        game.Host.Wait(0.5);
+        game.DismissStartUpPopups();
 
         game.Tap("HEMEN OYNA");
         game.Until(() => game.On(() => game.Stage.Canvas.Find<GameSceneController>() is { IsBuilt: true }));

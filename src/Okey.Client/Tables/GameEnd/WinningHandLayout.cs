@@ -7,11 +7,31 @@ public static class WinningHandLayout
 
     /// <summary>The slot numbers (0 to 12 the top row, 13 to 25 the bottom one), group by group and tile by tile.</summary>
     /// <remarks>
-    /// A hand whose groups do not fit with gaps is laid without them, and one that still does not fit runs on across the rows,
+    /// A hand whose groups do not fit with gaps is laid without them, then with a group moved to the first row with room for it,
+    /// and one that still does not fit runs on across the rows,
     /// so that every tile always has a slot of its own; tiles beyond the rack's 26 slots are left off.
     /// </remarks>
     public static int[][] Place(IReadOnlyList<int> groupLengths) =>
-        Whole(groupLengths, gap: 1) ?? Whole(groupLengths, gap: 0) ?? RunOn(groupLengths);
+        Whole(groupLengths, gap: 1) ?? Whole(groupLengths, gap: 0) ?? FirstFit(groupLengths, gap: 1) ?? FirstFit(groupLengths, gap: 0)
+        ?? RunOn(groupLengths);
+
+    // Each group kept whole in the first row with room for it, when keeping the order would split one (a run of 13 between two
+    // single tiles, say).
+    static int[][]? FirstFit(IReadOnlyList<int> lengths, int gap)
+    {
+        var used = new int[2];
+        var placed = new int[lengths.Count][];
+        for (var g = 0; g < lengths.Count; g++)
+        {
+            var length = lengths[g];
+            var row = Array.FindIndex(used, d => d + length <= RowLength);
+            if (row < 0)
+                return null;
+            placed[g] = [.. Enumerable.Range(row * RowLength + used[row], length)];
+            used[row] += length + gap;
+        }
+        return placed;
+    }
 
     // Each group kept within one row: a group that does not fit what is left of the row starts the next one.
     static int[][]? Whole(IReadOnlyList<int> lengths, int gap)
