@@ -12,24 +12,25 @@ public sealed partial class MainSceneController
     Node InHouseAdCard() => InHouseAd = new InHouseAdCard(OnInHouseAdClick).Box(1472, 648, Lobbies.InHouseAdCard.CardWidth, Lobbies.InHouseAdCard.CardHeight);
 
     /// <summary>The advertisement of this run, chosen at the first home screen.</summary>
-    public static InHouseAd? ChosenAd => Stage.Current.TryGet<AdOfTheRun>()?.Ad;
+    public static InHouseAd? ChosenAd => DataManager.Instance?.inHouseAd;
 
     public void OnInHouseAdClick() => Addresses.Open(Stage, ChosenAd?.Link);
 
     void ShowInHouseAd()
     {
-        if (Stage.TryGet<AdOfTheRun>() is not { } run)
+        if (DataManager.Instance is not { } run)
+            return;
+        if (run.inHouseAd is null)
         {
             var ads = ConfigManager.Instance?.InHouseAds ?? [];
-            run = new AdOfTheRun(ads.Count switch
+            run.inHouseAd = ads.Count switch
             {
                 0 => null,
                 1 => ads[0],
                 _ => ads[Stage.Host.Random.Next(0, ads.Count)],
-            });
-            Stage.Provide(run);
+            };
         }
-        if (run.Ad is not { } ad)
+        if (run.inHouseAd is not { } ad)
             return;
         if (ad.adSprite is { } kept)
         {
@@ -42,6 +43,4 @@ public sealed partial class MainSceneController
             InHouseAd.Show(picture);
         }), Bind<string>(reason => Log.Info("Download in house ads error: " + reason)));
     }
-
-    sealed record AdOfTheRun(InHouseAd? Ad);
 }

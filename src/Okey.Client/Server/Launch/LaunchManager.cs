@@ -54,6 +54,7 @@ public sealed partial class LaunchManager : Singleton<LaunchManager>, ILaunch
         ReachabilityManager.Instance?.WakeUp();
         InfoMessageManager.Instance?.WakeUp();
         Stage.TryGet<IStartupManagers>()?.WakeAtStart();
+        DataManager.Instance?.WakeUp();
         Stage.Get<IAttribution>().Start(Settings.AttributionAppToken);
         Stage.FrameRate = FrameRate;
     }
