@@ -1,5 +1,7 @@
 using Okey.Client.Economy.DailyBonus;
 using Okey.Client.Economy.Events;
+using Okey.Client.Foundation.Alerts;
+using Okey.Client.Foundation.Scenes;
 using Okey.Client.Server.Account;
 using Okey.Engine;
 using Okey.StandIns;
@@ -50,5 +52,38 @@ public sealed class EventCenterTests : IDisposable
         Assert.Matches(@"^\d\d:\d\d$", game.On(() => row.State));
         game.Host.Wait(2);
         Assert.Single(server.Control.Received("claim_banner_reward"));
+    }
+    [Fact]
+    public void AVideoThatComesAfterItsRowHasGoneLeavesTheNextSceneAlone()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        game.AtHome("Derya");
+        var ads = game.On(() => (StandInAds)game.Stage.Get<Okey.Client.Platform.IAdMediation>());
+        ads.LoadSeconds = 4;
+        var row = game.On(() =>
+        {
+            var drawer = game.Stage.Canvas.Add(new EventCenter(game.Stage.Canvas.Find<DBPopup>()));
+            drawer.Show();
+            return drawer.RewardedVideo;
+        });
+        game.Until(() => game.On(() => Okey.Client.Economy.Ads.AdManager.Instance!.IsVideoLoading));
+        game.On(() =>
+        {
+            SceneManager.Instance!.GotoRoomsScene();
+            return 0;
+        });
+        // The rooms' own answers have come, so that what takes their overlay down next can only be the video.
+        game.Until(() => game.On(() => row.IsDestroyed && game.Stage.Canvas.Find<Okey.Client.Lobbies.Rooms.RoomSceneController>() is { currentRoom: not null, tabbar: not null }));
+        var overlay = game.On(() =>
+        {
+            game.Stage.Canvas.Find<Okey.Client.Lobbies.Rooms.RoomSceneController>()!.showOverlay();
+            return game.Stage.Canvas.Find<SceneActivityIndicator>()!;
+        });
+
+        game.Until(() => game.On(() => Okey.Client.Economy.Ads.AdManager.Instance!.IsVideoLoaded));
+        game.Host.Wait(0.2);
+        Assert.False(game.On(() => overlay.IsDestroyed));
+        Assert.DoesNotContain(game.On(() => game.Stage.Canvas.Descendants().OfType<InfoMessage>().Select(toast => toast.MessageText?.Text ?? "").ToList()),
+            text => text.Contains("VİDEO", StringComparison.Ordinal));
     }
 }

@@ -36,7 +36,8 @@ public sealed partial class EventCenterAdRow : ZLVBaseBehaviour
             subscribeToNotificationWithSelector(NotificationType.ProfileChanged, ProfileChanged);
             subscribeToNotificationWithSelector(NotificationType.BannerRewardClaimed, Claimed);
         }
-        AdManager.Instance?.SubscribeToAds(VideoLoaded, VideoWatched, VideoDismissed, VideoFailed);
+        // A video that comes or fails after the row has gone tells nothing to the scene then on screen; one watched is still claimed.
+        AdManager.Instance?.SubscribeToAds(Bind(VideoLoaded), VideoWatched, VideoDismissed, Bind(VideoFailed));
         if (Remaining <= 0)
         {
             AdManager.Instance?.LoadVideo(2);

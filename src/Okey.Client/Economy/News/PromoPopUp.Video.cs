@@ -44,7 +44,8 @@ public sealed partial class PromoPopUp
     {
         subscribeToNotificationWithSelector(NotificationType.ProfileChanged, ProfileChanged);
         subscribeToNotificationWithSelector(NotificationType.VideoPromoClaimed, Claimed);
-        AdManager.Instance?.SubscribeToAds(VideoLoaded, VideoWathced, VideoDismissed, VideoFailed);
+        // A video that comes or fails after the pop-up has gone tells nothing to the scene then on screen; one watched is still claimed.
+        AdManager.Instance?.SubscribeToAds(Bind(VideoLoaded), VideoWathced, VideoDismissed, Bind(VideoFailed));
     }
 
     static bool CanClaim => WSAPI.Instance?.IsConnected == true && RegisterLoginManager.Instance?.isLoggedIn == true;
