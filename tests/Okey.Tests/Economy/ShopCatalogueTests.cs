@@ -135,4 +135,27 @@ public sealed class ShopCatalogueTests : IDisposable
         }
         return false;
     }
+
+    [Fact]
+    public void TheCatalogueIsAskedForTheAccountOnShowAndAfterALogOutForTheNextOne()
+    {
+        using var shop = new ShopGame(server, data.FullName);
+        shop.Game.Until(() => shop.Shop.isDataLoaded);
+        Assert.Equal(shop.Me.Id, (string?)Assert.Single(server.Control.Received("products")).Data["user_id"]);
+        shop.Game.On(() =>
+        {
+            shop.Game.Stage.Canvas.Find<Okey.Client.Lobbies.MainSceneController>()!.Logout();
+            return 0;
+        });
+        shop.Game.Until(() => shop.Game.Scene == SceneManager.RegisterLoginScene);
+        shop.Game.Host.Step();
+        Assert.False(shop.Game.On(() => shop.Shop.HasShopData()));
+
+        // The device's guest comes back in, as the next account would, and is shown the catalogue that the server makes for it.
+        shop.Game.Host.Wait(0.5);
+        shop.Game.Tap("MİSAFİR OLARAK OYNA");
+        shop.Game.Until(() => shop.Game.Scene == SceneManager.MainScene && shop.Shop.isDataLoaded);
+        Assert.Equal(2, server.Control.Received("products").Count);
+        Assert.Equal(shop.Me.Id, (string?)server.Control.Received("products")[^1].Data["user_id"]);
+    }
 }

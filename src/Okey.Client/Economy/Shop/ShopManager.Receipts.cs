@@ -23,7 +23,8 @@ public sealed partial class ShopManager
         if (!needsToReload)
             return;
         needsToReload = false;
-        LoadIAPProducts();
+        // Asked once the player's state has taken this profile, whose id names the catalogue's owner, whichever of the two heard it first.
+        Stage.Dispatcher.Enqueue(Bind(LoadIAPProducts));
     }
 
     void SendReceipt(StoreItem product)

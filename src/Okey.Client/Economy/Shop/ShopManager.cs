@@ -62,7 +62,11 @@ public sealed partial class ShopManager : Singleton<ShopManager>, IShop, IStoreL
         subscribeToNotificationWithSelector(NotificationType.ProfileReceived, CheckForPurchaseComplete);
         subscribeToNotificationWithSelector(NotificationType.IAPurchase, IAPPurchasedSuccessfully);
         subscribeToNotificationWithSelector(NotificationType.IAPurchaseFailed, IAPPurchaseFailed);
+        subscribeToNotificationWithSelector(NotificationType.LoggedOut, LoggedOut);
     }
+
+    /// <summary>The catalogue is the account's own, with what it owns and the campaigns made for it: the next account asks for its own with its first profile.</summary>
+    void LoggedOut(Notification notification) => (shopData, isDataLoaded, needsToReload) = (null, false, true);
 
     protected override void OnPause(bool paused)
     {
