@@ -12,10 +12,4 @@ public sealed partial class MainSceneController
         else
             ShowPurchaseReward(purchase);
     }
-
-    void ShowPurchaseReward(PurchaseData purchase)
-    {
-        if (purchase.Campaign is { ExtraPot: not PotType.NA } campaign)
-            Stage.Get<IScreens>().OpenPot(campaign.ExtraPot, campaign.ExtraPotHeader);
-    }
 }

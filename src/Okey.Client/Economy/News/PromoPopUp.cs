@@ -132,6 +132,6 @@ public sealed partial class PromoPopUp : ZLVBaseBehaviour
     static void ShowReward(PurchaseData purchase)
     {
         if (ShopPanel.instance is null)
-            ShopPanel.ShowPurchaseReward(purchase);
+            ShowPurchaseReward(purchase);
     }
 }

@@ -78,14 +78,6 @@ public sealed partial class ShopPanel
             ShowPurchaseReward(purchase);
     }
 
-    /// <summary>Opens the pot that a campaign brings with it, when it brings one.</summary>
-    public static void ShowPurchaseReward(PurchaseData? purchase)
-    {
-        if (purchase?.Campaign is not { ExtraPot: >= 0 } campaign)
-            return;
-        Screens.OpenPot(campaign.ExtraPot, string.IsNullOrEmpty(campaign.ExtraPotHeader) ? null : campaign.ExtraPotHeader);
-    }
-
     // The id's last digit tells a rack skin (0), a tile skin (1) and a set of both; buying one part of a set owns its like.
     void ShowBoughtItems(PurchaseData purchase)
     {

@@ -13,6 +13,15 @@ public class ZLVBaseBehaviour : Node
 
     public void removeObservers() => notifications.RemoveAll();
 
+    /// <summary>Opens the extra pot that a bought campaign brings, when it brings one.</summary>
+    /// <remarks>Needs no screen: it often runs once the VIP greeting before it has closed, when the screen that bought may have gone.</remarks>
+    public static void ShowPurchaseReward(PurchaseData? purchase)
+    {
+        if (purchase?.Campaign is not { ExtraPot: >= 0 } campaign)
+            return;
+        Stage.Current.Get<IScreens>().OpenPot(campaign.ExtraPot, string.IsNullOrEmpty(campaign.ExtraPotHeader) ? null : campaign.ExtraPotHeader);
+    }
+
     /// <summary>Also drops every tutorial balloon still waiting, so that none outlives the screen that queued it.</summary>
     protected override void OnDestroy()
     {
