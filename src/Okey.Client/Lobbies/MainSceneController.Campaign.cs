@@ -14,7 +14,12 @@ public sealed partial class MainSceneController
     // Off the shop's picture, towards the dock's free room on its right.
     const double BadgeShift = 18;
 
-    Tag discountTag = new("%0");
+    const string DiscountWord = "İNDİRİM";
+
+    // Above the plate of the time left, the word under the figure.
+    const double TagY = 28;
+
+    Tag discountTag = new("%0", caption: DiscountWord);
     string discountText = "";
     readonly Label remainingText = new(Fonts.SmallAmount.In(Theme.Ivory).Outlined(Theme.Night));
     Node campaignBadge = null!;
@@ -26,8 +31,8 @@ public sealed partial class MainSceneController
 
     public Campaign? highestCampaign { get; private set; }
 
-    /// <summary>The badge's two texts: the discount, and the days, hours or minutes and seconds left.</summary>
-    public (string Discount, string Remaining) CampaignTexts => (discountText, remainingText.Text);
+    /// <summary>The badge's two texts: the discount, over the word for it, and the days, hours or minutes and seconds left.</summary>
+    public (string Discount, string Remaining) CampaignTexts => (discountText + "\n" + DiscountWord, remainingText.Text);
 
     public bool ShowsCampaign => campaignBadge.Active;
 
@@ -38,11 +43,17 @@ public sealed partial class MainSceneController
     {
         new Image(new BoxArt(Theme.Night.WithAlpha(0.85), 14, Theme.GoldLight.WithAlpha(0.3), 2)) { Stretches = true }.Sized(112, 36).Centred(BadgeShift, -24),
         remainingText.Centred(BadgeShift, -24),
-        discountTag.Centred(BadgeShift, 18),
-    }.Sized(120, 84);
+        discountTag.Centred(BadgeShift, TagY),
+    }.Sized(120, 116);
 
-    IEnumerable<(NotificationType, Action<Notification>)> ShopHandlers() =>
-        Shop?.HasShopData() == true ? [] : [(NotificationType.ShopDataReady, _ => ShowCampaignBadge())];
+    // The catalogue may have come, and been told, between the screen's making and its subscriptions: then it is shown at once.
+    IEnumerable<(NotificationType, Action<Notification>)> ShopHandlers()
+    {
+        if (Shop?.isDataLoaded != true)
+            return [(NotificationType.ShopDataReady, _ => ShowCampaignBadge())];
+        ShowCampaignBadge();
+        return [];
+    }
 
     void ShowCampaignBadge() => campaignBadge.Active = Shop?.GetCampaigns() is not null;
 
@@ -61,9 +72,9 @@ public sealed partial class MainSceneController
         {
             shownDiscount = campaign.Discount;
             discountText = "%" + campaign.Discount.ToString(Turkish.Format);
-            // A tag takes its width from its word.
+            // A tag takes its width from its words.
             discountTag.Destroy();
-            discountTag = campaignBadge.Add(new Tag(discountText).Centred(BadgeShift, 18));
+            discountTag = campaignBadge.Add(new Tag(discountText, caption: DiscountWord).Centred(BadgeShift, TagY));
         }
         var remaining = campaign.EndsAt - (long)Math.Floor(Turkish.LocalSeconds(Stage.Host.Clock)) + (SettingsManager.Instance?.timestampDelta ?? 0);
         if (remaining <= 0)

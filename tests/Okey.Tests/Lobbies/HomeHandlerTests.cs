@@ -164,6 +164,40 @@ public sealed class HomeHandlerTests : IDisposable
         Assert.InRange(frames[bounces[0] + 1].At - frames[bounces[0]].At, 6, 10.1);
     }
 
+    public static TheoryData<string> Buttons => [.. ButtonCues.Keys];
+
+    // What each of the screen's own buttons sounds and tells the analytics; the screens it opens are other tests' business.
+    static readonly Dictionary<string, (Action<MainSceneController> Press, string[] Sounds, string[] Events)> ButtonCues = new()
+    {
+        ["rooms"] = (home => home.SelectRoom(), ["UIButtonSounds"], ["select_room"]),
+        ["quick play"] = (home => home.QuickPlay(), ["UIButtonSounds"], ["quick_play"]),
+        ["shop"] = (home => home.ShowShop(), [], ["shop"]),
+        ["settings"] = (home => home.ShowSettings(), ["UIButtonSounds", "GeneralPopupSounds"], ["settings"]),
+        ["league"] = (home => home.GotoLeaderboard(), [], ["leaderboard"]),
+        ["friends twice"] = (home =>
+        {
+            home.ShowFriends();
+            home.ShowFriends();
+        }, [], ["friends"]),
+        ["offer"] = (home => home.ShowSpecialOffer(), [], ["campaign"]),
+    };
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void EachButtonSoundsAndIsCountedOnce(string button)
+    {
+        var (press, sounds, events) = ButtonCues[button];
+        List<string> played = [];
+        game.Host.Played += clip => played.Add(clip.Name.Split('/')[0]);
+        var before = game.Log.Count;
+
+        press(home);
+        game.Host.Wait(0.5);
+        Assert.Equal(sounds, played);
+        Assert.Equal(events, game.Log.Skip(before).Select(line => line.Message)
+            .Where(line => line.StartsWith("Analytics event: ", StringComparison.Ordinal)).Select(line => line["Analytics event: ".Length..]));
+    }
+
     void Post(NotificationType type, object? data)
     {
         NotificationCenter.Instance!.PostNotification(this, type, data);

@@ -56,10 +56,11 @@ public sealed class HomeJourneyTests : IDisposable
         });
         game.Until(() => game.On(() => home._lobby is not null && home.CrusePanel.canAnimate && !home.LevelPanel.AvatarLoader.IsWaiting
             && home.lastJugBroker.JugAmount.Text == "1.250.000"
-            && home.GoldPanel.Shown == Fortune && home.GoldPanel.incAmount == 0));
+            && home.GoldPanel.Shown == Fortune && home.GoldPanel.incAmount == 0 && home.ShowsCampaign));
         PutAwayTips(game, home);
         game.Until(() => game.On(() => home.InHouseAd.IsShowing));
         Screenshots.Save(game.Host.Capture(), "MainScene");
+        Assert.Equal("%50\nİNDİRİM", game.On(() => home.CampaignTexts.Discount));
         Assert.Equal("ABDURRAHMANGAZİ", game.On(() => home.LevelPanel.UsernameText.Text));
 
         Click(game, home.GoldPanel.Plus!);

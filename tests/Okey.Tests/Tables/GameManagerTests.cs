@@ -5,8 +5,10 @@ using Okey.Client.Model.Chat;
 using Okey.Client.Model.Game;
 using Okey.Client.Model.GameEvents;
 using Okey.Client.Model.Profiles;
+using Okey.Client.Platform;
 using Okey.Client.Tables.Game;
 using Okey.Tests.Foundation;
+using Okey.Tests.Server.Account;
 using static Okey.Client.Foundation.TZConstants;
 
 namespace Okey.Tests.Tables;
@@ -102,6 +104,23 @@ public sealed class GameManagerTests : IDisposable
         Assert.Equal([1, 2, -1], seats);
     }
 
+    [Fact]
+    public void OnlyTheAnswerToThePlayersOwnSitCountsTheSitting()
+    {
+        var analytics = new AccountStandIns();
+        game.Stage.Provide<IAnalytics>(analytics);
+        var manager = Started(Seated(-1, 0, 1));
+        var sat = 0;
+        manager.TableSat = _ => sat++;
+
+        Post(NotificationType.PlayerSit, SatDown("p3", 3));
+        Post(NotificationType.PlayerSit, SatDown("me", 2));
+        Post(NotificationType.SitTable, new Player { Id = "me", Seat = 2 });
+
+        Assert.Equal((3, 2), (sat, manager.gvm.MySeat));
+        Assert.Equal(["table_seat"], analytics.Events.Where(name => name.StartsWith("table_", StringComparison.Ordinal)));
+    }
+
     GameManager Started(Table table)
     {
         var manager = new GameManager();
@@ -125,6 +144,10 @@ public sealed class GameManagerTests : IDisposable
         NotificationCenter.Instance!.PostNotification(this, type, data);
         game.Step();
     }
+
+    static RoomPlayerSitData SatDown(string id, int seat) => new(JsonToken.Parse($$$"""
+        {"player_data": {"id": "{{{id}}}", "seat": {{{seat}}}, "profile_info": {"id": "{{{id}}}"}}, "table_id": {{{TableId}}}, "room_id": {{{RoomId}}}}
+        """));
 
     static NextMoveData Move(int seat, string type) =>
         new(JsonToken.Parse($$"""{"seat": {{seat}}, "type": "{{type}}", "deck": [], "deck_card_count": 40, "table_id": {{TableId}}, "room_id": {{RoomId}}}"""));

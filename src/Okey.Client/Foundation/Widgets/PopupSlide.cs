@@ -30,9 +30,10 @@ public static class PopupSlide
     }
 
     /// <summary>Fades the dimmer out and sends the frame up above the screen, then runs <paramref name="done"/>.</summary>
-    public static void Out(Node container, Node dimmer, double fadeOut, double slideOut, Action done)
+    /// <param name="sound">The closing sound; a pop-up that leaves as a screen does sounds like one.</param>
+    public static void Out(Node container, Node dimmer, double fadeOut, double slideOut, Action done, AudioType sound = AudioType.PopupClose)
     {
-        AudioManager.Instance?.PlaySound(AudioType.PopupClose);
+        AudioManager.Instance?.PlaySound(sound);
         dimmer.FadeTo(0, fadeOut);
         container.MoveY(Above, slideOut, Ease.InBack).Then(done);
     }

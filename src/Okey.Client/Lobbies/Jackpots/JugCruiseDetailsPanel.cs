@@ -73,13 +73,12 @@ public sealed partial class JugCruiseDetailsPanel : ZLVBaseBehaviour
         if (isClosing)
             return;
         isClosing = true;
-        AudioManager.Instance?.PlaySound(AudioType.ScreenFadeOut);
         SceneManager.Instance?.IsSceneActive = true;
         PopupSlide.Out(Content, Dimmer, FadeOut, SlideOut, () =>
         {
             HintsManager.Instance?.Resume();
             Destroy();
-        });
+        }, AudioType.ScreenFadeOut);
     }
 
     // Gone with its scene, as when an invitation leads to the table: the next scene's back key is free.

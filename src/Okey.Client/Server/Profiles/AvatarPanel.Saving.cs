@@ -70,6 +70,8 @@ public sealed partial class AvatarPanel
         }
         KeepOwnPicture();
         Settings.AvatarUploadedAt = (int)Math.Round(Settings.ServerNow);
+        // Told at once, whatever becomes of the round's other edits; while it shows, the round's own word is not said twice.
+        InfoMessageManager.Instance?.DisplayPositiveMessage("Profiliniz güncellendi!", InfoMessageType.AvatarUploadSuccess);
         PostProfileChanged();
         Counted(ChangeType.AVATAR_FROM_GALLERY, accepted: true);
     }

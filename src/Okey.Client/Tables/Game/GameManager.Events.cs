@@ -9,10 +9,10 @@ public sealed partial class GameManager
     {
         On<StartCountDownData>(N.CountDownForStart, data => Here(data.TableId, data.RoomId), data => GameStarting?.Invoke(data.Countdown / 1000));
         On<Table>(N.StartGame, null, GameStartedReceived);
-        On<Player>(N.SitTable, null, Seated);
+        On<Player>(N.SitTable, null, player => Seated(player, answered: true));
         On<string>(N.SitTableError, null, _ => TableSitError?.Invoke());
         On<string>(N.SitTableErrorNotVIP, null, _ => TableSitVIPError?.Invoke());
-        On<RoomPlayerSitData>(N.PlayerSit, null, data => Seated(data.Player));
+        On<RoomPlayerSitData>(N.PlayerSit, null, data => Seated(data.Player, answered: false));
         On<RoomPlayerStandData>(N.PlayerStand, data => Here(data.TableId, data.RoomId), PlayerStood);
         On<Profile>(N.PlayerJoined, null, Joined);
         On<string>(N.PlayerLeft, null, Left);
@@ -71,11 +71,12 @@ public sealed partial class GameManager
         GameStarted?.Invoke(gvm);
     }
 
-    void Seated(Player player)
+    // Only the answer to the player's own request counts the sitting: a server may also tell the sitter of the seat taken.
+    void Seated(Player player, bool answered)
     {
         gvm.SeatPlayer(player);
         TakeSeat(fromHand: false);
-        if (player.IsMe(MyProfile))
+        if (answered && player.IsMe(MyProfile))
             GameAnalyticsManager.Instance?.TrackDesignEvent(AnalyticsConstants.EventName.TableSeat);
         TableSat?.Invoke(gvm);
     }

@@ -20,6 +20,7 @@ namespace Okey.Tests.Server.Profiles;
 public sealed class AvatarPanelTests : IDisposable
 {
     static readonly string Updated = "Profiliniz güncellendi !".ToUpperTR();
+    static readonly string PhotoTaken = "Profiliniz güncellendi!".ToUpperTR();
 
     readonly ProfileJourney journey = new();
     readonly string photo;
@@ -104,7 +105,7 @@ public sealed class AvatarPanelTests : IDisposable
         Assert.Equal([ChangeType.AVATAR_FROM_GALLERY], panel.Changes);
 
         Save();
-        Assert.Contains(Updated, journey.Toasts);
+        Assert.Equal([PhotoTaken], journey.Toasts.Where(toast => toast == PhotoTaken || toast == Updated));
         Assert.Empty(panel.Changes);
         Assert.False(Shows("KAYDET"));
         var kept = Picture.Decode(File.ReadAllBytes(OwnPhoto.PathOf(journey.Path, journey.Me.Id!)))!;
@@ -129,7 +130,7 @@ public sealed class AvatarPanelTests : IDisposable
         journey.Host.Step();
         Save();
         Assert.Contains("Henüz profil fotoğrafınızı güncelleyemezsiniz!".ToUpperTR(), journey.Toasts);
-        Assert.DoesNotContain(Updated, journey.Toasts);
+        Assert.DoesNotContain(journey.Toasts, toast => toast == PhotoTaken || toast == Updated);
         Assert.Equal(0, SettingsManager.Instance!.AvatarUploadedAt);
         Assert.Empty(panel.Changes);
 
@@ -148,7 +149,7 @@ public sealed class AvatarPanelTests : IDisposable
         Click(Shown<GameButton>("FOTOĞRAF SEÇ"));
         journey.Host.Step();
         Save();
-        Assert.Contains(Updated, journey.Toasts);
+        Assert.Contains(PhotoTaken, journey.Toasts);
     }
 
     [Theory]

@@ -39,6 +39,8 @@ public sealed class TableJourneyTests : IDisposable
     public void FromHomeAPlayerDrawsThrowsWatchesTheOthersAndFinishes()
     {
         using var game = new ProgramGame(server, data.FullName);
+        List<string> played = [];
+        game.Host.Played += clip => played.Add(clip.Name.Split('/')[0]);
         AtHome(game, "Deniz");
         var me = game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!);
         server.World.Run(() => server.World.Tables.Rig(me, DrawThrowAndFinish));
@@ -120,6 +122,10 @@ public sealed class TableJourneyTests : IDisposable
         Assert.Equal(game.On(() => table.gm.gvm.MySeat), game.On(() => table.GameEndData!.Result));
         Assert.Equal(GameStatus.Ended, game.On(() => table.gm.gvm.Status));
         Assert.False(game.On(() => table.IsLocked));
+        // The hand's moments that come once sound once and are counted once.
+        Assert.Equal((1, 1, 0), (played.Count(clip => clip == "EndGame"), played.Count(clip => clip == "WonGameSounds"), played.Count(clip => clip == "LoseGameSounds")));
+        var counted = game.LogText().Split('\n').Where(line => line.StartsWith("Analytics event: ", StringComparison.Ordinal)).Select(line => line["Analytics event: ".Length..]).ToList();
+        Assert.Equal([1, 1, 1, 1], new[] { "quick_play", "table_join", "game_started ", "game_ended status=won" }.Select(name => counted.Count(line => line.StartsWith(name, StringComparison.Ordinal))));
 
         // The result stands over the table, and celebrations of breaks wait behind it until it is closed.
         Play(game, () => game.On(() => table.GameOverPopup.IsShowing && table.GameOverPopup.Alpha == 1));

@@ -1,3 +1,4 @@
+using Okey.Client.Foundation;
 using Okey.Client.Model.Game;
 using Okey.Client.Model.Items;
 using Okey.Client.Model.Profiles;
@@ -65,6 +66,25 @@ public sealed class PlayerGamePanelTests : IDisposable
             game.Host.Click((shown == "invite" ? (Node)seat.InvitePanel : seat.SitPanel).ScreenRect.Centre);
             Assert.Equal([(shown, 1)], pressed);
         }
+    }
+
+    [Theory]
+    [InlineData(true, "12")]
+    [InlineData(false, "15")]
+    public void AWatcherSeesAPersonsOwnTilesInTheRackPreviewAndAComputerPlayersPlainOnes(bool bot, string tiles)
+    {
+        var bundle = AssetBundleManager.Instance!;
+        bundle.WakeUp(null);
+        var seat = Seat();
+        var player = Resident(bot: bot);
+        (player.Profile.Card, player.Profile.Cue) = (new Item { Id = 15 }, new Item { Id = 2 });
+        Fill(seat, player, GameStatus.Inplay, PlayerTableStatus.Watching);
+        game.Step();
+
+        Assert.True(seat.PlayerDeck.IsShowing);
+        string[] faces = [$"brick_1_1_{tiles}", $"brick_2_2_{tiles}", $"brick_3_3_{tiles}", $"brick_4_4_{tiles}", $"joker_{tiles}"];
+        Assert.Equal(faces.Select(bundle.GetSprite), seat.PlayerCards.Select(card => card.Sprite));
+        Assert.NotEqual(bundle.GetSprite("brick_1_1_12"), bundle.GetSprite("brick_1_1_15"));
     }
 
     [Fact]
