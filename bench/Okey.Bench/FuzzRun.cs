@@ -1,0 +1,148 @@
+using System.Globalization;
+using Okey.Client.Foundation.Alerts;
+using Okey.Client.Economy.Shop;
+using Okey.Client.Foundation.Scenes;
+using Okey.Client.Look.Widgets;
+using Okey.Client.Server;
+
+namespace Okey.Bench;
+
+/// <summary>
+/// Feeds spoilt frames to the running client over its own socket, in turns of so many on the home screen and so many at a
+/// table, and counts what each did wrong: an exception that escaped a frame, an error that the game logged, the program
+/// ending, or the connection going.
+/// </summary>
+sealed class FuzzRun(TableRun run, string me, FuzzCorpus corpus, int seed)
+{
+    const int FramesAPlace = 250;
+    const int TidyEvery = 25;
+
+    readonly Random random = new(seed);
+
+    public int Frames { get; private set; }
+
+    public List<string> Crashes { get; } = [];
+
+    /// <summary>The frames that reached the client at home, and at a table, where they were meant to.</summary>
+    public int[] Landed { get; } = new int[2];
+
+    /// <summary>The frames that the client found it could not read and dropped, as it should.</summary>
+    public int Unreadable { get; private set; }
+
+    enum Place { Home, Table }
+
+    public void Feed(int frames)
+    {
+        // The tables wait, so that the player stays seated however long the frames take.
+        run.ServerPaused = true;
+        for (Frames = 0; Frames < frames; Frames++)
+        {
+            var place = Frames / FramesAPlace % 2 == 0 ? Place.Home : Place.Table;
+            if (Frames % TidyEvery == 0)
+                Tidy();
+            GoTo(place);
+            if (place == Place.Home ? AtHome() : AtTable())
+                Landed[(int)place]++;
+            var (name, candidates) = corpus.ByName[random.Next(corpus.ByName.Count)];
+            var other = corpus.ByName[random.Next(corpus.ByName.Count)].Frames;
+            var (spoilt, how) = FuzzMutation.Apply(candidates[random.Next(candidates.Count)], other[random.Next(other.Count)], random);
+            if (Take(spoilt) is { } crash)
+                Crashes.Add(string.Create(CultureInfo.InvariantCulture, $"frame {Frames} of seed {seed}, {place}: {name}, {how}: {crash}"));
+        }
+    }
+
+    /// <summary>What went wrong with one frame, if anything.</summary>
+    string? Take(string frame)
+    {
+        var (errors, lines) = (run.Errors, run.Log.Count);
+        string? crash = null;
+        try
+        {
+            run.Server.Control.SendRaw(me, frame);
+            run.Step();
+        }
+        catch (Exception escaped)
+        {
+            crash = "escaped: " + FirstLine(escaped.Message);
+        }
+        if (run.Log.Skip(lines).Any(line => line.StartsWith("On message error", StringComparison.Ordinal)))
+            Unreadable++;
+        if (crash is null && run.Errors > errors)
+            crash = "logged: " + FirstLine(run.LastError ?? "");
+        if (run.On(() => run.Stage.WantsToQuit))
+        {
+            crash ??= "the program ended";
+            run.Restart();
+        }
+        else if (!IsConnected())
+        {
+            crash ??= "the connection closed";
+            // The client comes back by itself after a drop; one that has given up is started again.
+            if (!run.Until(IsConnected, 15))
+                run.Restart();
+        }
+        return crash;
+    }
+
+    bool IsConnected() => run.On(() => WSAPI.Instance?.IsConnected == true) && run.Server.Connections.Any(connection => connection.UserId == me);
+
+    /// <summary>Brings the client back to where the frames are to land, as a player would go there; one that cannot get there starts again.</summary>
+    void GoTo(Place place)
+    {
+        if (place == Place.Home ? AtHome() : AtTable())
+            return;
+        if (!TryGoTo(place))
+        {
+            run.Restart();
+            run.Until(() => AtHome() || AtTable(), 30);
+            TryGoTo(place);
+        }
+    }
+
+    bool TryGoTo(Place place)
+    {
+        if (run.Scene == SceneManager.RegisterLoginScene || !run.Until(() => run.Scene is not SceneManager.LaunchScene, 10))
+            return false;
+        run.Until(() => run.Scene == run.On(() => run.Stage.SceneName), 10);
+        if (!AtHome())
+        {
+            run.On(() =>
+            {
+                SceneManager.Instance?.GotoMainScene();
+                return 0;
+            });
+            if (!run.Until(AtHome, 10))
+                return false;
+        }
+        if (place == Place.Home)
+            return true;
+        Tidy();
+        if (!run.On(() => run.Stage.Root.Descendants().OfType<GameButton>().Any(each => each.IsShowing && each.Text == "HEMEN OYNA")))
+            return false;
+        run.Tap("HEMEN OYNA");
+        return run.Until(AtTable, 20);
+    }
+
+    bool AtHome() => run.Scene == SceneManager.MainScene && run.On(() => run.Stage.SceneName) == SceneManager.MainScene;
+
+    bool AtTable() => run.Scene == SceneManager.GameScene && run.Table is { IsBuilt: true };
+
+    /// <summary>Puts away what the frames opened, so that what opens next is seen on a clear screen.</summary>
+    void Tidy()
+    {
+        for (var i = 0; i < 10 && run.PutAwayAPopUp(); i++)
+            run.Wait(0.3);
+        run.On(() =>
+        {
+            run.Stage.Canvas.Find<SpecialOfferPanel>()?.Close();
+            run.Stage.Canvas.Find<AlertWindow>()?.CloseImmediately();
+            return 0;
+        });
+    }
+
+    static string FirstLine(string text)
+    {
+        var line = text.Split('\n', 3) is [var first, var second, ..] && first.StartsWith("The game logged", StringComparison.Ordinal) ? second : text.Split('\n')[0];
+        return line.Length > 240 ? line[..240] + "…" : line;
+    }
+}
