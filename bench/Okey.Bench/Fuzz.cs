@@ -19,7 +19,7 @@ static class Fuzz
         fuzz.Feed(frames);
         foreach (var (name, value) in (ReadOnlySpan<(string, int)>)[("frames", fuzz.Frames), ("crashes", fuzz.Crashes.Count)])
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value}"));
-        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"recorded {corpus.Count} distinct frames of {corpus.ByName.Count} names; {fuzz.Unreadable} spoilt ones were dropped as unreadable; {fuzz.Landed[0]} were fed at home and {fuzz.Landed[1]} at a table"));
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"recorded {corpus.Count} distinct frames of {corpus.ByName.Count} names; {fuzz.Unreadable} spoilt ones were dropped as unreadable; {fuzz.Landed[0]} were fed at home, {fuzz.Landed[1]} on its screens, {fuzz.Landed[2]} in the rooms and {fuzz.Landed[3]} at a table"));
         foreach (var crash in fuzz.Crashes.Take(CrashesShown))
             Console.Error.WriteLine(crash);
         return fuzz.Crashes.Count == 0 ? 0 : 1;

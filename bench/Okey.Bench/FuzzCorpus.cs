@@ -10,18 +10,25 @@ namespace Okey.Bench;
 /// </summary>
 sealed class FuzzCorpus
 {
+    /// <summary>Stands for the server's address in the frames kept, so that its port, which changes from run to run, changes nothing else.</summary>
+    const string Server = "server.invalid";
+
     readonly ConcurrentQueue<(string? UserId, string Frame)> heard = new();
+    string authority = "";
 
     /// <summary>Each name's distinct frames, so that a name that comes often is spoilt no more often than one that comes once.</summary>
     public IReadOnlyList<(string Name, IReadOnlyList<string> Frames)> ByName { get; private set; } = [];
 
     public int Count => ByName.Sum(name => name.Frames.Count);
 
+    /// <summary>A frame as this run's server would send it.</summary>
+    public string ToSend(string frame) => frame.Replace(Server, authority, StringComparison.Ordinal);
+
     /// <summary>Plays a hand and asks for the rest, hearing everything the server sends meanwhile.</summary>
     public static FuzzCorpus Record(SoakPlayer player)
     {
-        var corpus = new FuzzCorpus();
         var run = player.Run;
+        var corpus = new FuzzCorpus { authority = run.Server.Address.Authority };
         run.Server.Control.Tap = (user, frame) => corpus.heard.Enqueue((user, frame));
         var figures = player.Play(hands: 1);
         if (!figures.IsClean)
@@ -111,7 +118,7 @@ sealed class FuzzCorpus
     void Sort(string me)
     {
         ByName = [.. heard.Where(each => each.UserId == me)
-            .Select(each => each.Frame)
+            .Select(each => each.Frame.Replace(authority, Server, StringComparison.Ordinal))
             .Distinct()
             .GroupBy(FuzzMutation.NameOf)
             .OrderBy(name => name.Key, StringComparer.Ordinal)

@@ -29,8 +29,11 @@ static class FuzzMutation
     /// <param name="other">Another real frame, whose data may stand in for this one's.</param>
     public static (string Frame, string How) Apply(string frame, string other, Random random)
     {
-        switch (random.Next(8))
+        switch (random.Next(10))
         {
+            case 9:
+                // A real frame at a moment it was not meant for.
+                return (frame, "as it came");
             case 0:
                 var at = random.Next(frame.Length);
                 return (frame[..at], string.Create(CultureInfo.InvariantCulture, $"cut at {at} of {frame.Length}"));

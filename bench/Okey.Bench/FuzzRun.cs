@@ -8,8 +8,8 @@ using Okey.Client.Server;
 namespace Okey.Bench;
 
 /// <summary>
-/// Feeds spoilt frames to the running client over its own socket, in turns of so many on the home screen and so many at a
-/// table, and counts what each did wrong: an exception that escaped a frame, an error that the game logged, the program
+/// Feeds spoilt frames to the running client over its own socket, in turns of so many on the home screen, on the screens
+/// that open over it, in the rooms and at a table, and counts what each did wrong: an exception that escaped a frame, an error that the game logged, the program
 /// ending, or the connection going.
 /// </summary>
 sealed class FuzzRun(TableRun run, string me, FuzzCorpus corpus, int seed)
@@ -23,13 +23,14 @@ sealed class FuzzRun(TableRun run, string me, FuzzCorpus corpus, int seed)
 
     public List<string> Crashes { get; } = [];
 
-    /// <summary>The frames that reached the client at home, and at a table, where they were meant to.</summary>
-    public int[] Landed { get; } = new int[2];
+    /// <summary>The frames that reached the client at home, in the rooms and at a table, where they were meant to.</summary>
+    public int[] Landed { get; } = new int[4];
 
     /// <summary>The frames that the client found it could not read and dropped, as it should.</summary>
     public int Unreadable { get; private set; }
 
-    enum Place { Home, Table }
+    /// <summary>Where the frames land; on the screens, one of the home screen's own is open over it.</summary>
+    public enum Place { Home, Screens, Rooms, Table }
 
     public void Feed(int frames)
     {
@@ -37,16 +38,19 @@ sealed class FuzzRun(TableRun run, string me, FuzzCorpus corpus, int seed)
         run.ServerPaused = true;
         for (Frames = 0; Frames < frames; Frames++)
         {
-            var place = Frames / FramesAPlace % 2 == 0 ? Place.Home : Place.Table;
+            var turn = Frames / FramesAPlace;
+            var place = (turn % 5) switch { 0 => Place.Home, 1 => Place.Screens, 2 => Place.Rooms, _ => Place.Table };
             if (Frames % TidyEvery == 0)
                 Tidy();
             GoTo(place);
-            if (place == Place.Home ? AtHome() : AtTable())
+            if (place == Place.Screens && Frames % FramesAPlace == 0)
+                Open(turn / 5);
+            if (IsAt(place))
                 Landed[(int)place]++;
             var (name, candidates) = corpus.ByName[random.Next(corpus.ByName.Count)];
             var other = corpus.ByName[random.Next(corpus.ByName.Count)].Frames;
             var (spoilt, how) = FuzzMutation.Apply(candidates[random.Next(candidates.Count)], other[random.Next(other.Count)], random);
-            if (Take(spoilt) is { } crash)
+            if (Take(corpus.ToSend(spoilt)) is { } crash)
                 Crashes.Add(string.Create(CultureInfo.InvariantCulture, $"frame {Frames} of seed {seed}, {place}: {name}, {how}: {crash}"));
         }
     }
@@ -89,12 +93,12 @@ sealed class FuzzRun(TableRun run, string me, FuzzCorpus corpus, int seed)
     /// <summary>Brings the client back to where the frames are to land, as a player would go there; one that cannot get there starts again.</summary>
     void GoTo(Place place)
     {
-        if (place == Place.Home ? AtHome() : AtTable())
+        if (IsAt(place))
             return;
         if (!TryGoTo(place))
         {
             run.Restart();
-            run.Until(() => AtHome() || AtTable(), 30);
+            run.Until(() => AtHome() || AtTable() || IsAt(Place.Rooms), 30);
             TryGoTo(place);
         }
     }
@@ -117,11 +121,40 @@ sealed class FuzzRun(TableRun run, string me, FuzzCorpus corpus, int seed)
         if (place == Place.Home)
             return true;
         Tidy();
+        if (place == Place.Rooms)
+        {
+            run.On(() =>
+            {
+                SceneManager.Instance?.GotoRoomsScene();
+                return 0;
+            });
+            return run.Until(() => IsAt(Place.Rooms), 10);
+        }
         if (!run.On(() => run.Stage.Root.Descendants().OfType<GameButton>().Any(each => each.IsShowing && each.Text == "HEMEN OYNA")))
             return false;
         run.Tap("HEMEN OYNA");
         return run.Until(AtTable, 20);
     }
+
+    /// <summary>Opens one of the screens that listen to the server over the home screen, in turn.</summary>
+    void Open(int turn)
+    {
+        run.On(() =>
+        {
+            var screens = run.Stage.Get<Client.Foundation.IScreens>();
+            Action[] opens = [screens.OpenFriends, () => screens.OpenProfile(me), screens.OpenShop, screens.OpenCommunity];
+            opens[turn % opens.Length]();
+            return 0;
+        });
+        run.Wait(1);
+    }
+
+    bool IsAt(Place place) => place switch
+    {
+        Place.Home or Place.Screens => AtHome(),
+        Place.Table => AtTable(),
+        _ => run.Scene == SceneManager.RoomsScene && run.On(() => run.Stage.SceneName) == SceneManager.RoomsScene,
+    };
 
     bool AtHome() => run.Scene == SceneManager.MainScene && run.On(() => run.Stage.SceneName) == SceneManager.MainScene;
 
