@@ -33,8 +33,9 @@ sealed class FuzzCorpus
         var figures = player.Play(hands: 1);
         if (!figures.IsClean)
             throw new InvalidOperationException("The hand that the frames are recorded in went wrong: " + string.Join("; ", figures.Problems.Take(3)));
-        Visit(run, player.Me);
+        var companion = Visit(run, player.Me);
         Ask(run, "at the table");
+        AskAtTheTable(run, player.Me, companion);
         run.On(() =>
         {
             Client.Foundation.Scenes.SceneManager.Instance!.GotoMainScene();
@@ -51,7 +52,7 @@ sealed class FuzzCorpus
     static void Ask(TableRun run, string where)
     {
         var room = run.Server.World.Options.Rooms[0].Id;
-        Action<WSAPI>[] asks =
+        Ask(run, where,
         [
             api => api.Lobby(), api => api.GetCruseJugData(), api => api.JoinRoom(room), api => api.LeaveRoom(),
             api => api.GetLeaderboard(), api => api.GetTop100(), api => api.GetFriendsLeaderboard([]),
@@ -60,7 +61,11 @@ sealed class FuzzCorpus
             api => api.GetDailyBonus(), api => api.Get7DayState(), api => api.Profile(), api => api.GetTableData(),
             api => api.GetGameState(), api => api.GetTableChatMsgs(0), api => api.SendTableChatMsg("iyi oyunlar"),
             api => api.SendEmoji(Client.Foundation.TZConstants.EmojiType.Laugh), api => api.ClaimDailyBonus(),
-        ];
+        ]);
+    }
+
+    static void Ask(TableRun run, string where, Action<WSAPI>[] asks)
+    {
         foreach (var ask in asks)
         {
             run.On(() =>
@@ -73,11 +78,31 @@ sealed class FuzzCorpus
                 run.Wait(0.3);
         }
         if (run.Errors > 0)
-            throw new InvalidOperationException($"The game logged an error while asked for its screens {where}: " + run.LastError);
+            throw new InvalidOperationException($"The game logged an error while asked for its screens {where}: " + run.LastError?.Split('\n')[0]);
+    }
+
+    /// <summary>What only a seated player is told: standing, sitting again, a broken jug, and being sent away from the table.</summary>
+    static void AskAtTheTable(TableRun run, string me, string companion)
+    {
+        var world = run.Server.World;
+        var (room, table) = world.Read(() => world.Tables.TableOf(world.Accounts.Get(me)) is { } at ? (at.Room.Id, at.Id) : (0, 0));
+        Action<WSAPI>[] asks =
+        [
+            api => api.GetChatSessionInfo(companion), api => api.GetChatSessionMessages(companion, ""),
+            api => api.SelectItem(FuzzCompanion.AGift()), api => api.SetPrivateStatus(false), api => api.Claim7DayBonus(),
+            api => api.GoDouble(), api => api.StartGame(), api => api.StandTable(), api => api.SitTable(0), api => api.GoLastSeat(),
+            api => api.JoinTable(table), api => api.GoToTable(room, table),
+        ];
+        Ask(run, "at the table", asks);
+        run.Server.Control.BreakJug(room, me);
+        run.Wait(0.5);
+        run.Server.Control.ClearTable(table);
+        run.Wait(1);
     }
 
     /// <summary>A second player befriends the recorded one, writes, gives, visits the table and invites him to another.</summary>
-    static void Visit(TableRun run, string me)
+    /// <returns>The second player's id.</returns>
+    static string Visit(TableRun run, string me)
     {
         using var companion = new FuzzCompanion(run.Server);
         Wait(companion.Register());
@@ -111,6 +136,7 @@ sealed class FuzzCorpus
         run.Wait(1);
         while (run.PutAwayAPopUp())
             run.Wait(0.3);
+        return companion.Id;
     }
 
     static void Wait(Task task) => task.GetAwaiter().GetResult();

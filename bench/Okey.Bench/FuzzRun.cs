@@ -118,7 +118,7 @@ sealed class FuzzRun(TableRun run, string me, FuzzCorpus corpus, int seed)
             if (!run.Until(AtHome, 10))
                 return false;
         }
-        if (place == Place.Home)
+        if (place is Place.Home or Place.Screens)
             return true;
         Tidy();
         if (place == Place.Rooms)
@@ -173,9 +173,12 @@ sealed class FuzzRun(TableRun run, string me, FuzzCorpus corpus, int seed)
         });
     }
 
+    /// <summary>The failure's first line and where in the game it happened, which name no value of the frame.</summary>
     static string FirstLine(string text)
     {
-        var line = text.Split('\n', 3) is [var first, var second, ..] && first.StartsWith("The game logged", StringComparison.Ordinal) ? second : text.Split('\n')[0];
-        return line.Length > 240 ? line[..240] + "…" : line;
+        var lines = text.Split('\n', StringSplitOptions.TrimEntries);
+        var what = lines[0].StartsWith("The game logged", StringComparison.Ordinal) && lines.Length > 1 ? lines[1] : lines[0];
+        var where = lines.FirstOrDefault(line => line.StartsWith("at Okey.Client", StringComparison.Ordinal));
+        return (what.Length > 240 ? what[..240] + "…" : what) + (where is null ? "" : " " + where);
     }
 }

@@ -55,7 +55,7 @@ sealed class TableRun : IDisposable
 
     public int Errors { get; private set; }
 
-    /// <summary>The first line of the latest error that the game logged.</summary>
+    /// <summary>The latest error that the game logged.</summary>
     public string? LastError { get; private set; }
 
     public string Scene => On(() => SceneManager.Instance!.currentScene);
@@ -229,7 +229,7 @@ sealed class TableRun : IDisposable
             if (level == LogLevel.Error)
             {
                 Errors++;
-                LastError = message.Split('\n', 2)[0];
+                LastError = message;
             }
         };
         var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));

@@ -62,6 +62,7 @@ public sealed class DispatchTests : IDisposable
         """{"reply": "join_room", "error": "banned", "data": []}""",
         """{"reply": "sit_table", "error": "insufficient_coin", "data": 40""",
         """{"reply": "play", "name": "next_turn", "data": {"seat": 1, "turn": {}}}""",
+        """{"name": "received_emoji", "data": {"sender": "u2", "emoji_type": 2147483647, "table_id": 1, "room_id": 1}}""",
     };
 
     [Theory]
