@@ -18,6 +18,7 @@ sealed class FuzzRun(TableRun run, string me, FuzzCorpus corpus, int seed)
     const int TidyEvery = 25;
 
     readonly Random random = new(seed);
+    int errorsSeen;
 
     public int Frames { get; private set; }
 
@@ -34,6 +35,7 @@ sealed class FuzzRun(TableRun run, string me, FuzzCorpus corpus, int seed)
 
     public void Feed(int frames)
     {
+        errorsSeen = run.Errors;
         // The tables wait, so that the player stays seated however long the frames take.
         run.ServerPaused = true;
         for (Frames = 0; Frames < frames; Frames++)
@@ -58,7 +60,9 @@ sealed class FuzzRun(TableRun run, string me, FuzzCorpus corpus, int seed)
     /// <summary>What went wrong with one frame, if anything.</summary>
     string? Take(string frame)
     {
-        var (errors, lines) = (run.Errors, run.Log.Count);
+        // An error logged since the last frame, while the client was taken where this one lands, is the last frame's doing
+        // as much as this one's; it is counted with this one rather than lost.
+        var lines = run.Log.Count;
         string? crash = null;
         try
         {
@@ -71,8 +75,9 @@ sealed class FuzzRun(TableRun run, string me, FuzzCorpus corpus, int seed)
         }
         if (run.Log.Skip(lines).Any(line => line.StartsWith("On message error", StringComparison.Ordinal)))
             Unreadable++;
-        if (crash is null && run.Errors > errors)
+        if (crash is null && run.Errors > errorsSeen)
             crash = "logged: " + FirstLine(run.LastError ?? "");
+        errorsSeen = run.Errors;
         if (run.On(() => run.Stage.WantsToQuit))
         {
             crash ??= "the program ended";
