@@ -36,6 +36,12 @@ sealed partial class SoakPlayer : IDisposable
         random = new Random(seed);
     }
 
+    /// <summary>The client that plays, for whoever goes on with it once the hands are played.</summary>
+    public TableRun Run => run;
+
+    /// <summary>The player's id, once registered.</summary>
+    public string Me => me;
+
     GameSceneController? Table => run.Scene == SceneManager.GameScene ? run.Table : null;
 
     public SoakFigures Play(int hands)

@@ -47,10 +47,16 @@ sealed class TableRun : IDisposable
     /// </summary>
     public bool ServerWaits { get; set; }
 
+    /// <summary>Set while the server's clock stands still, so that the tables wait and nobody's turn runs out.</summary>
+    public bool ServerPaused { get; set; }
+
     /// <summary>The game's log of its latest run, kept for a failure's report.</summary>
     public List<string> Log { get; } = [];
 
     public int Errors { get; private set; }
+
+    /// <summary>The latest error that the game logged.</summary>
+    public string? LastError { get; private set; }
 
     public string Scene => On(() => SceneManager.Instance!.currentScene);
 
@@ -82,7 +88,7 @@ sealed class TableRun : IDisposable
         }
         Host.Step();
         Settle();
-        if (!ServerWaits)
+        if (!ServerWaits && !ServerPaused)
             ServerClock.Advance(TimeSpan.FromSeconds(ServerSpeed / Stage.FrameRate));
         Settle();
     }
@@ -221,7 +227,10 @@ sealed class TableRun : IDisposable
         {
             Log.Add(message);
             if (level == LogLevel.Error)
+            {
                 Errors++;
+                LastError = message;
+            }
         };
         var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
         services = new GameServices(Host, settings, Server.Address, isLocal: true, data.FullName, StandInKey);

@@ -91,6 +91,10 @@ public readonly struct JsonToken
         _ => throw Expected("a flag"),
     };
 
+    /// <summary>A number that names one of the enum's values; a kind that this client does not know cannot be shown, so it does not fit.</summary>
+    public T Known<T>() where T : struct, Enum =>
+        (T)Enum.ToObject(typeof(T), Int()) is var value && Enum.IsDefined(value) ? value : throw Expected("a known " + typeof(T).Name);
+
     /// <summary>A number written without a fraction or an exponent.</summary>
     public long Integer() => Kind is JsonValueKind.Number && element.TryGetInt64(out var value) ? value : throw Expected("an integer");
 

@@ -25,7 +25,7 @@ public sealed partial class WSAPI
         }
         if (GemsOf(msg.Data) is not { } gems)
             return;
-        requiredGemField = gems;
+        Hold(() => requiredGemField = gems);
         if (gems == 0)
             return;
         OnMain(() => Alerts.ShowAlertGemConvertion("YETERSİZ ALTIN",

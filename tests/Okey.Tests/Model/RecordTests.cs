@@ -43,6 +43,14 @@ public class RecordTests
     }
 
     [Fact]
+    public void APlayerSitsWhereTheTableSeatsHimWhateverHisOwnNumberSays()
+    {
+        var seats = new TableSeats(Token("{'0': {'id': 'a', 'seat': 0, 'profile_info': {}}, '1': {'id': 'b', 'seat': 3, 'profile_info': {}}, "
+            + "'3': {'id': 'c', 'seat': 2147483647, 'profile_info': {}}}"));
+        Assert.Equal([(0, "a"), (1, "b"), (3, "c")], seats.OfType<Player>().Select(player => (player.Seat, player.Id)));
+    }
+
+    [Fact]
     public void AProfileReadsItsPartsAndIsEqualById()
     {
         var profile = new Profile(Token(Payloads.Profile));

@@ -1,4 +1,5 @@
 using Okey.Client.Foundation.Services;
+using Okey.Client.Model;
 using Okey.Client.Model.Account;
 using static Okey.Client.Foundation.TZConstants;
 using N = Okey.Client.Foundation.TZConstants.NotificationType;
@@ -50,6 +51,31 @@ public sealed class DispatchTests : IDisposable
         Assert.Equal(postings, link.HeardTypes);
         Assert.Equal(shown, link.StandIns.Alerts.Select(alert => alert.Title).Concat(link.StandIns.Calls).SingleOrDefault());
         Assert.All(link.Heard, heard => Assert.Same(link.Socket, heard.Sender));
+    }
+
+    // Each fails only after a part of it has been read, or after a first posting could have gone.
+    public static TheoryData<string> Unreadable => new()
+    {
+        """{"reply": "send_chat_msg", "error": "chat_banned", "data": "soon"}""",
+        """{"reply": "my_profile", "data": {"profile": {"id": "u1"}, "settings": {}, "extra": {}, "blocked": 3}}""",
+        """{"reply": "convert_gem_to_coin", "data": {"gem": 5, "coin": 900, "delta_coin": "lots", "delta_gem": -40}}""",
+        """{"reply": "join_room", "error": "banned", "data": []}""",
+        """{"reply": "sit_table", "error": "insufficient_coin", "data": 40""",
+        """{"reply": "play", "name": "next_turn", "data": {"seat": 1, "turn": {}}}""",
+        """{"name": "received_emoji", "data": {"sender": "u2", "emoji_type": 2147483647, "table_id": 1, "room_id": 1}}""",
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void AFrameThatCannotBeReadWholeChangesNothing(string frame)
+    {
+        var gems = link.Socket.requiredGem;
+        Assert.Throws<ReadingException>(() => link.Socket.ParseMessage(frame));
+        link.Game.Host.Wait(1);
+        Assert.Empty(link.Heard);
+        Assert.Empty(link.StandIns.Alerts);
+        Assert.Empty(link.StandIns.Calls);
+        Assert.Equal(gems, link.Socket.requiredGem);
     }
 
     [Fact]
