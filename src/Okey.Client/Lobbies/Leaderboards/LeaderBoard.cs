@@ -3,7 +3,7 @@ namespace Okey.Client.Lobbies.Leaderboards;
 /// <summary>The league screen: the player's league with its countdown, the friends' ranking and the game's top hundred, each with its first three in large cards.</summary>
 public sealed partial class LeaderBoard : ZLVBaseBehaviour
 {
-    const double SlideIn = 0.4, SlideOut = 0.3, SpinsASecond = 1.2;
+    const double SlideIn = 0.4, SlideOut = 0.3;
 
     bool registered;
     SceneBackHold backKey;
@@ -80,8 +80,6 @@ public sealed partial class LeaderBoard : ZLVBaseBehaviour
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (Indicator.Active)
-            Indicator.Rotation = (Indicator.Rotation - 360 * SpinsASecond * Time.Delta) % 360;
         var remaining = EndsAt - (long)Math.Floor(Turkish.LocalSeconds(Time.Clock));
         // Written anew only when a second has gone, so that the frames between make nothing.
         if (remaining != shownRemaining)

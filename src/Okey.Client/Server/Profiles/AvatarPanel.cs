@@ -180,8 +180,6 @@ public sealed partial class AvatarPanel : ZLVBaseBehaviour
         base.OnUpdate();
         if (_isDestroyed)
             return;
-        if (SaveIndicator.IsShowing)
-            SaveIndicator.Rotation = (SaveIndicator.Rotation - 360 * SpinsASecond * Time.Delta) % 360;
         if (curPosition >= 0 && Math.Abs(curPosition - normalizePosition) > Near)
         {
             curPosition += CarouselSpeed * Time.Delta * (normalizePosition - curPosition);
