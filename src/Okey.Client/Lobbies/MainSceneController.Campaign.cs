@@ -26,11 +26,6 @@ public sealed partial class MainSceneController
 
     public Campaign? highestCampaign { get; private set; }
 
-    /// <summary>The badge's two texts: the discount, and the days, hours or minutes and seconds left.</summary>
-    public (string Discount, string Remaining) CampaignTexts => (discountText, remainingText.Text);
-
-    public bool ShowsCampaign => campaignBadge.Active;
-
     static ShopManager? Shop => ShopManager.Instance;
 
     // The time left lies on a plate of its own under the discount, so that it reads over the shop's picture.

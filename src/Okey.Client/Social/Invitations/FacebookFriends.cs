@@ -44,8 +44,6 @@ public sealed partial class FacebookFriends : ZLVBaseBehaviour
 
     public IReadOnlyList<string> InviteToTablePlayers => inviteToTablePlayers;
 
-    public IReadOnlyList<string> InviteToGamePlayers => inviteToGamePlayers;
-
     public IEnumerable<FriendCell> Rows => onlineFriendsItems.Concat(playerItems).Concat(fbInvitableFriendsItems);
 
     static ISocialNetwork Network => Stage.Current.Get<ISocialNetwork>();
