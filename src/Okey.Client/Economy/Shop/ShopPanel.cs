@@ -99,7 +99,7 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
         }
         isInstance = true;
         GameAnalyticsManager.Instance?.TrackScreenView(nameof(ShopPanel));
-        (defaultCoinColor, defaultGemColor) = (coinText.Color, gemText.Color);
+        (defaultCoinColor, defaultGemColor) = (coinText.Tint, gemText.Tint);
         Body.X = -Screen.Width;
         Body.SlideX(0, SlideIn, Ease.OutQuad);
         subscribeToNotificationWithSelector(NotificationType.ProfileChanged, _ => ApplyVipLook());
