@@ -39,10 +39,7 @@ public static partial class Theme
     public static readonly Color Flame = Color.Hex(0xFF5A40);
 
     // Wood and clay, for racks and pots.
-    public static readonly Color Tan = Color.Hex(0xB9783B);
-    public static readonly Color Walnut = Color.Hex(0x7A4520);
     public static readonly Color Clay = Color.Hex(0xC8623A);
-    public static readonly Color Coral = Color.Hex(0xE6523A);
     public static readonly Color Grass = Color.Hex(0x4CB72E);
 
     /// <summary>The colour of every shadow and of the dimmer behind a pop-up.</summary>

@@ -3,7 +3,7 @@ namespace Okey.Engine.Audio;
 /// <summary>Clips that sound over each other, mixed into one stream a stretch at a time. Safe to feed from one thread and play from another.</summary>
 public sealed class Voices
 {
-    /// <summary>Beyond this many at once the oldest is cut: a burst of coins must not swamp the rest.</summary>
+    /// <summary>Beyond this many at once the oldest is cut: a burst of one sound must not swamp the rest.</summary>
     public const int Most = 12;
 
     readonly Lock gate = new();

@@ -32,7 +32,7 @@ public sealed class Input(Stage stage)
     /// <summary>The frontmost node that takes hits at a point of the canvas.</summary>
     public Node? HitTest(Vec point) => HitTest(stage.Root, point, Vec.Zero);
 
-    // The pointer moves many times a frame while a tile is dragged: the move is handled without a closure, so a drag allocates nothing.
+    // The pointer moves many times a frame during a drag: the move is handled without a closure, so a drag allocates nothing.
     public void Move(Vec point)
     {
         stage.MakeCurrent();

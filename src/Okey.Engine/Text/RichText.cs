@@ -19,8 +19,6 @@ public static class RichText
     /// <summary>Makes anyone's words safe to put inside tagged text.</summary>
     public static string Escape(string? words) => words?.Replace('<', HarmlessBracket) ?? "";
 
-    public static string Colored(string text, Color color) => $"<color={color}>{text}</color>";
-
     /// <summary>The words as they are shown, without tags.</summary>
     public static string Strip(string text) =>
         string.Concat(Read(text, tagged: true, size: 1).Select(letter => char.ConvertFromUtf32(letter.CodePoint)));

@@ -66,12 +66,7 @@ public sealed partial class Hall
             : Choose(account);
         if (account.PlayBanEndsAt > world.Now)
             throw world.Sessions.Banned(account.PlayBanEndsAt);
-        if (room.IsVip && !account.IsVip(world.Now))
-            throw new Refusal("not_vip");
-        if (account.Coin < room.MinBet)
-            throw new Refusal("insufficient_coin");
-        if (account.Coin > room.CoinCap)
-            throw new Refusal("coin_cap_reached");
+        room.Admit(account, world.Now);
         if (RoomOf(account) != room && IsFull(room))
             throw new Refusal("room_full");
         whereIs[account] = room;

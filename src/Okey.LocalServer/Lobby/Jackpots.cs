@@ -45,8 +45,6 @@ public sealed partial class Jackpots
 
     public Jug this[Room room] => jugs[room];
 
-    public BrokenJug? LastOf(Room room) => lastJugs.GetValueOrDefault(room);
-
     /// <summary>Sets what a jug holds, as the developer's console and tests do.</summary>
     public void SetJug(Room room, int value) => jugs[room].Value = Math.Max(value, 0);
 

@@ -20,9 +20,6 @@ public sealed record RiggedDeal
     /// <summary>The player starts with nothing of use, and nobody else will finish.</summary>
     public static RiggedDeal Hopeless => new() { Hand = "K1 K7 K10 K13 B2 B5 B8 B11 R3 R6 R9 R12 Y1 Y4 Y7" };
 
-    /// <summary>The player starts, and the first throw ends the hand without a winner.</summary>
-    public static RiggedDeal MiddleRunsOut => Hopeless with { MiddleCount = 0 };
-
     /// <summary>The player on the left starts and finishes at once.</summary>
     public static RiggedDeal Loss => Win with { ForOpponent = true, IdleOpponents = false };
 

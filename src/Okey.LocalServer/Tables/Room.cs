@@ -1,3 +1,6 @@
+using Okey.LocalServer.Accounts;
+using Okey.LocalServer.Hosting;
+
 namespace Okey.LocalServer.Tables;
 
 /// <summary>A room of the lobby: the bet of its tables, who may enter it, its jug, and the residents' tables standing in it.</summary>
@@ -33,6 +36,17 @@ public sealed record Room(
 
     /// <summary>Whether a player with so much gold may play here.</summary>
     public bool Admits(long coin) => coin >= MinBet && coin <= CoinCap;
+
+    /// <summary>Refuses a player whom the room keeps out: from a VIP room without VIP, with gold under its bet or over its cap.</summary>
+    public void Admit(Account account, long now)
+    {
+        if (IsVip && !account.IsVip(now))
+            throw new Refusal("not_vip");
+        if (account.Coin < MinBet)
+            throw new Refusal("insufficient_coin");
+        if (account.Coin > CoinCap)
+            throw new Refusal("coin_cap_reached");
+    }
 
     /// <summary>Where quick play seats a player: the dearest open room whose bet is a tenth of the player's gold or less.</summary>
     public static Room? ForQuickPlay(IEnumerable<Room> rooms, long coin)

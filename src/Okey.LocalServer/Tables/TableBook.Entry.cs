@@ -85,12 +85,7 @@ public sealed partial class TableBook
         var room = world.Options.Rooms.FirstOrDefault(room => room.Id == command.Int("room_id")) ?? throw new Refusal(Refusal.NotFound);
         if (IsBanned(account))
             throw new Refusal("banned");
-        if (room.IsVip && !account.IsVip(world.Now))
-            throw new Refusal("not_vip");
-        if (account.Coin < room.MinBet)
-            throw new Refusal("insufficient_coin");
-        if (account.Coin > room.CoinCap)
-            throw new Refusal("coin_cap_reached");
+        room.Admit(account, world.Now);
 
         var table = Open(room, withComputers: false, isPrivate: true);
         table.Admit(account);

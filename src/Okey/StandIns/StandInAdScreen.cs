@@ -16,7 +16,7 @@ sealed class StandInAdScreen : Node
 
     readonly Kind kind;
     readonly Action<bool> closed;
-    readonly bool sceneWasActive;
+    SceneBackHold backKey;
     readonly ProgressBar progress;
     readonly GameButton close;
     double shown;
@@ -25,8 +25,7 @@ sealed class StandInAdScreen : Node
     StandInAdScreen(Kind kind, Action<bool> closed)
     {
         (this.kind, this.closed) = (kind, closed);
-        if (SceneManager.Instance is { } scenes)
-            (sceneWasActive, scenes.IsSceneActive) = (scenes.IsSceneActive, false);
+        backKey.Take();
         this.Fill();
         Add(new Solid(Theme.Shade.WithAlpha(0.92)).Fill().Blocking());
         var panel = Add(new Panel(Title, (1000, 640), headerHeight: 104).Centred());
@@ -83,8 +82,7 @@ sealed class StandInAdScreen : Node
         if (done)
             return;
         done = true;
-        if (SceneManager.Instance is { } scenes)
-            scenes.IsSceneActive = sceneWasActive;
+        backKey.Release();
         Destroy();
         closed(IsWatched);
     }

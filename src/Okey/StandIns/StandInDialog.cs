@@ -10,15 +10,14 @@ namespace Okey.StandIns;
 sealed partial class StandInDialog : Node
 {
     readonly Action<bool> answered;
-    readonly bool sceneWasActive;
+    SceneBackHold backKey;
     bool done;
 
     StandInDialog(StandInRequest request, Action<bool> answered)
     {
         this.answered = answered;
         // The real service's dialog takes the game's place, back key and all: the scene below must not answer it too.
-        if (SceneManager.Instance is { } scenes)
-            (sceneWasActive, scenes.IsSceneActive) = (scenes.IsSceneActive, false);
+        backKey.Take();
         Cancel = new GameButton("VAZGEÇ", Hue.Plum, () => Answer(false));
         Accept = new GameButton(request.AcceptText, Hue.Green, () => Answer(true));
         Add(Build(request));
@@ -40,8 +39,7 @@ sealed partial class StandInDialog : Node
         if (done)
             return;
         done = true;
-        if (SceneManager.Instance is { } scenes)
-            scenes.IsSceneActive = sceneWasActive;
+        backKey.Release();
         Destroy();
         answered(accepted);
     }

@@ -6,8 +6,7 @@ namespace Okey.Client.Economy.Ads;
 /// <summary>The one way to the advertising service: rewarded videos with one set of listeners at a time, interstitials that never hold a scene up, and the offerwall.</summary>
 public sealed partial class AdManager : Singleton<AdManager>
 {
-    public const string EventCenterTag = "event_center", PromoPopupTag = "promo_popup", LeaveRoomTag = "leave_room", LeaveTableTag = "leave_table",
-        KickedForCoinTag = "kicked_table_coin", KickedForTimeoutTag = "kicked_table_timeout";
+    public const string EventCenterTag = "event_center", PromoPopupTag = "promo_popup", LeaveRoomTag = "leave_room", LeaveTableTag = "leave_table";
 
     IAdMediation? service;
 

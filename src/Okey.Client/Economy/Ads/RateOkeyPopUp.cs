@@ -13,6 +13,7 @@ public sealed class RateOkeyPopUp : ZLVBaseBehaviour
     readonly Node Content, CG;
     readonly Label InfoText;
     bool registered, closing;
+    SceneBackHold backKey;
 
     public RateOkeyPopUp()
     {
@@ -45,7 +46,7 @@ public sealed class RateOkeyPopUp : ZLVBaseBehaviour
         subscribeToNotificationWithSelector(NotificationType.ClaimRateResultRecieved, ClaimReceived);
         subscribeToNotificationWithSelector(NotificationType.ClaimRateResultError, ClaimError);
         GameAnalyticsManager.Instance?.TrackScreenView("RateOkeyPopUp");
-        SceneManager.Instance!.IsSceneActive = false;
+        backKey.Take();
         InfoText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Offer, ((long)(ConfigManager.Instance?.RateCoin ?? 5000)).FormatTR());
         CG.Alpha = 0;
         Content.Y = 1.5 * Content.Height;
@@ -93,10 +94,16 @@ public sealed class RateOkeyPopUp : ZLVBaseBehaviour
         closing = true;
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeOut);
         registered = false;
-        SceneManager.Instance!.IsSceneActive = true;
+        backKey.Release();
         Content.StopTweens();
         Content.SlideY(1.5 * Content.Height, 0.3, Ease.InBack);
         CG.FadeTo(0, 0.3).Delay(0.3);
         After(0.6, Destroy);
+    }
+
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
     }
 }

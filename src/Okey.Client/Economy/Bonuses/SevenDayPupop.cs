@@ -11,6 +11,7 @@ public sealed partial class SevenDayPupop : ZLVBaseBehaviour
     SevenDayData? _sdData;
     bool _resultRecieved, subscribed, leaving;
     SevenDayRewardResult? data;
+    SceneBackHold backKey;
 
     public SevenDayPupop()
     {
@@ -45,6 +46,7 @@ public sealed partial class SevenDayPupop : ZLVBaseBehaviour
         ContentPanel.Position = (0, Away);
         Backdrop.Alpha = 0;
         Active = true;
+        backKey.Take();
         Subscribe();
         ContentPanel.SlideY(RestingY, 0.5, Ease.OutBack);
         Backdrop.FadeTo(0.35, 0.2);
@@ -90,8 +92,7 @@ public sealed partial class SevenDayPupop : ZLVBaseBehaviour
         leaving = true;
         AudioManager.Instance?.PlaySound(AudioType.PopupClose);
         RewardPanel.ScaleTo(0, 0.7, Ease.InBack);
-        if (SceneManager.Instance is { } scenes)
-            scenes.IsSceneActive = true;
+        backKey.Release();
         Backdrop.FadeTo(0, 0.2);
         PopUpManager.Instance?.IAmDisappeared();
         ContentPanel.SlideY(Away, 0.3, Ease.InBack).Then(() =>
@@ -115,6 +116,13 @@ public sealed partial class SevenDayPupop : ZLVBaseBehaviour
     {
         base.OnStart();
         Subscribe();
+    }
+
+    // Gone with its scene while on show, it gives the scene's back key back, or the next scene's menu would never hear it.
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
     }
 
     void Subscribe()

@@ -11,6 +11,7 @@ public sealed partial class DBPopup : ZLVBaseBehaviour
     List<ClaimReward> _rewards = [];
     int currentRewardIndex = -1, currentStateIndex = -1;
     DailyBonusData? _dailyBonusData;
+    SceneBackHold backKey;
 
     public DBPopup()
     {
@@ -53,7 +54,7 @@ public sealed partial class DBPopup : ZLVBaseBehaviour
         ContentPanel.Y = Off;
         backdrop.Alpha = 0;
         Active = true;
-        SceneManager.Instance!.IsSceneActive = false;
+        backKey.Take();
         ContentPanel.SlideY(RestY, 0.5, Ease.OutBack);
         backdrop.FadeTo(Backdrop, 0.2);
     }
@@ -63,7 +64,7 @@ public sealed partial class DBPopup : ZLVBaseBehaviour
         AudioManager.Instance?.PlaySound(AudioType.PopupClose);
         (_rewards, IsClaimed, currentRewardIndex, currentStateIndex) = ([], false, -1, -1);
         HideReward(false);
-        SceneManager.Instance!.IsSceneActive = true;
+        backKey.Release();
         backdrop.FadeTo(0, 0.2);
         ContentPanel.StopTweens();
         ContentPanel.SlideY(Off, 0.3, Ease.InBack).Then(() =>
@@ -77,8 +78,7 @@ public sealed partial class DBPopup : ZLVBaseBehaviour
     // Gone with its scene while on show or on its way, it gives the scene's back key back, or the next scene's menu would never hear it.
     protected override void OnDestroy()
     {
-        if (Active)
-            SceneManager.Instance!.IsSceneActive = true;
+        backKey.Release();
         base.OnDestroy();
     }
 

@@ -14,6 +14,7 @@ public sealed partial class PromoPopUp : ZLVBaseBehaviour
     PromoData? _promoData;
     Job? _tweenId;
     bool _didTapBuyCampaign, closing;
+    SceneBackHold backKey;
 
     public PromoPopUp() => Build();
 
@@ -75,7 +76,7 @@ public sealed partial class PromoPopUp : ZLVBaseBehaviour
         _tweenId?.Cancel();
         Container.MoveY(1.5 * Screen.Height, 0.3, Ease.InBack).Then(() =>
         {
-            SceneManager.Instance?.IsSceneActive = true;
+            backKey.Release();
             Destroy();
         });
     }
@@ -84,7 +85,7 @@ public sealed partial class PromoPopUp : ZLVBaseBehaviour
     {
         base.OnStart();
         // The rooms' back key would leave the room beneath it.
-        SceneManager.Instance?.IsSceneActive = false;
+        backKey.Take();
         subscribeToNotificationWithSelector(NotificationType.IAPurchase, Purchased);
         Backdrop.Alpha = 0;
         Backdrop.FadeTo(Dim, 0.2);
@@ -97,6 +98,7 @@ public sealed partial class PromoPopUp : ZLVBaseBehaviour
     {
         if (isWatched)
             PromoManager.Instance?.OweVideo();
+        backKey.Release();
         base.OnDestroy();
     }
 

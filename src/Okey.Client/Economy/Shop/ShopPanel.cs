@@ -12,6 +12,7 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
     static readonly double[] SectionPosY = [0, 0.75, 1];
 
     Job? id;
+    SceneBackHold backKey;
 
     public ShopPanel()
     {
@@ -80,8 +81,7 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
         coinText.StopTweens();
         gemText.StopTweens();
         id?.Cancel();
-        if (SceneManager.Instance is { } scenes)
-            scenes.IsSceneActive = true;
+        backKey.Release();
         isInstance = false;
         Body.SlideX(-Screen.Width, SlideOut, Ease.InBack).Then(Destroy);
     }
@@ -99,7 +99,7 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
         }
         isInstance = true;
         GameAnalyticsManager.Instance?.TrackScreenView(nameof(ShopPanel));
-        (defaultCoinColor, defaultGemColor) = (coinText.Color, gemText.Color);
+        (defaultCoinColor, defaultGemColor) = (coinText.Tint, gemText.Tint);
         Body.X = -Screen.Width;
         Body.SlideX(0, SlideIn, Ease.OutQuad);
         subscribeToNotificationWithSelector(NotificationType.ProfileChanged, _ => ApplyVipLook());
@@ -110,8 +110,7 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
             SetupLayout();
         else
             id = Every(LayoutRetry, TrySetupLayout);
-        if (SceneManager.Instance is { } scenes)
-            scenes.IsSceneActive = false;
+        backKey.Take();
         if (Shop is { } shop)
             shop.Failed = shop.Success = HideIndicator;
         ApplyVipLook();
@@ -168,5 +167,11 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
             return;
         var ends = (ProfileViewModel.Instance?.ProfileExtra?.VIPEndsAt ?? 0) + (SettingsManager.Instance?.timestampDelta ?? 0);
         VIPEndsAt.Text = ends.FormatDateTR("dd MMMM yyyy");
+    }
+
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
     }
 }

@@ -1,4 +1,5 @@
 using Okey.Client.Look;
+using Okey.Client.Look.Widgets;
 using Okey.Client.Server;
 
 namespace Okey.Client.Economy.Shop;
@@ -6,9 +7,7 @@ namespace Okey.Client.Economy.Shop;
 /// <summary>A product's picture from the shop's address, with a turning spinner until it has come; one that never comes leaves the spinner.</summary>
 public sealed class ShopPicture : Node
 {
-    const double TurnsASecond = 1.2;
-
-    readonly Image spinner = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight.WithAlpha(0.8) }.Sized(56).Centred();
+    readonly Image spinner = new Spinner { Tint = Theme.GoldLight.WithAlpha(0.8) }.Sized(56).Centred();
 
     public ShopPicture()
     {
@@ -29,11 +28,5 @@ public sealed class ShopPicture : Node
             (Picture.Sprite, spinner.Active) = (picture, false);
             Arrived?.Invoke();
         }), Bind<string>(error => Log.Info(failureLine + error)));
-    }
-
-    protected override void OnUpdate()
-    {
-        if (spinner.Active)
-            spinner.Rotation = (spinner.Rotation - 360 * TurnsASecond * Time.Delta) % 360;
     }
 }

@@ -1,12 +1,12 @@
 using Okey.Client.Look;
+using Okey.Client.Look.Widgets;
 
 namespace Okey.Client.Foundation.Scenes;
 
 /// <summary>The activity overlay: it dims the scene and takes its taps while the game waits for the server.</summary>
 public sealed class SceneActivityIndicator : Node
 {
-    const double TurnsASecond = 1.2;
-    readonly Image spinner = new Image(ArtFiles.Glyph("spinner")) { Tint = Color.Hex(0xFFE08A) }.Sized(112).Centred();
+    readonly Image spinner = new Spinner { Tint = Color.Hex(0xFFE08A) }.Sized(112).Centred();
 
     public SceneActivityIndicator()
     {
@@ -16,6 +16,4 @@ public sealed class SceneActivityIndicator : Node
     }
 
     protected override void OnEnable() => BringToFront();
-
-    protected override void OnUpdate() => spinner.Rotation = (spinner.Rotation - 360 * TurnsASecond * Time.Delta) % 360;
 }

@@ -20,10 +20,6 @@ public sealed partial class KeyValueFile : IKeyValueStore
         values = Load();
     }
 
-    /// <summary>Where the platform keeps a user's program data: the local application data folder.</summary>
-    public static string DefaultFolder =>
-        System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Okey");
-
     public string Folder { get; }
 
     public bool HasKey(string key) => values.ContainsKey(key);

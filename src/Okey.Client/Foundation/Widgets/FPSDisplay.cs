@@ -20,8 +20,6 @@ public sealed class FPSDisplay : Node
         label = Add(new Label(Fonts.Plain(size).In(Green).Left.Top).AlongTop(size * 1.3, margin: 8));
     }
 
-    public double DeltaTime => deltaTime;
-
     // Shaping text anew each frame would cost more than what it measures, so the words change four times a second.
     protected override void OnStart()
     {

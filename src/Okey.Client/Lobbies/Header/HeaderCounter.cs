@@ -7,14 +7,8 @@ namespace Okey.Client.Lobbies.Header;
 /// <remarks>It only shows: whatever it counts, it never writes back into the player's wallet.</remarks>
 public abstract class HeaderCounter : ZLVBaseBehaviour
 {
-    public const int StepsToTarget = 100;
-    const double ColourTime = 0.5, ScaleStep = 0.0018, Smallest = 0.5, Largest = 1.5;
-
-    static readonly Color Rise = new(0, 255, 0);
-
     readonly Counter plate;
     Color defaultTextColor = Color.White;
-    Color redColor;
 
     /// <param name="withPlus">Whether it has a green plus, whose clicks the subclass hears.</param>
     protected HeaderCounter(Sprite picture, double width, bool withPlus)
@@ -47,7 +41,6 @@ public abstract class HeaderCounter : ZLVBaseBehaviour
     {
         base.OnStart();
         defaultTextColor = Text.Tint;
-        redColor = "#e94a49ff".ToColor();
     }
 
     /// <summary>Shows the first value at once; from then on every change is counted.</summary>
@@ -61,33 +54,13 @@ public abstract class HeaderCounter : ZLVBaseBehaviour
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        var target = Math.Max(0, Target);
-        if (!canAnimate || Shown == target)
+        if (!canAnimate)
             return;
-        // Reckoned in a wider type: a count across a 64-bit fortune would otherwise wrap round.
-        var distance = (Int128)target - Shown;
-        if (incAmount == 0)
-        {
-            incAmount = (long)(Int128.Sign(distance) * ((Int128.Abs(distance) + StepsToTarget - 1) / StepsToTarget));
-            Text.TintTo(incAmount > 0 ? Rise : redColor, ColourTime);
-        }
-        var next = (Int128)Shown + incAmount;
-        Shown = (long)Int128.Clamp(next, long.MinValue, long.MaxValue);
-        Grow(incAmount > 0 ? ScaleStep : -ScaleStep);
-        if ((incAmount > 0 && next >= target) || (incAmount < 0 && next <= target))
-        {
-            Shown = target;
-            incAmount = 0;
-            Text.TintTo(defaultTextColor, ColourTime);
-            Text.ScaleTo(1, ColourTime, Ease.OutBack);
-        }
+        var (shown, step) = (Shown, incAmount);
+        AmountCount.Frame(Text, defaultTextColor, ref shown, ref step, Math.Max(0, Target));
+        if ((shown, step) == (Shown, incAmount))
+            return;
+        (Shown, incAmount) = (shown, step);
         Text.Text = Amounts.Fit(Shown);
-    }
-
-    void Grow(double step)
-    {
-        var x = Text.Scale.X;
-        if ((step < 0 && x > Smallest) || (step > 0 && x < Largest))
-            Text.Scale = (x + step, Text.Scale.Y + step);
     }
 }

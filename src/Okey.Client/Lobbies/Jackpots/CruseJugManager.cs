@@ -13,9 +13,6 @@ public sealed class CruseJugManager : Singleton<CruseJugManager>
     /// <summary>Whole seconds that must have passed beyond this before the next poll.</summary>
     public int UpdateInterval { get; private set; }
 
-    /// <summary>Whether the poll's stopwatch runs, which it does from the first profile on.</summary>
-    public bool IsPolling => pollStartedAt is not null;
-
     protected override void OnCreate()
     {
         base.OnCreate();

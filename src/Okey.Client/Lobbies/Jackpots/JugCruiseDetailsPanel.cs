@@ -13,6 +13,7 @@ public sealed partial class JugCruiseDetailsPanel : ZLVBaseBehaviour
     static readonly string[] CruseRules = ["BİR SONRAKİ OYUNDA", "OKEYLE BİT, KÜPÜ KIRMA", "ŞANSI YAKALA"];
 
     bool isOpen, isClosing;
+    SceneBackHold backKey;
 
     public JugCruiseDetailsPanel() => Build();
 
@@ -54,7 +55,7 @@ public sealed partial class JugCruiseDetailsPanel : ZLVBaseBehaviour
         isOpen = true;
         HintsManager.Instance?.Pause();
         // The scene's back key waits while the pop-up covers it, as for every pop-up over a scene.
-        SceneManager.Instance?.IsSceneActive = false;
+        backKey.Take();
         PopupSlide.In(Content, Dimmer, DimmerAlpha, FadeIn, SlideIn);
     }
 
@@ -73,7 +74,7 @@ public sealed partial class JugCruiseDetailsPanel : ZLVBaseBehaviour
         if (isClosing)
             return;
         isClosing = true;
-        SceneManager.Instance?.IsSceneActive = true;
+        backKey.Release();
         PopupSlide.Out(Content, Dimmer, FadeOut, SlideOut, () =>
         {
             HintsManager.Instance?.Resume();
@@ -84,11 +85,9 @@ public sealed partial class JugCruiseDetailsPanel : ZLVBaseBehaviour
     // Gone with its scene, as when an invitation leads to the table: the next scene's back key is free.
     protected override void OnDestroy()
     {
+        backKey.Release();
         if (isOpen && !isClosing)
-        {
-            SceneManager.Instance?.IsSceneActive = true;
             HintsManager.Instance?.Resume();
-        }
         base.OnDestroy();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class LeaderBoard
     public Label LeagueText { get; } = new Label(Fonts.Title(56)).Box(48, 166, 170, 168);
     public Label RemainingTimeText { get; } = new Label(Fonts.Note.In(Theme.Lilac)) { Tagged = true }.Box(226, 166, 350, 168);
     public Label EmptyText { get; } = new Label("Bu listede henüz kimse yok.", Fonts.Body.In(Theme.Lilac)).Spot(Right + 632, 640).Hidden();
-    public Image Indicator { get; } = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(112).Spot(Right + 632, 780).Hidden();
+    public Image Indicator { get; } = new Spinner().Sized(112).Spot(Right + 632, 780).Hidden();
     public Node LeaguePanel { get; } = Decoration();
     public Node FriendsPanel { get; } = Decoration();
     public Node Top100Panel { get; } = Decoration();

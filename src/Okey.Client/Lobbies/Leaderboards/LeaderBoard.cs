@@ -3,9 +3,10 @@ namespace Okey.Client.Lobbies.Leaderboards;
 /// <summary>The league screen: the player's league with its countdown, the friends' ranking and the game's top hundred, each with its first three in large cards.</summary>
 public sealed partial class LeaderBoard : ZLVBaseBehaviour
 {
-    const double SlideIn = 0.4, SlideOut = 0.3, SpinsASecond = 1.2;
+    const double SlideIn = 0.4, SlideOut = 0.3;
 
     bool registered;
+    SceneBackHold backKey;
     long shownRemaining = long.MinValue;
 
     public LeaderBoard() => Build();
@@ -36,7 +37,7 @@ public sealed partial class LeaderBoard : ZLVBaseBehaviour
             return;
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeOut);
         SceneManager.Instance?.RemoveFromSceneList();
-        SceneManager.Instance?.IsSceneActive = true;
+        backKey.Release();
         registered = false;
         this.SlideX(Screen.Width, SlideOut, Ease.InBack).Then(Destroy);
     }
@@ -67,7 +68,7 @@ public sealed partial class LeaderBoard : ZLVBaseBehaviour
         GameAnalyticsManager.Instance?.TrackScreenView(nameof(LeaderBoard));
         X = Screen.Width;
         this.SlideX(0, SlideIn, Ease.OutQuad);
-        SceneManager.Instance?.IsSceneActive = false;
+        backKey.Take();
         subscribeToNotificationWithSelector(NotificationType.Top100Received, OnTop100Received);
         subscribeToNotificationWithSelector(NotificationType.FriendsLeaderboardReceived, OnFriendsLeaderboardReceived);
         var bundles = AssetBundleManager.Instance;
@@ -79,8 +80,6 @@ public sealed partial class LeaderBoard : ZLVBaseBehaviour
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (Indicator.Active)
-            Indicator.Rotation = (Indicator.Rotation - 360 * SpinsASecond * Time.Delta) % 360;
         var remaining = EndsAt - (long)Math.Floor(Turkish.LocalSeconds(Time.Clock));
         // Written anew only when a second has gone, so that the frames between make nothing.
         if (remaining != shownRemaining)
@@ -97,10 +96,8 @@ public sealed partial class LeaderBoard : ZLVBaseBehaviour
     protected override void OnDestroy()
     {
         if (registered)
-        {
             SceneManager.Instance?.RemoveFromSceneList();
-            SceneManager.Instance?.IsSceneActive = true;
-        }
+        backKey.Release();
         base.OnDestroy();
     }
 }

@@ -6,6 +6,7 @@ namespace Okey.Client.Lobbies.Leaderboards;
 public sealed partial class LeaderboardRewardPopup : ZLVBaseBehaviour
 {
     const double FadeIn = 0.2, SlideIn = 0.5, FadeOut = 0.3;
+    SceneBackHold backKey;
 
     public LeaderboardRewardPopup() => Build();
 
@@ -69,14 +70,14 @@ public sealed partial class LeaderboardRewardPopup : ZLVBaseBehaviour
         PrizeText.Text = Prize.FormatTR();
         ShowHonours();
         // The back key is the pop-up's while it is up, not the screen's beneath.
-        SceneManager.Instance?.IsSceneActive = false;
+        backKey.Take();
         PopupSlide.In(Container, Dimmer, 1, FadeIn, SlideIn);
         After(SlideIn, LetItClose);
     }
 
     protected override void OnDestroy()
     {
-        SceneManager.Instance?.IsSceneActive = true;
+        backKey.Release();
         base.OnDestroy();
     }
 

@@ -4,6 +4,7 @@ namespace Okey.Client.Lobbies.Rooms;
 public sealed partial class CreateTablePanel : ZLVBaseBehaviour
 {
     const double DimmerAlpha = 0.35, FadeIn = 0.2, SlideIn = 0.5, FadeOut = 0.2, SlideOut = 0.3;
+    SceneBackHold backKey;
 
     public CreateTablePanel()
     {
@@ -44,7 +45,7 @@ public sealed partial class CreateTablePanel : ZLVBaseBehaviour
             return;
         }
         instance = this;
-        SceneManager.Instance!.IsSceneActive = false;
+        backKey.Take();
         Active = true;
         PopupSlide.In(Container, Dimmer, DimmerAlpha, FadeIn, SlideIn);
     }
@@ -54,7 +55,7 @@ public sealed partial class CreateTablePanel : ZLVBaseBehaviour
         Active = false;
         if (instance == this)
             instance = null;
-        SceneManager.Instance!.IsSceneActive = true;
+        backKey.Release();
     });
 
     public void CreateTable()
@@ -73,10 +74,8 @@ public sealed partial class CreateTablePanel : ZLVBaseBehaviour
     protected override void OnDestroy()
     {
         if (Stage.TryGet<Slot>()?.Panel == this)
-        {
             instance = null;
-            SceneManager.Instance?.IsSceneActive = true;
-        }
+        backKey.Release();
         base.OnDestroy();
     }
 

@@ -78,8 +78,6 @@ public sealed partial class TablePanel : Node
 
     public void SetAsCanNotJoinable() => JoinTableButton.Interactable = false;
 
-    public bool IsJoinable => JoinTableButton.Interactable;
-
     void SitTable(int seat)
     {
         if (data is not { } table)

@@ -14,9 +14,6 @@ public sealed partial class RegisterSceneController : SceneController
 
     public RegisterSceneController() => Build();
 
-    /// <summary>The nickname entry, once a new guest has needed it.</summary>
-    public NickInputPanel? NickInput => nickInputPanel;
-
     static RegisterLoginManager Account => RegisterLoginManager.Instance!;
 
     static GameAnalyticsManager? Analytics => GameAnalyticsManager.Instance;

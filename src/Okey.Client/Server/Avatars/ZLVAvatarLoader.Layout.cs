@@ -49,7 +49,7 @@ public sealed partial class ZLVAvatarLoader
         Add(circleImage = new AvatarFrame(128, avatarType == AvatarType.InGameAvatar ? InGamePlaceholder : null).Fill());
         circleImage.Add(playerAvatar = new Image().Hidden());
         playerAvatar.SiblingIndex = 1;
-        Add(indicator = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(64).Centred().Hidden());
+        Add(indicator = new Spinner().Sized(64).Centred().Hidden());
         tapButton = Add(new Button(didTapOnProfile).Fill());
         IsVip = false;
     }

@@ -4,7 +4,6 @@ namespace Okey.Client.Server.Avatars;
 public sealed partial class ZLVAvatarLoader : ZLVBaseBehaviour
 {
     const double IndicatorPatience = 8, FadeIn = 0.4, FullImageFade = 0.3;
-    const double SpinsASecond = 1.2;
     const int SmallestAsked = 200, FullImageSide = 1000;
 
     Profile? profile;
@@ -115,13 +114,6 @@ public sealed partial class ZLVAvatarLoader : ZLVBaseBehaviour
         base.OnEnable();
         if (profile is not null)
             LoadImg();
-    }
-
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (indicator.Active)
-            indicator.Rotation = (indicator.Rotation - 360 * SpinsASecond * Time.Delta) % 360;
     }
 
     protected override void OnDestroy()

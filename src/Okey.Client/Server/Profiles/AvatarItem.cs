@@ -7,7 +7,6 @@ namespace Okey.Client.Server.Profiles;
 public sealed class AvatarItem : ZLVBaseBehaviour
 {
     public const double Side = 180;
-    const double SpinsASecond = 1.2;
 
     readonly AvatarFrame backgroundImage;
     readonly Image lightImage;
@@ -20,7 +19,7 @@ public sealed class AvatarItem : ZLVBaseBehaviour
         Size = (Side, Side);
         lightImage = Add(new Image(new Look.Art.GlowArt(Theme.GoldLight)).Fill(-28).Hidden());
         backgroundImage = Add(new AvatarFrame(Side).Fill());
-        activityIndicator = Add(new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(Side / 2.5).Centred());
+        activityIndicator = Add(new Spinner().Sized(Side / 2.5).Centred());
         Add(new Button(SelectItem).Fill());
     }
 
@@ -71,11 +70,4 @@ public sealed class AvatarItem : ZLVBaseBehaviour
     public void SetScale(double scale) => Scale = (scale, scale);
 
     public void ResetRotateObj() => Rotation = 0;
-
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (activityIndicator.IsShowing)
-            activityIndicator.Rotation = (activityIndicator.Rotation - 360 * SpinsASecond * Time.Delta) % 360;
-    }
 }

@@ -9,7 +9,7 @@ namespace Okey.Client.Server.Profiles;
 
 public sealed partial class AvatarPanel
 {
-    const double CarouselDrop = 302, ItemGap = 20, SpinsASecond = 1.2;
+    const double CarouselDrop = 302, ItemGap = 20;
 
     static readonly Sprite Blocker = new BoxArt(Theme.Shade.WithAlpha(0.6), BoxArt.Round);
 
@@ -48,7 +48,7 @@ public sealed partial class AvatarPanel
             new Label("HAZIR AVATARLAR", Fonts.Heading.In(Theme.GoldLight)).Pin(Anchor.TopLeft, 64, 548),
             scrollRect = new ScrollView(content = new Row(ItemGap), Axis.Horizontal).Box(240, 590, 1000, 210),
             SaveButton = new GameButton("KAYDET", Hue.Green, SaveAvatar, ArtFiles.Glyph("check")).Box(550, 818, 380, 96),
-            SaveIndicator = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(72).Spot(1000, 866).Hidden());
+            SaveIndicator = new Spinner().Sized(72).Spot(1000, 866).Hidden());
         (coinText, gemText) = (coins.Value, gems.Value);
         scrollRect.Scrolled += ScrollChanged;
         Body.Add(nickNamePanel = new NickInputPanel().Hidden());

@@ -61,45 +61,6 @@ public sealed partial class AvatarPanel : ZLVBaseBehaviour
         Body.SlideX(-Screen.Width, SlideOut, Ease.InBack).Then(Destroy);
     }
 
-    public void Select(string name)
-    {
-        AudioManager.Instance?.PlaySound(AudioType.UIButton);
-        if (_selectedAvatar?.Avatar?.name == name)
-            return;
-        if (_dataChanged)
-            FinishThumbnail();
-        AvatarItem? item;
-        lock (_avatarLock)
-            item = _avatars.Find(each => each.Avatar?.name == name);
-        if (item is null)
-            return;
-        avatarThumbnail.Sprite = item.itemImage is { } picture ? new RoundCrop(picture) : null;
-        avatarThumbnail.Active = AvatarBlocker.Active = true;
-        avatarThumbnail.Alpha = AvatarBlocker.Alpha = 0;
-        presetChanged = true;
-        thumbnailDone?.Cancel();
-        thumbnailDone = After(ThumbnailTime, FinishThumbnail);
-        _selectedAvatar?.IsChosen = false;
-        (_selectedAvatar, _selectedImage) = (item, item.itemImage);
-        item.IsChosen = true;
-        _dataChanged = true;
-        _changes.Remove(ChangeType.AVATAR_FROM_GALLERY);
-        Add(ChangeType.AVATAR_FROM_PRESET);
-    }
-
-    public void ChoosePictureFromGallery()
-    {
-        var elapsed = CoolDown.Elapsed(Settings.AvatarUploadedAt);
-        var period = Stage.TryGet<IRemoteConfig>()?.AvatarUploadPeriod ?? 0;
-        if (elapsed < period)
-        {
-            avatarResetPanel.Show(CoolDown.Text("Profil fotoğrafını ", period - elapsed));
-            return;
-        }
-        AudioManager.Instance?.PlaySound(AudioType.UIButton);
-        Stage.Host.PickPicture(Bind<string?>(Picked));
-    }
-
     public void OnChangeNickNameButtonClick()
     {
         nickNamePanel.Active = true;
@@ -180,8 +141,6 @@ public sealed partial class AvatarPanel : ZLVBaseBehaviour
         base.OnUpdate();
         if (_isDestroyed)
             return;
-        if (SaveIndicator.IsShowing)
-            SaveIndicator.Rotation = (SaveIndicator.Rotation - 360 * SpinsASecond * Time.Delta) % 360;
         if (curPosition >= 0 && Math.Abs(curPosition - normalizePosition) > Near)
         {
             curPosition += CarouselSpeed * Time.Delta * (normalizePosition - curPosition);
@@ -204,130 +163,6 @@ public sealed partial class AvatarPanel : ZLVBaseBehaviour
         base.OnBack();
         if (registered && !nickNamePanel.Active && !avatarResetPanel.Active)
             closeAvatarWindow();
-    }
-
-    void LayOutScreen()
-    {
-        RefreshWallet();
-        lock (_avatarLock)
-        {
-            AddSpacers();
-            foreach (var avatar in _currentAvatars ?? [])
-            {
-                var item = content.Add(new AvatarItem());
-                item.SetData(avatar, Select);
-                _avatars.Add(item);
-            }
-            AddSpacers();
-        }
-        NickNameText.Text = Me?.Name.ToUpperTR() ?? "";
-        After(LayoutDelay, () =>
-        {
-            ScrollTo(0);
-            curPosition = normalizePosition;
-            scrollRect.Progress = curPosition;
-            ScaleItems();
-            var rest = scrollRect.Y;
-            scrollRect.Y = rest - CarouselDrop;
-            scrollRect.SlideY(rest, CarouselSlide, Ease.OutBack);
-        });
-    }
-
-    void AddSpacers()
-    {
-        for (var i = 0; i < Spacers; i++)
-            content.Add(new AvatarItem { IsEmptyt = true });
-    }
-
-    /// <summary>The carousel's target that centres the preset at that index.</summary>
-    void ScrollTo(int index)
-    {
-        var count = _avatars.Count;
-        if (count > 1)
-            normalizePosition = Math.Clamp((double)index / (count - 1), 0, 1);
-        else if (count == 1)
-            normalizePosition = 0;
-    }
-
-    /// <summary>Items grow towards the middle of the screen.</summary>
-    void ScrollChanged() => ScaleItems();
-
-    void ScaleItems()
-    {
-        var half = Math.Floor(Screen.Width / 2);
-        var height = Screen.Height;
-        lock (_avatarLock)
-        {
-            foreach (var child in content.Children)
-            {
-                var x = child.ScreenRect.Centre.X;
-                ((AvatarItem)child).SetScale(Math.Clamp((half - Math.Abs(half - Math.Abs(x))) / height, SmallestScale, LargestScale));
-            }
-        }
-        _isScaled = true;
-        scaledAt = content.ScreenPosition;
-    }
-
-    void FinishThumbnail()
-    {
-        thumbnailDone?.Cancel();
-        if (!presetChanged)
-            return;
-        presetChanged = false;
-        AvatarImage.Sprite = avatarThumbnail.Sprite;
-        AvatarImage.Active = AvatarImage.Sprite is not null;
-        avatarThumbnail.Active = false;
-        AvatarBlocker.Alpha = 0;
-    }
-
-    void Picked(string? path)
-    {
-        if (path is null)
-        {
-            OnCancel();
-            return;
-        }
-        Picture? picture = null;
-        try
-        {
-            picture = Picture.Decode(File.ReadAllBytes(path));
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning("The chosen file could not be read: " + failure.Message);
-        }
-        if (picture is null)
-            OnError("The chosen file is no picture.");
-        else
-            OnImageLoad(path, picture);
-    }
-
-    void OnImageLoad(string path, Picture texture)
-    {
-        _changes.Remove(ChangeType.AVATAR_FROM_PRESET);
-        Add(ChangeType.AVATAR_FROM_GALLERY);
-        _dataChanged = true;
-        _tmpAvatar = texture.Squared(Math.Min(texture.Width, texture.Height));
-        _selectedAvatar?.IsChosen = false;
-        _selectedAvatar = null;
-        FinishThumbnail();
-        AvatarImage.Sprite = new RoundCrop(_tmpAvatar);
-        AvatarImage.Active = true;
-    }
-
-    void OnError(string message)
-    {
-        Log.Info("Picture picker: " + message);
-        OnCancel();
-    }
-
-    void OnCancel()
-    {
-        _changes.Remove(ChangeType.AVATAR_FROM_GALLERY);
-        SaveIndicator.Active = false;
-        _dataChanged = _changes.Count > 0;
-        if (!_changes.Contains(ChangeType.AVATAR_FROM_PRESET))
-            AvatarImage.Active = false;
     }
 
     void Add(ChangeType change)

@@ -35,7 +35,7 @@ public sealed partial class CommunityList
             TVMain = new ListView { Gap = 0 }.Fill(40, HeaderHeight + 16, 40, 0),
             indicatorCanvasGroup = new Node().Sized(72).At(Anchor.Top, 0, -HeaderHeight - 56).Faded(0).With(
                 activityFillImage = new Image(PullRing) { FillFrom = FillFrom.Clockwise, FillAmount = 0 }.Fill()),
-            LoadingIndicator = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(96).Centred(0, -HeaderHeight / 2).Hidden(),
+            LoadingIndicator = new Spinner().Sized(96).Centred(0, -HeaderHeight / 2).Hidden(),
             new Image(Surfaces.Header) { Stretches = true }.AlongTop(HeaderHeight).With(
                 CloseButton = new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, CloseCommunity, 88).At(Anchor.TopLeft, 76, -58),
                 new Label("TOPLULUK", Fonts.Title(56)).Pivoted(Anchor.Left).At(Anchor.TopLeft, 144, -58),

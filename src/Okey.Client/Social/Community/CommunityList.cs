@@ -8,6 +8,7 @@ public sealed partial class CommunityList : ZLVBaseBehaviour
 
     bool registered, isRefreshing, isActive = true, desiredVelocity = true;
     ScrollRectState scrollRectState;
+    SceneBackHold backKey;
 
     public CommunityList() => Build();
 
@@ -44,7 +45,7 @@ public sealed partial class CommunityList : ZLVBaseBehaviour
         GameAnalyticsManager.Instance?.TrackScreenView("CommunityList");
         Body.X = Screen.Width;
         Body.SlideX(0, SlideIn, Ease.OutQuad);
-        SceneManager.Instance!.IsSceneActive = false;
+        backKey.Take();
         TVMain.Source = this;
         LoadingIndicator.Active = true;
         CommunityListViewModel.GetCommunity(Criteria);
@@ -73,6 +74,7 @@ public sealed partial class CommunityList : ZLVBaseBehaviour
     protected override void OnDestroy()
     {
         CommunityListViewModel.Destroy();
+        backKey.Release();
         base.OnDestroy();
     }
 
@@ -83,7 +85,7 @@ public sealed partial class CommunityList : ZLVBaseBehaviour
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeOut);
         SceneManager.Instance?.RemoveFromSceneList();
         (isActive, registered) = (false, false);
-        SceneManager.Instance!.IsSceneActive = true;
+        backKey.Release();
         Body.StopTweens();
         Body.SlideX(Screen.Width, SlideOut, Ease.InBack).Then(Destroy);
     }

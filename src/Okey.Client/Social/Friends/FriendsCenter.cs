@@ -8,6 +8,7 @@ public sealed partial class FriendsCenter : ZLVBaseBehaviour, IListSource
     const double SlideIn = 0.4, SlideOut = 0.3;
 
     bool isOpen, isClosing;
+    SceneBackHold backKey;
 
     public FriendsCenter() => Build();
 
@@ -38,7 +39,7 @@ public sealed partial class FriendsCenter : ZLVBaseBehaviour, IListSource
         sceneId = SceneManager.Instance!.AddToOnScreenList();
         X = Screen.Width;
         this.SlideX(0, SlideIn, Ease.OutQuad);
-        SceneManager.Instance.IsSceneActive = false;
+        backKey.Take();
         TVMain.Source = this;
         friendsCenterViewModel = new FriendsCenterViewModel
         {
@@ -59,6 +60,7 @@ public sealed partial class FriendsCenter : ZLVBaseBehaviour, IListSource
     protected override void OnDestroy()
     {
         friendsCenterViewModel?.removeObservers();
+        backKey.Release();
         base.OnDestroy();
     }
 
@@ -70,7 +72,7 @@ public sealed partial class FriendsCenter : ZLVBaseBehaviour, IListSource
         isClosing = true;
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeOut);
         SceneManager.Instance?.RemoveFromSceneList();
-        SceneManager.Instance!.IsSceneActive = true;
+        backKey.Release();
         this.StopTweens();
         this.SlideX(Screen.Width, SlideOut, Ease.InBack).Then(() =>
         {

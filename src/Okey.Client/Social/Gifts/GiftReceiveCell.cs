@@ -32,8 +32,6 @@ public sealed class GiftReceiveCell : Node
 
     public bool canClick { get; private set; } = true;
 
-    public string SenderName => senderName.Text;
-
     public void SetData(ReceivedGift rGift, int row)
     {
         (receivedGift, Row, canClick) = (rGift, row, true);

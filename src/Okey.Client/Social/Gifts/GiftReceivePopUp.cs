@@ -13,6 +13,7 @@ public sealed class GiftReceivePopUp : ZLVBaseBehaviour, IListSource
 
     readonly Node Content;
     bool isOpen, isClosing;
+    SceneBackHold backKey;
 
     public GiftReceivePopUp()
     {
@@ -35,7 +36,7 @@ public sealed class GiftReceivePopUp : ZLVBaseBehaviour, IListSource
             return;
         isClosing = true;
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeOut);
-        SceneManager.Instance?.IsSceneActive = true;
+        backKey.Release();
         PopUpManager.Instance?.IAmDisappeared();
         Content.StopTweens();
         Content.SlideY(1.5 * Content.Height, Leave, Ease.InBack);
@@ -79,7 +80,7 @@ public sealed class GiftReceivePopUp : ZLVBaseBehaviour, IListSource
         isOpen = true;
         subscribeToNotificationWithSelector(NotificationType.GiftListUpdated, _ => ReloadTable());
         GameAnalyticsManager.Instance?.TrackScreenView("GiftReceivePopUp");
-        SceneManager.Instance?.IsSceneActive = false;
+        backKey.Take();
         Alpha = 0;
         // As tall as the gifts waiting when it opens, four rows at most; more scroll, and collected ones leave room.
         Content.Height = ListTop + Math.Clamp(Gifts.Count, 1, MostRowsShown) * RowHeight + ListBottom;
@@ -93,5 +94,11 @@ public sealed class GiftReceivePopUp : ZLVBaseBehaviour, IListSource
     {
         base.OnBack();
         Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
     }
 }

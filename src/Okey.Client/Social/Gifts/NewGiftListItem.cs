@@ -32,8 +32,6 @@ public sealed class NewGiftListItem : Node
 
     public string Price => prizeText.Text;
 
-    public bool IsVipMarked => vipIcon.Active;
-
     public void SetData(Item item, Action<Item> onItemClicked)
     {
         giftImage.Active = vipIcon.Active = coinIcon.Active = gemIcon.Active = seperator.Active = false;

@@ -30,17 +30,10 @@ public sealed partial class FacebookFriends
             new RoundButton(ArtFiles.Glyph("search"), Hue.Teal, DidTapToSearch, 72).At(Anchor.TopRight, -80, -212),
             listPanel = new Node().Fill(30, 264, 30, 150).Hidden().With(
                 scrollView = new ScrollView(list = new Grid(2, (340, RowHeight))).Fill()),
-            indicator = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(96).Centred(),
+            indicator = new Spinner().Sized(96).Centred(),
             buttons = new Node().AlongBottom(120, inset: 20).Hidden().With(
                 InviteButton = new GameButton("DAVET ET", Hue.Green, invitePlayers, ArtFiles.Glyph("send")).Sized(420, 100).Centred()));
         SearchField.Add(SearchIcon = new Image(ArtFiles.Glyph("search")) { Tint = Theme.Muted }.Sized(32).Pin(Anchor.Right, 20));
         SearchField.Field.Changed += _ => DidValueChanged();
-    }
-
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (indicator.Active)
-            indicator.Rotation = (indicator.Rotation - 432 * Time.Delta) % 360;
     }
 }

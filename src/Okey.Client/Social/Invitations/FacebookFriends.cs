@@ -17,6 +17,7 @@ public sealed partial class FacebookFriends : ZLVBaseBehaviour
     readonly List<string> inviteToTablePlayers = [], inviteToGamePlayers = [];
     string searchParam = "";
     bool inviteMore, registered, closing;
+    SceneBackHold backKey;
 
     /// <remarks>It listens from the start: the opener asks for the lists before the panel's first frame, and an answer may come first.</remarks>
     public FacebookFriends()
@@ -42,8 +43,6 @@ public sealed partial class FacebookFriends : ZLVBaseBehaviour
     public FriendsData? fbFriends { get; private set; }
 
     public IReadOnlyList<string> InviteToTablePlayers => inviteToTablePlayers;
-
-    public IReadOnlyList<string> InviteToGamePlayers => inviteToGamePlayers;
 
     public IEnumerable<FriendCell> Rows => onlineFriendsItems.Concat(playerItems).Concat(fbInvitableFriendsItems);
 
@@ -90,7 +89,7 @@ public sealed partial class FacebookFriends : ZLVBaseBehaviour
         var rest = Body.X;
         Body.X = rest + Screen.Width;
         Body.SlideX(rest, SlideIn, Ease.OutQuad);
-        SceneManager.Instance!.IsSceneActive = false;
+        backKey.Take();
     }
 
     protected override void OnBack()
@@ -224,7 +223,7 @@ public sealed partial class FacebookFriends : ZLVBaseBehaviour
         if (closing)
             return;
         (closing, registered) = (true, false);
-        SceneManager.Instance!.IsSceneActive = true;
+        backKey.Release();
         Body.StopTweens();
         Body.SlideX(Body.X + Screen.Width, SlideOut, Ease.InBack).Then(Destroy);
     }
@@ -248,5 +247,11 @@ public sealed partial class FacebookFriends : ZLVBaseBehaviour
     {
         foreach (var row in fbInvitableFriendsItems.Where(row => !inviteToGamePlayers.Contains(row.profile?.FBId ?? "")))
             row.toggle.Interactable = !locked;
+    }
+
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
     }
 }

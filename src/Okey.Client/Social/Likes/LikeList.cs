@@ -13,7 +13,7 @@ public sealed class LikeList : ZLVBaseBehaviour, IListSource
     readonly Solid Bg = new(Surfaces.Dimmer);
     readonly Panel Content;
     readonly ListView TVMain = new();
-    readonly Image Indicator = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(96);
+    readonly Image Indicator = new Spinner().Sized(96);
     readonly Label NoLikePanel = new Label("Henüz profilini beğenen olmadı.", Fonts.Body.In(Theme.Lilac)).Hidden();
     bool isClosing;
     SceneBackHold backKey;
@@ -52,13 +52,6 @@ public sealed class LikeList : ZLVBaseBehaviour, IListSource
             NoLikePanel.Active = Data.Length == 0;
         });
         WSAPI.Instance?.GetLikeList(0);
-    }
-
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (!Indicator.IsDestroyed)
-            Indicator.Rotation = (Indicator.Rotation - 360 * 1.2 * Time.Delta) % 360;
     }
 
     public void AddFriend(string friendId)

@@ -100,8 +100,7 @@ public partial class ProfilPanel
         middle.Add(StatisticsCard());
         middle.Add(InventoryCard());
         Body.Add(reportMenu = Menu().Pin(Anchor.TopRight, 24, 120).Hidden());
-        Body.Add(indicator = new Image(ArtFiles.Glyph("spinner")) { Tint = Theme.GoldLight }.Sized(96).Centred());
-        indicator.Run(Spin(indicator));
+        Body.Add(indicator = new Spinner().Sized(96).Centred());
         Add(PotHint);
         Add(PrivateChatPanel);
         Add(reportPopup);
@@ -212,14 +211,5 @@ public partial class ProfilPanel
         base.OnLayout();
         if (hintedCell is { IsDestroyed: false } cell)
             PotHint.ScreenPosition = (cell.ScreenRect.Centre.X, cell.ScreenRect.Top + 8);
-    }
-
-    static IEnumerable<double> Spin(Image spinner)
-    {
-        while (true)
-        {
-            spinner.Rotation = (spinner.Rotation - 360 * Time.Delta) % 360;
-            yield return 0;
-        }
     }
 }

@@ -35,13 +35,6 @@ public sealed class ReportMenu : Node
 
     public bool isVisible { get; private set; }
 
-    /// <summary>While false the button opens nothing.</summary>
-    public bool IsEnabled
-    {
-        get => MenuButton.Interactable;
-        set => MenuButton.Interactable = value;
-    }
-
     public void ShowOrHide()
     {
         isVisible = !isVisible;

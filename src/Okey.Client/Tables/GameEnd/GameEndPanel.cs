@@ -17,6 +17,7 @@ public sealed partial class GameEndPanel : Node
     const int PlainRack = 1;
 
     Job? opening, closing, emojiRest;
+    SceneBackHold backKey;
 
     public GameEndPanel()
     {
@@ -58,7 +59,7 @@ public sealed partial class GameEndPanel : Node
         isMe = me is not null && god.Player.Profile.Id == me.Id;
         if (!isMe)
             ShareButton.Active = false;
-        SceneManager.Instance?.IsSceneActive = false;
+        backKey.Take();
         CloseButton.Interactable = true;
 
         Active = true;
@@ -112,7 +113,7 @@ public sealed partial class GameEndPanel : Node
         isVarnik = false;
         CloseButton.Interactable = false;
         Closed?.Invoke();
-        SceneManager.Instance?.IsSceneActive = true;
+        backKey.Release();
         Active = false;
     }
 
@@ -169,4 +170,10 @@ public sealed partial class GameEndPanel : Node
     }
 
     static string Format(string format, string value) => string.Format(CultureInfo.InvariantCulture, format, value);
+
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
+    }
 }
