@@ -78,7 +78,7 @@ public sealed class AccountBook
     {
         accounts.Remove(account.Id);
         stored.Remove(account);
-        world.Store.DeleteAccount(account.Id);
+        world.Store.DeleteAccount(account.Id, account.Orders.Keys);
         Deleted?.Invoke(account);
     }
 
