@@ -151,7 +151,10 @@ static class Child
         {
             Wait(0.5);
             Click(Stage.Root.Descendants().OfType<GameButton>().Single(each => each.IsShowing && each.Text == "MİSAFİR OLARAK OYNA").ScreenRect.Centre);
-            Until(() => Stage.Canvas.Find<NickInputPanel>() is { IsShowing: true }, 30);
+            // A device that had a guest before logs back into it.
+            Until(() => Stage.Canvas.Find<NickInputPanel>() is { IsShowing: true } || Scene == SceneManager.MainScene, 30);
+            if (Scene == SceneManager.MainScene)
+                return;
             Stage.Input.Type(name);
             Step();
             Stage.Input.PressKey(Key.Done);

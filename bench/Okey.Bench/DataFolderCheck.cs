@@ -10,6 +10,7 @@ namespace Okey.Bench;
 /// </summary>
 sealed class DataFolderCheck(string folder)
 {
+    readonly HashSet<string> damaged = [];
     string? deviceId, standInKey;
 
     /// <summary>What no longer reads, or nothing when all does.</summary>
@@ -21,8 +22,11 @@ sealed class DataFolderCheck(string folder)
         var settings = Path.Combine(folder, "servers", "local", "settings.json");
         if (!Reads(settings, document => document.RootElement.ValueKind == JsonValueKind.Object && document.RootElement.TryGetProperty("Credentials", out _)))
             problems.Add("the store does not read, or has lost the stored login");
-        foreach (var damaged in Directory.EnumerateFiles(Path.GetDirectoryName(settings)!, "settings.damaged-*"))
-            problems.Add($"the store was found damaged and kept aside as {Path.GetFileName(damaged)}");
+        foreach (var aside in Directory.EnumerateFiles(Path.GetDirectoryName(settings)!, "settings.damaged-*"))
+        {
+            if (damaged.Add(aside))
+                problems.Add($"the store was found damaged and kept aside as {Path.GetFileName(aside)}");
+        }
         var purchases = Path.Combine(folder, "store-purchases.json");
         if (File.Exists(purchases) && !Reads(purchases, document => document.RootElement.ValueKind == JsonValueKind.Array))
             problems.Add("the store's pending purchases do not read");

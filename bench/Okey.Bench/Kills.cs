@@ -19,7 +19,7 @@ static class Kills
         var random = new Random(seed);
         var data = Directory.CreateTempSubdirectory("okey-kills-");
         var check = new DataFolderCheck(data.FullName);
-        var (kills, restarted, lost, unchecked_) = (0, 0, 0, 0);
+        var (kills, restarted, lost, unverified) = (0, 0, 0, 0);
         string? me = null;
         (long Coin, int Gem)? stored = null;
 
@@ -30,10 +30,12 @@ static class Kills
             {
                 case null:
                     lost++;
+                    unverified = 0;
                     Console.Error.WriteLine($"kill {kills}: the program did not reach the home screen: {child.Errors}");
                     break;
                 case ["register", ..] when me is not null:
                     lost++;
+                    unverified = 0;
                     Console.Error.WriteLine($"kill {kills}: the program asked to register again");
                     me = null;
                     break;
@@ -43,13 +45,14 @@ static class Kills
                 case ["home", var id, var coin, var gem]:
                     var shown = (long.Parse(coin, CultureInfo.InvariantCulture), int.Parse(gem, CultureInfo.InvariantCulture));
                     if (id == me && shown == stored)
-                        restarted += unchecked_;
+                        restarted += unverified;
                     else
                     {
                         lost++;
                         Console.Error.WriteLine($"kill {kills}: logged in as {id} with {shown}, the server kept {me} with {stored}");
+                        me = id;
                     }
-                    unchecked_ = 0;
+                    unverified = 0;
                     break;
             }
         }
@@ -82,11 +85,11 @@ static class Kills
                 }
                 child.Kill();
                 kills++;
-                unchecked_++;
+                unverified++;
                 lost += Inspect(check, me, ref stored, kills);
             }
             // The last kill is checked by one more start, left to reach home.
-            if (unchecked_ > 0)
+            if (unverified > 0)
             {
                 using var last = new ChildProgram(data.FullName, "--seed", "1");
                 Reached(last.Next(Patience, "home", "register"), last);
