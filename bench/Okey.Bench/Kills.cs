@@ -39,7 +39,7 @@ static class Kills
                     Console.Error.WriteLine($"kill {kills}: the program asked to register again");
                     me = null;
                     break;
-                case ["home", var id, var coin, var gem] when me is null:
+                case ["home", var id, _, _] when me is null:
                     me = id;
                     break;
                 case ["home", var id, var coin, var gem]:
@@ -77,9 +77,8 @@ static class Kills
                     if (reached?.Words is ["register", ..] && me is null)
                         reached = child.Next(Patience, "home");
                     Reached(reached, child);
-                    if (reached?.Words is not ["home", ..])
-                        continue;
-                    for (var i = 0; i < changes; i++)
+                    // A start that went wrong is killed all the same, so that a broken program ends the run rather than hangs it.
+                    for (var i = 0; i < changes && reached?.Words is ["home", ..]; i++)
                         child.Next(Patience, "saving");
                     Thread.Sleep(after);
                 }
