@@ -21,7 +21,7 @@ public sealed class AccountBook
             accounts[resident.Id] = resident;
         foreach (var document in world.Store.LoadAccounts())
         {
-            var account = JsonSerializer.Deserialize<Account>(document)!;
+            var account = JsonSerializer.Deserialize(document, AccountDocuments.Default.Account)!;
             accounts[account.Id] = account;
             stored[account] = document;
         }
@@ -85,7 +85,7 @@ public sealed class AccountBook
     internal void Commit()
     {
         var changed = stored.Keys
-            .Select(account => (Account: account, Document: JsonSerializer.Serialize(account)))
+            .Select(account => (Account: account, Document: JsonSerializer.Serialize(account, AccountDocuments.Default.Account)))
             .Where(entry => entry.Document != stored[entry.Account])
             .ToList();
         if (changed.Count == 0)
