@@ -12,10 +12,10 @@ namespace Okey.Bench;
 
 /// <summary>
 /// "child --data-dir DIR [--register NAME] [--seed S]": the program as it starts (<see cref="Startup"/>), on its data folder with
-/// its own local server and every service it runs on, in a host without a window that draws each frame into a picture of the window's size, in real time.
-/// It tells its parent on standard output what it reached: "register" for the register scene, "home ID COIN GEM" for the home
-/// screen's first frame with the wallet of the first profile, and once at home "saving WHAT" before each change that it then
-/// keeps making until it is killed.
+/// its own local server and every service it runs on, in a host without a window that draws every frame, in real time, into a
+/// picture of the canvas's full 1920 x 1080. It tells its parent on standard output what it reached: "register" for the register
+/// scene, "home ID COIN GEM" for the home screen's first frame with the wallet of the first profile, and once at home
+/// "saving WHAT" before each change that it then keeps making until it is killed.
 /// </summary>
 static class Child
 {
