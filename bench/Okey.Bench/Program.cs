@@ -5,6 +5,10 @@ if (args is ["soak", ..])
     return Soak.Run(args[1..]);
 if (args is ["fuzz", ..])
     return Fuzz.Run(args[1..]);
+if (args is ["kills", ..])
+    return Kills.Run(args[1..]);
+if (args is ["child", ..])
+    return Child.Run(args[1..]);
 
 // Each figure prints one "name value" line; together they take well under a minute.
 var (overFloor, allocated) = TableFrames.Measure();
@@ -14,6 +18,7 @@ var (overFloor, allocated) = TableFrames.Measure();
     ("arrange_p99_ms", HandArranging.P99Milliseconds),
     ("table_frame_over_floor", () => overFloor),
     ("table_frame_alloc_bytes", () => allocated),
+    ("start_to_home_ms", StartToHome.Milliseconds),
 ];
 
 foreach (var (name, measure) in figures)

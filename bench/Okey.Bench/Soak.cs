@@ -20,7 +20,8 @@ static class Soak
         return figures.IsClean ? 0 : 1;
     }
 
-    internal static int Option(string[] args, string name, int otherwise)
+    /// <summary>A positive whole number given after the option's name, or the default when the option is not given.</summary>
+    public static int Option(string[] args, string name, int otherwise)
     {
         var at = Array.IndexOf(args, name);
         if (at < 0)

@@ -6,8 +6,6 @@ namespace Okey;
 /// <summary>The data folder's layout: a store for each server, the device's id, the keys, and the local server's accounts.</summary>
 static class DataFiles
 {
-    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
     /// <summary>The store of one server, so that what one server gave never reaches another. The local server is one, whatever its port.</summary>
     public static string StoreFolder(string dataFolder, Uri? server) =>
         Path.Combine(dataFolder, "servers", server is null ? "local" : Sanitised($"{server.Scheme}_{server.Host}_{server.Port}"));
@@ -35,16 +33,13 @@ static class DataFiles
         return kept.ToString();
     }
 
+    // An empty file is what an older run, killed between making the file and writing it, left: it is made again.
     static string MadeOnce(string path, Func<string> make)
     {
         if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } kept)
             return kept;
         var made = make();
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnly;
-        using (var file = new StreamWriter(path, Encoding.UTF8, options))
-            file.Write(made);
+        WholeFile.Write(path, made, ownerOnly: true);
         return made;
     }
 }

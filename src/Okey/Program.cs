@@ -1,8 +1,4 @@
-using System.Globalization;
-using Okey.Client;
-using Okey.Client.Foundation;
 using Okey.Engine.Hosting.Desktop;
-using Okey.LocalServer.Hosting;
 
 namespace Okey;
 
@@ -15,23 +11,11 @@ static class Program
 
     static int Play(Options options)
     {
-        // Whatever the machine's locale, a number or date that names no culture still comes out as a Turkish player reads it.
-        var turkish = (CultureInfo)Turkish.Format;
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = turkish;
-        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = turkish;
-        var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
-        var key = DataFiles.StandInKey(options.DataFolder);
-        using var local = options.Server is null
-            ? GameServer.Start(new ServerOptions { DataFolder = DataFiles.LocalServerFolder(options.DataFolder), StandInKey = key })
-            : null;
-        using var host = new DesktopHost(new DesktopOptions("Okey")
+        Startup.Run(options, () => new DesktopHost(new DesktopOptions("Okey")
         {
             IconPath = Path.Combine(Assets, "art", "table", "app-icon.svg"),
             PicturesLabel = "Resimler",
-        });
-        using var services = new GameServices(host, settings, options.Server ?? local!.Address, isLocal: local is not null, options.DataFolder, key);
-        Game.Start(host.Stage);
-        host.Run();
+        }), host => host.Run());
         return 0;
     }
 }

@@ -21,7 +21,7 @@ public sealed class AccountBook
             accounts[resident.Id] = resident;
         foreach (var document in world.Store.LoadAccounts())
         {
-            var account = JsonSerializer.Deserialize<Account>(document)!;
+            var account = JsonSerializer.Deserialize(document, AccountDocuments.Default.Account)!;
             accounts[account.Id] = account;
             stored[account] = document;
         }
@@ -78,14 +78,14 @@ public sealed class AccountBook
     {
         accounts.Remove(account.Id);
         stored.Remove(account);
-        world.Store.DeleteAccount(account.Id);
+        world.Store.DeleteAccount(account.Id, account.Orders.Keys);
         Deleted?.Invoke(account);
     }
 
     internal void Commit()
     {
         var changed = stored.Keys
-            .Select(account => (Account: account, Document: JsonSerializer.Serialize(account)))
+            .Select(account => (Account: account, Document: JsonSerializer.Serialize(account, AccountDocuments.Default.Account)))
             .Where(entry => entry.Document != stored[entry.Account])
             .ToList();
         if (changed.Count == 0)

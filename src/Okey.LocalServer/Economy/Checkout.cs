@@ -29,11 +29,8 @@ sealed class Checkout
                 orders[order] = player;
         }
         spent = [.. world.Store.LoadSpentOrders()];
-        world.Accounts.Deleted += account =>
-        {
-            world.Store.SaveSpentOrders(account.Orders.Keys);
-            spent.UnionWith(account.Orders.Keys);
-        };
+        // The store keeps them with the deletion itself.
+        world.Accounts.Deleted += account => spent.UnionWith(account.Orders.Keys);
         world.Routes.Command("store_purchase", Sell);
         world.Routes.Command("iap_purchase", Credit);
     }

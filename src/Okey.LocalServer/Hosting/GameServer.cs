@@ -15,8 +15,40 @@ public sealed class GameServer : IDisposable
 
     GameServer(ServerOptions options)
     {
-        World = new World(options);
+        // The world reads its database while the web host is put together: both are mostly the runtime compiling code that it
+        // meets for the first time, and they share none.
+        var making = Task.Run(() => new World(options));
+        WebApplication built;
+        try
+        {
+            built = Build(options);
+        }
+        catch
+        {
+            making.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            throw;
+        }
+        try
+        {
+            World = making.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Task.Run(() => built.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+            throw;
+        }
 
+        var sockets = new SocketEndpoint(World);
+        var http = new HttpEndpoint(World);
+        app = built;
+        app.UseWebSockets();
+        app.Run(context => context.Request.Path == "/endpoint" && context.WebSockets.IsWebSocketRequest
+            ? sockets.Serve(context)
+            : http.Serve(context));
+    }
+
+    static WebApplication Build(ServerOptions options)
+    {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, Embedded>();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
@@ -24,14 +56,7 @@ public sealed class GameServer : IDisposable
             kestrel.Listen(IPAddress.Loopback, options.Port);
             kestrel.Limits.MaxRequestBodySize = LargestBody;
         });
-
-        var sockets = new SocketEndpoint(World);
-        var http = new HttpEndpoint(World);
-        app = builder.Build();
-        app.UseWebSockets();
-        app.Run(context => context.Request.Path == "/endpoint" && context.WebSockets.IsWebSocketRequest
-            ? sockets.Serve(context)
-            : http.Serve(context));
+        return builder.Build();
     }
 
     /// <summary>Such as http://127.0.0.1:40123/.</summary>

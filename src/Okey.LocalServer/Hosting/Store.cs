@@ -21,11 +21,14 @@ public sealed class Store : IDisposable
                 CREATE TABLE IF NOT EXISTS pictures (name TEXT PRIMARY KEY, owner TEXT NOT NULL, bytes BLOB NOT NULL);
                 CREATE TABLE IF NOT EXISTS spent_orders (id TEXT PRIMARY KEY);
                 """);
+            // A damaged file would otherwise fail at the first page that no longer reads, half-way through the accounts.
+            if (Scalar("PRAGMA quick_check") is not "ok" and var damage)
+                throw new SqliteException($"it is damaged ({damage})", 11);
         }
         catch (SqliteException failure)
         {
             database.Dispose();
-            throw new IOException($"{source} cannot be opened: {failure.Message}", failure);
+            throw new IOException($"{source} cannot be opened, and is left as it is: {failure.Message}", failure);
         }
     }
 
@@ -48,14 +51,17 @@ public sealed class Store : IDisposable
         transaction.Commit();
     }
 
-    public void DeleteAccount(string id) => Execute("DELETE FROM pictures WHERE owner = $0; DELETE FROM accounts WHERE id = $0", id);
-
-    /// <summary>Keeps the store orders of a deleted account, which its document no longer holds, from being credited again.</summary>
-    public void SaveSpentOrders(IEnumerable<string> orders)
+    /// <summary>
+    /// Deletes the account and its pictures, and keeps its store orders, which its document no longer holds, from being credited
+    /// again: all of it or, when the server stops half-way, none.
+    /// </summary>
+    public void DeleteAccount(string id, IEnumerable<string> orders)
     {
         using var transaction = database.BeginTransaction();
         foreach (var order in orders)
             Execute("INSERT OR IGNORE INTO spent_orders VALUES ($0)", order);
+        Execute("DELETE FROM pictures WHERE owner = $0", id);
+        Execute("DELETE FROM accounts WHERE id = $0", id);
         transaction.Commit();
     }
 
@@ -79,6 +85,12 @@ public sealed class Store : IDisposable
     }
 
     public void Dispose() => database.Dispose();
+
+    object? Scalar(string sql)
+    {
+        using var command = Prepare(sql);
+        return command.ExecuteScalar();
+    }
 
     void Execute(string sql, params object[] values)
     {

@@ -26,23 +26,22 @@ sealed class StandInPurchases(string? file)
             Save();
     }
 
-    // Written beside and moved into place, so that a stop half-way leaves the last whole list.
     void Save()
     {
-        if (file is null)
-            return;
-        var written = file + ".new";
-        File.WriteAllText(written, JsonSerializer.Serialize(pending));
-        File.Move(written, file, overwrite: true);
+        if (file is not null)
+            WholeFile.Write(file, JsonSerializer.Serialize(pending));
     }
 
+    // A list that does not read, as an older run that was killed while it wrote may have left, holds nothing pending; an entry
+    // that lacks a part could never be delivered.
     static List<Pending> Load(string? file)
     {
         if (file is null || !File.Exists(file))
             return [];
         try
         {
-            return JsonSerializer.Deserialize<List<Pending>>(File.ReadAllText(file)) ?? [];
+            var read = JsonSerializer.Deserialize<List<Pending?>>(File.ReadAllText(file)) ?? [];
+            return [.. read.OfType<Pending>().Where(each => each is { Product: not null, Order: not null, Token: not null })];
         }
         catch (JsonException)
         {

@@ -49,6 +49,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("{\"Sound\": true}")]
     [InlineData("\0\0\0\0")]
+    [InlineData("")]
     public void ADamagedFileIsKeptAsideAndTheGameStartsAsNew(string damaged)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(File)!);

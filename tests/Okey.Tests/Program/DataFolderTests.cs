@@ -47,6 +47,42 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void WhatAKilledRunLeftIsMadeAgainWholeAndTheFilesAreNeverHalfWritten()
+    {
+        // Killed between making the file and writing it, and between writing beside it and moving that over it.
+        File.WriteAllText(Path.Combine(data.FullName, "device-id"), "");
+        File.WriteAllText(Path.Combine(data.FullName, "stand-in-key.new"), "half a k");
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(Path.Combine(data.FullName, "stand-in-key.new"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+
+        var (id, key) = (DataFiles.DeviceId(data.FullName), DataFiles.StandInKey(data.FullName));
+        Assert.True(Guid.TryParse(id, out _));
+        Assert.Equal(64, key.Length);
+        Assert.Equal((id, key), (File.ReadAllText(Path.Combine(data.FullName, "device-id")), File.ReadAllText(Path.Combine(data.FullName, "stand-in-key"))));
+        Assert.Empty(Directory.GetFiles(data.FullName, "*.new"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(data.FullName, "stand-in-key")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[{\"Product\":\"gem_50\",\"Order\":\"GPA.1\",\"To")]
+    [InlineData("[null, {\"Product\":\"gem_50\"}, {\"Product\":\"gem_120\",\"Order\":\"GPA.2\",\"Token\":\"t\"}]")]
+    public void AListOfPendingPurchasesThatDoesNotReadWholeKeepsWhatIsWholeAndIsWrittenWholeAgain(string left)
+    {
+        var file = Path.Combine(data.FullName, "store-purchases.json");
+        File.WriteAllText(file, left);
+        File.WriteAllText(file + ".new", "[{");
+
+        var read = new Okey.StandIns.StandInPurchases(file);
+        Assert.All(read.All, purchase => Assert.Equal("GPA.2", purchase.Order));
+        read.Add(new("gem_340", "GPA.3", "signed"));
+
+        Assert.Equal([.. read.All], new Okey.StandIns.StandInPurchases(file).All);
+        Assert.False(File.Exists(file + ".new"));
+    }
+
+    [Fact]
     public void AProtectedSecretIsReadBackByTheNextRunAndAPlainOneIsNotMistakenForIt()
     {
         var keys = DataFiles.KeyFolder(data.FullName);
@@ -57,6 +93,22 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(later.TryUnprotect(stored, out var secret));
         Assert.Equal("access-code-1234", secret);
         Assert.False(later.TryUnprotect("access-code-1234", out _));
+    }
+
+    [Fact]
+    public void AKeyFileLeftTornByAnOlderRunCostsOnlyTheSecretsItProtected()
+    {
+        var keys = DataFiles.KeyFolder(data.FullName);
+        var stored = new ProtectedSecrets(keys).Protect("access-code-1234");
+        var key = Assert.Single(Directory.GetFiles(keys, "*.xml"));
+        File.WriteAllText(key, File.ReadAllText(key)[..100]);
+        File.WriteAllText(Path.Combine(keys, Guid.NewGuid() + ".tmp"), "<key");
+
+        var later = new ProtectedSecrets(keys);
+        Assert.False(later.TryUnprotect(stored, out _));
+        Assert.True(later.TryUnprotect(later.Protect("access-code-5678"), out var secret));
+        Assert.Equal("access-code-5678", secret);
+        Assert.True(File.Exists(key + ".damaged"));
     }
 
     [Fact]

@@ -43,7 +43,14 @@ public static class OwnPhoto
         try
         {
             Directory.CreateDirectory(folder.Path);
-            File.WriteAllBytes(PathOf(folder.Path, userId), picture.ToJpeg());
+            // Written beside and moved over in one step, so that a stop half-way never leaves half a picture under its name.
+            var path = PathOf(folder.Path, userId);
+            using (var file = new FileStream(path + ".new", FileMode.Create, FileAccess.Write))
+            {
+                file.Write(picture.ToJpeg());
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(path + ".new", path, overwrite: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -9,6 +9,9 @@ sealed unsafe class GameWindow : IDisposable
 {
     const int IconSide = 256;
 
+    // Painted on a worker: the first picture read is slow, and the game starts meanwhile. SDL is handed it on the main thread.
+    Task<byte[]?>? icon;
+
     GameWindow(SDL_Window* handle, IDrawTarget target)
     {
         Handle = handle;
@@ -69,11 +72,16 @@ sealed unsafe class GameWindow : IDisposable
         var window = new GameWindow(handle, target!);
         window.FitDisplay(options);
         if (options.IconPath is { } icon)
-            window.SetIcon(icon, log);
+            window.icon = Task.Run(() => PaintIcon(icon, log));
         return window;
     }
 
-    public void Show() => SDL_ShowWindow(Handle);
+    /// <summary>Shows the window, with its icon.</summary>
+    public void Show()
+    {
+        SetIcon();
+        SDL_ShowWindow(Handle);
+    }
 
     public void Dispose()
     {
@@ -99,26 +107,36 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
-    void SetIcon(string path, Action<LogLevel, string> log)
+    /// <summary>In straight alpha, in the byte order that ARGB8888 has in memory here, as SDL wants it; nothing when it cannot be read.</summary>
+    static byte[]? PaintIcon(string path, Action<LogLevel, string> log)
     {
         try
         {
             using var painted = SKSurface.Create(new SKImageInfo(IconSide, IconSide));
             new Drawing.SvgSprite(path).Paint(painted.Canvas, SKRect.Create(IconSide, IconSide));
-            // SDL wants straight alpha, in the byte order that ARGB8888 has in memory here.
             var straight = new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
             var pixels = new byte[straight.BytesSize];
             fixed (byte* start = pixels)
-            {
                 painted.ReadPixels(straight, (nint)start, straight.RowBytes, 0, 0);
-                var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)start, straight.RowBytes);
-                SDL_SetWindowIcon(Handle, surface);
-                SDL_DestroySurface(surface);
-            }
+            return pixels;
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or System.Xml.XmlException)
         {
             log(LogLevel.Warning, $"The window has no icon: {failure.Message}");
+            return null;
+        }
+    }
+
+    void SetIcon()
+    {
+        if (icon?.GetAwaiter().GetResult() is not { } pixels)
+            return;
+        icon = null;
+        fixed (byte* start = pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)start, IconSide * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
         }
     }
 }

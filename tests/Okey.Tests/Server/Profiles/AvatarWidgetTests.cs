@@ -81,13 +81,21 @@ public sealed class AvatarWidgetTests : IDisposable
             widget.Destroy();
         }
 
-        // Within the hour but without the file, the server's copy is shown.
-        File.Delete(OwnPhoto.PathOf(journey.Path, me.Id!));
-        store.SetInt("avatar_upload_time", changedAt);
-        var fallback = Widget();
-        fallback.SetAvatar(me, forceProfile: true);
-        journey.Link.Until(() => Shown(fallback) is not null);
-        Assert.NotEqual(640, Shown(fallback)!.Width);
+        // Within the hour but with the file torn, as an older run killed while writing it may have left it, or without the file,
+        // the server's copy is shown.
+        var file = OwnPhoto.PathOf(journey.Path, me.Id!);
+        Assert.False(File.Exists(file + ".new"));
+        var whole = File.ReadAllBytes(file);
+        foreach (var left in new Action[] { () => File.WriteAllBytes(file, whole[..(whole.Length / 2)]), () => File.Delete(file) })
+        {
+            left();
+            store.SetInt("avatar_upload_time", changedAt);
+            var fallback = Widget();
+            fallback.SetAvatar(me, forceProfile: true);
+            journey.Link.Until(() => Shown(fallback) is not null);
+            Assert.NotEqual(640, Shown(fallback)!.Width);
+            fallback.Destroy();
+        }
     }
 
     [Theory]
