@@ -11,6 +11,9 @@ public sealed partial class AdManager : Singleton<AdManager>
 
     IAdMediation? service;
 
+    // The service keeps what it loaded whoever logs in next; until the next account's profile says it may see them, that one is not its own.
+    bool interstitialOfLastAccount;
+
     public bool IsVideoLoaded { get; private set; }
 
     public bool IsVideoLoading { get; private set; }
@@ -64,7 +67,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     /// <summary>Shows one when the service has one ready; either way the caller goes on at once.</summary>
     public void ShowInterstitial(string tag)
     {
-        if (service?.IsInterstitialReady != true)
+        if (service?.IsInterstitialReady != true || interstitialOfLastAccount)
         {
             DidDismissInterstitial();
             return;
@@ -88,9 +91,10 @@ public sealed partial class AdManager : Singleton<AdManager>
 
     public void InitInterstitial(Notification notification)
     {
-        if (service?.IsInterstitialReady == true)
+        if (notification.Data is not ProfileExtra extra || !MaySeeInterstitials(extra))
             return;
-        if (notification.Data is ProfileExtra extra && MaySeeInterstitials(extra))
+        interstitialOfLastAccount = false;
+        if (service?.IsInterstitialReady != true)
             service?.LoadInterstitial();
     }
 
@@ -109,6 +113,7 @@ public sealed partial class AdManager : Singleton<AdManager>
         Listen(service);
         service.LoadOfferwall();
         subscribeToNotificationWithSelector(NotificationType.ProfileExtraReceived, InitInterstitial);
+        subscribeToNotificationWithSelector(NotificationType.LoggedOut, _ => interstitialOfLastAccount = true);
     }
 
     void LoadInterstitial()
