@@ -105,6 +105,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     protected override void OnCreate()
     {
         base.OnCreate();
+        SubscribeToOwedClaims();
         service = Stage.TryGet<IAdMediation>();
         if (service is null)
             return;
@@ -113,7 +114,6 @@ public sealed partial class AdManager : Singleton<AdManager>
         Listen(service);
         service.LoadOfferwall();
         subscribeToNotificationWithSelector(NotificationType.ProfileExtraReceived, InitInterstitial);
-        subscribeToNotificationWithSelector(NotificationType.LoggedOut, _ => interstitialOfLastAccount = true);
     }
 
     void LoadInterstitial()

@@ -96,7 +96,7 @@ public sealed partial class PromoPopUp : ZLVBaseBehaviour
     protected override void OnDestroy()
     {
         if (isWatched)
-            PromoManager.Instance?.OweVideo();
+            AdManager.Instance?.OweClaim(NotificationType.VideoPromoClaimed, socket => socket.ClaimVideoPromo());
         base.OnDestroy();
     }
 
