@@ -41,9 +41,6 @@ public interface IScreens
     /// <summary>The directory of other players.</summary>
     void OpenCommunity();
 
-    /// <summary>The list of the player's private conversations.</summary>
-    void OpenChatSessions();
-
     /// <summary>The item-gift picker for one receiver; from the table it says so to the server.</summary>
     void OpenGiftPicker(string receiverId, bool fromTable);
 

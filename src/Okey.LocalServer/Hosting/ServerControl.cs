@@ -97,6 +97,9 @@ public sealed class ServerControl(World world)
     /// <summary>Changes an account without telling its client, which learns of it with its next profile.</summary>
     public void Edit(string userId, Action<Account> edit) => world.Run(() => edit(world.Accounts.Get(userId)));
 
+    /// <summary>Changes every account that is registered from now on, before its first login.</summary>
+    public void EditNewcomers(Action<Account> edit) => world.Run(() => world.Accounts.Created += edit);
+
     /// <summary>Fills or empties a room's jug; it breaks once it holds the room's minimum.</summary>
     public void SetJug(int roomId, int value) => world.Run(() => world.Jackpots.SetJug(RoomNumbered(roomId), value));
 

@@ -1,4 +1,6 @@
 using Okey.Client.Economy.Ads;
+using Okey.Client.Foundation.Scenes;
+using Okey.Client.Lobbies;
 using Okey.Client.Platform;
 using Okey.Client.Server.Account;
 using Okey.Engine;
@@ -6,6 +8,7 @@ using Okey.StandIns;
 using Okey.Tests.LocalServer;
 using Okey.Tests.Look;
 using Okey.Tests.Program;
+using Okey.Tests.StandIns;
 
 namespace Okey.Tests.Economy;
 
@@ -123,6 +126,54 @@ public sealed class AdManagerTests : IDisposable
         Assert.False(game.On(() => AdManager.MaySeeInterstitials(Extra("""{"converted":true,"days_after_install":9}"""))));
         Assert.False(game.On(() => AdManager.MaySeeInterstitials(Extra("""{"converted":false,"days_after_install":2}"""))));
         Assert.True(game.On(() => AdManager.MaySeeInterstitials(Extra("""{"converted":false,"days_after_install":3}"""))));
+    }
+
+    [Fact]
+    public void AnInterstitialLoadedForOneAccountWaitsForTheNextAccountsOwnProfile()
+    {
+        // Any player who never paid may see them here from the first day; the social network's account has paid once.
+        var person = StandInPerson.ForThisMachine().Name;
+        server.Control.SetParameter("int_day_threshold", 0);
+        server.Control.EditNewcomers(account =>
+        {
+            if (account.Name == person)
+                account.Orders["GPA.0000-0000-0000-00001"] = "gem_120";
+        });
+        using var game = new ProgramGame(server, data.FullName);
+        game.AtHome("Deniz");
+        var (ads, service) = game.On(() => (AdManager.Instance!, (StandInAds)game.Stage.Get<IAdMediation>()));
+        game.Until(() => game.On(() => service.IsInterstitialReady));
+
+        // The paying account comes in on the same device, and then the guest of the device again.
+        var dismissed = 0;
+        foreach (var (button, paid) in new[] { ("FACEBOOK İLE BAĞLAN", true), ("MİSAFİR OLARAK OYNA", false) })
+        {
+            game.On(() =>
+            {
+                game.Stage.Canvas.Find<MainSceneController>()!.Logout();
+                return 0;
+            });
+            game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+            game.Host.Wait(0.5);
+            game.Tap(button);
+            if (paid)
+                game.Host.Answer(accept: true, condition => game.Until(condition));
+            game.Until(() => game.Scene == SceneManager.MainScene && game.On(() => ProfileViewModel.Instance!.ProfileExtra) is not null);
+            // A log-out forgets the device's answers too, so the home screen asks again.
+            game.AnswerNotificationsPrompt();
+            game.Settle();
+            Assert.Equal(paid, game.On(() => ProfileViewModel.Instance!.ProfileExtra!.Converted));
+            // The service still holds the one loaded for the first account: only a player who may see them is shown it.
+            Assert.True(game.On(() => service.IsInterstitialReady));
+            game.On(() =>
+            {
+                ads.SubscribeToInterstitial(null, () => dismissed++);
+                ads.ShowInterstitial(AdManager.LeaveRoomTag);
+                return 0;
+            });
+            Assert.Equal(!paid, game.On(() => game.Stage.Overlay.Find<StandInAdScreen>()) is not null);
+            Assert.Equal(1, dismissed);
+        }
     }
 
     static Okey.Client.Model.Profiles.ProfileExtra Extra(string json) => new(Okey.Client.Model.JsonToken.Parse(json));

@@ -54,6 +54,49 @@ public sealed class EventCenterTests : IDisposable
         Assert.Single(server.Control.Received("claim_banner_reward"));
     }
     [Fact]
+    public void AVideoWhoseAnswerIsLostIsPaidAfterTheHomeScreenHasGone()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        game.AtHome("Ece");
+        var row = game.On(() =>
+        {
+            var drawer = game.Stage.Canvas.Add(new EventCenter(game.Stage.Canvas.Find<DBPopup>()));
+            drawer.Show();
+            return drawer.RewardedVideo;
+        });
+        game.Until(() => game.On(() => row.IsReady && Okey.Client.Economy.Ads.AdManager.Instance!.IsVideoLoaded));
+        game.Host.Wait(1);
+        var coins = game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin);
+
+        // The claim that follows the video gets no answer, and the player goes to the rooms before anything more comes.
+        server.Control.Swallow("claim_banner_reward");
+        game.Tap("İZLE");
+        game.Host.Wait(StandInAdScreen.VideoSeconds + 0.2);
+        game.Tap("KAPAT");
+        game.Until(() => server.Control.Received("claim_banner_reward").Count == 1);
+        game.On(() =>
+        {
+            SceneManager.Instance!.GotoRoomsScene();
+            return 0;
+        });
+        game.Until(() => game.On(() => row.IsDestroyed));
+
+        // The next profile claims it again, and once paid it is claimed no more.
+        for (var profile = 0; profile < 2; profile++)
+        {
+            game.On(() =>
+            {
+                Okey.Client.Server.WSAPI.Instance!.Profile();
+                return 0;
+            });
+            game.Until(() => game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin) == coins + Okey.LocalServer.Events.BannerVideo.Coin);
+            game.Settle();
+        }
+        Assert.Equal(2, server.Control.Received("claim_banner_reward").Count);
+        Assert.Equal(coins + Okey.LocalServer.Events.BannerVideo.Coin, server.World.Read(() => server.World.Accounts.Get(game.On(() => ProfileViewModel.Instance!.MyProfile!.Id!)).Coin));
+    }
+
+    [Fact]
     public void AVideoThatComesAfterItsRowHasGoneLeavesTheNextSceneAlone()
     {
         using var game = new ProgramGame(server, data.FullName);

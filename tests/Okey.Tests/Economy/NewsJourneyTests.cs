@@ -147,7 +147,7 @@ public sealed class NewsJourneyTests : IDisposable
         game.Host.Click(game.On(() => promo.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
         // The login brings a new profile.
         game.Until(() => game.On(() => promo.IsDestroyed && ProfileViewModel.Instance!.MyProfile!.Coin == coins + Promotions.VideoCoin), gameSeconds: 60);
-        game.Host.Wait(1);
+        game.Settle();
         Assert.Equal(coins + Promotions.VideoCoin, game.On(() => ProfileViewModel.Instance!.MyProfile!.Coin));
         Assert.Single(server.Control.Received("claim_video_promo"));
 

@@ -136,7 +136,7 @@ public sealed class ShopPurchaseTests : IDisposable
                 new PurchaseData { Type = SectionType.Gem, ProductId = product, CorrelationId = order });
             return 0;
         });
-        shop.Game.Host.Wait(1);
+        shop.Game.Settle();
         Assert.Equal(1, PendingInStore);
 
         server.Control.Restore("iap_purchase");
@@ -162,11 +162,15 @@ public sealed class ShopPurchaseTests : IDisposable
         shop.Game.Until(() => shop.Game.On(() => shop.Panel!.Descendants().OfType<Label>().Any(label => label.Text == "60.000")));
         Assert.Null(shop.Game.On(() => shop.Game.Stage.Canvas.Find<SceneActivityIndicator>()));
 
-        server.Control.Refuse("store_purchase", "insufficient_gem");
+        // The server holds its answer for a second, by which time the gems have gone elsewhere: the waiting shows until its refusal.
+        server.Control.Delay("store_purchase", TimeSpan.FromSeconds(1));
         shop.TapPrice("10");
         shop.Game.Host.Wait(0.6);
         shop.Game.Tap("EVET");
+        shop.Game.Settle();
         Assert.NotNull(shop.Game.On(() => shop.Game.Stage.Canvas.Find<SceneActivityIndicator>()));
+        server.World.Run(() => server.World.Accounts.Get(shop.Me.Id!).Gem = 5);
+        server.Pass(1);
         shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<SceneActivityIndicator>()) is null, gameSeconds: 3);
         Assert.Equal(50, shop.Me.Gem);
     }

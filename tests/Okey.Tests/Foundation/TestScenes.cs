@@ -68,7 +68,6 @@ sealed class TestScenes : IScreens, ISocketLink, IPlayerState
 
     public void OpenCommunity() => Calls.Add("community");
 
-    public void OpenChatSessions() => Calls.Add("chat sessions");
 
     public void OpenGiftPicker(string receiverId, bool fromTable) => Calls.Add($"gift picker {receiverId}");
 

@@ -1,4 +1,5 @@
 using Okey.Client.Foundation.Bus;
+using Okey.Client.Foundation.Hints;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Lobbies;
 using Okey.Client.Lobbies.Jackpots;
@@ -220,6 +221,7 @@ public sealed class HomeJourneyTests : IDisposable
             return 0;
         });
         game.Until(() => server.Control.Received("get_dlb_state").Count > asked);
+        game.Settle();
         game.Host.Wait(0.5);
         Assert.Null(game.On(() => game.Stage.Canvas.Find<LeaderboardRewardPopup>()));
     }
@@ -298,11 +300,21 @@ public sealed class HomeJourneyTests : IDisposable
     }
 
     /// <summary>The first visit's tips come one after another, and a tap on an empty place puts each away.</summary>
+    /// <remarks>A tap that closed a start-up pop-up puts away a tip that came before it, as any tap does; a tip once seen on a device does not come again.</remarks>
     static void PutAwayTips(ProgramGame game, MainSceneController home)
     {
-        foreach (var tip in game.On(() => new[] { home.DailybonusHint, home.PotPanelHint, home.CommunityHint }))
+        var hints = game.On(() => HintsManager.Instance!);
+        var tips = game.On(() => new (HintsPanel Tip, Func<bool> Seen)[]
         {
-            game.Until(() => game.On(() => tip.IsShowing && tip.Alpha == 1));
+            (home.DailybonusHint, () => !hints.ShouldSeeDailybonusTip),
+            (home.PotPanelHint, () => !hints.ShouldSeePotPanelTip),
+            (home.CommunityHint, () => false),
+        });
+        foreach (var (tip, seen) in tips)
+        {
+            game.Until(() => game.On(() => (tip.IsShowing && tip.Alpha == 1) || (seen() && !tip.IsShowing)));
+            if (!game.On(() => tip.IsShowing))
+                continue;
             game.Host.Click(new Vec(1400, 380));
             game.Until(() => game.On(() => !tip.IsShowing));
         }

@@ -111,6 +111,9 @@ public sealed class HomePopupsJourneyTests : IDisposable
         popup = game.On(() => game.Stage.Canvas.Find<GiftReceivePopUp>()!);
         game.Host.Wait(1);
         var asked = server.Control.Received("get_gift_receivers").Count;
+        // The batch's receivers, asked again after each gift's gold, answer once the gifts are collected, as over a network slower than
+        // the player's taps; an answer that came between them would open the batch's pop-up over the gifts.
+        server.Control.Delay("get_gift_receivers", TimeSpan.FromSeconds(1), times: waiting);
         for (var left = waiting; left > 0; left--)
         {
             var collect = game.On(() => popup.TVMain.Content.Descendants().OfType<GameButton>().First(button => button.IsShowing && button.Text == "TOPLA"));
@@ -121,6 +124,7 @@ public sealed class HomePopupsJourneyTests : IDisposable
         var emptied = game.On(() => game.Stage.Seconds);
         game.Until(() => game.On(() => popup.IsDestroyed));
         Assert.True(game.On(() => game.Stage.Seconds) - emptied >= 0.5);
+        server.Pass(1);
         // Each gift's gold is a new profile, which runs the steps after a login again: the batch still to hand on asks once more.
         game.Until(() => server.Control.Received("get_gift_receivers").Count >= asked + waiting && game.On(() => GiftSendPopup.Open) is not null);
         CloseGiftSend(game);

@@ -1,6 +1,8 @@
 using Microsoft.Extensions.Time.Testing;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Platform;
+using Okey.Client.Server;
+using Okey.Client.Server.Account;
 using Okey.Client.Server.Push;
 using Okey.Client.Look.Widgets;
 using Okey.Engine;
@@ -14,19 +16,32 @@ namespace Okey.Tests.Program;
 /// <summary>The program's own wiring in a game without a window, played on a local server over loopback, with a data folder that a later run may take up.</summary>
 sealed class ProgramGame : IDisposable
 {
+    /// <summary>How long a frame waits at most for the socket's traffic to meet; it meets at once when nothing is on its way.</summary>
+    static readonly TimeSpan SocketPatience = TimeSpan.FromMilliseconds(200);
+
+    readonly TestServer server;
     readonly GameServices services;
+    readonly List<double> logTimes = [];
 
     /// <param name="isLocal">Whether the server plays the local one, which keeps one store whatever its port; otherwise it is named as by --server.</param>
     /// <param name="refusedNotifications">Whether the player refused notifications on this device before, so that the home screen does not ask.</param>
     /// <param name="readRules">Whether the community's rules have opened on this device before, so that the home screen does not show them.</param>
     public ProgramGame(TestServer server, string dataFolder, bool isLocal = true, bool refusedNotifications = true, bool readRules = true)
     {
+        this.server = server;
         Host = new HeadlessHost(Clock);
-        Host.Stepping += Clock.Advance;
+        Host.Stepping += step =>
+        {
+            AwaitSocket();
+            Clock.Advance(step);
+        };
         Host.Logged += (level, message) =>
         {
             lock (Log)
+            {
                 Log.Add((level, message));
+                logTimes.Add(Stage.Seconds);
+            }
         };
         var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
         services = new GameServices(Host, settings, server.Server.Address, isLocal, dataFolder, StandInToken.Key);
@@ -59,7 +74,7 @@ sealed class ProgramGame : IDisposable
     /// <summary>The home screen's first visit on a device asks leave to send notifications; the player answers it.</summary>
     public void AnswerNotificationsPrompt(bool accept = false) => Host.Answer(accept, condition => Until(condition));
 
-    /// <summary>Runs frames until the condition holds. A frame waits a little for the network, so the game's time never outruns it.</summary>
+    /// <summary>Runs frames until the condition holds. A frame waits a little for the rest of the network too, so the game's time never outruns it.</summary>
     public void Until(Func<bool> condition, double gameSeconds = 20)
     {
         Stage.MakeCurrent();
@@ -74,11 +89,44 @@ sealed class ProgramGame : IDisposable
         }
     }
 
+    /// <summary>
+    /// Holds the next frame until what the game wrote on its socket has been read by the server and what the server wrote has been
+    /// read by the game, as if the loopback took no time: the game's clock runs far ahead of the wall's, and a loaded machine would
+    /// otherwise let the game's own patience run out, or its timers pass, before an answer that a real network brings at once.
+    /// </summary>
+    void AwaitSocket() => SpinWait.SpinUntil(SocketHasMet, SocketPatience);
+
+    bool SocketHasMet()
+    {
+        var (connected, traffic, me) = On(() => (WSAPI.Instance?.IsConnected == true, WSAPI.Instance?.Traffic, UserManager.Instance?.Credentials?.UserId));
+        // A socket that is down has nothing on its way.
+        if (!connected || traffic is not (var queued, var received))
+            return true;
+        // The game's connection is the server's latest of its player's, or, while the login is on its way, its latest without a player.
+        var connections = server.Server.Connections;
+        var mine = connections.Where(connection => connection.UserId == me).ToList() is { Count: > 0 } known
+            ? known : [.. connections.Where(connection => connection.UserId is null)];
+        return mine.Count == 0 || mine.MaxBy(connection => connection.Number) is var latest && latest.Received == queued && latest.Sent == received;
+    }
+
+    /// <summary>
+    /// Runs frames until all that the game has sent on its socket is answered and taken in, so that a check that something did not
+    /// happen is made after the server's word rather than after a guess at how long it takes to come.
+    /// </summary>
+    public void Settle() => Until(() => On(() => Stage.Dispatcher.IsIdle) && SocketHasMet());
+
+    /// <summary>The messages of the game's log so far, without their times.</summary>
+    public List<string> LogMessages()
+    {
+        lock (Log)
+            return [.. Log.Select(line => line.Message)];
+    }
+
     /// <summary>The log's lines so far, also while the network's threads write to it.</summary>
     public string LogText()
     {
         lock (Log)
-            return string.Join('\n', Log.Select(line => line.Message));
+            return string.Join('\n', Log.Select((line, i) => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{logTimes[i],8:0.00} {line.Message}")));
     }
 
     /// <summary>A tap in the middle of the showing button that reads this: its own label, or the name tagged on a row that is a button as a whole.</summary>

@@ -72,9 +72,13 @@ public sealed class GiftJourneyTests : IDisposable
         PicturesIn(game, popups[0]);
         Screenshots.Save(game.Host.Capture(), "GiftReceivePopUp");
 
+        // Tapped twice before the server's answer, which it holds for a second: once the answer is in, the next gift takes the row.
+        server.Control.Delay("claim_p2p_gift", TimeSpan.FromSeconds(1));
         var collect = game.On(() => popups[0].TVMain.Content.Descendants().OfType<GameButton>().First(button => button.IsShowing && button.Text == "TOPLA"));
         game.Host.Click(game.On(() => collect.ScreenRect.Centre));
         game.Host.Click(game.On(() => collect.ScreenRect.Centre));
+        game.Settle();
+        server.Pass(1);
         game.Until(() => game.On(() => ReceivedGiftsManager.Instance!.ReceivedGiftsList!.Count) == waiting - 1);
         game.Host.Wait(0.5);
         Assert.Single(server.Control.Received("claim_p2p_gift"));

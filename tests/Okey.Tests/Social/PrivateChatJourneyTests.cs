@@ -26,9 +26,12 @@ public sealed class PrivateChatJourneyTests : IDisposable
         data.Delete(recursive: true);
     }
 
+    /// <summary>Opens the conversations as a player does, from the home screen's menu.</summary>
     static UIPrivateChat OpenSessions(ProgramGame game)
     {
-        game.On(() => { game.Stage.Get<IScreens>().OpenChatSessions(); return 0; });
+        game.Click(game.On(() => game.Stage.Canvas.Find<Okey.Client.Lobbies.MainSceneController>()!.MenuButton));
+        game.Host.Wait(0.3);
+        game.Tap("MESAJLAR");
         var panel = game.Showing<UIPrivateChat>();
         game.Host.Wait(0.5);
         return panel;

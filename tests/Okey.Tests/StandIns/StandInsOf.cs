@@ -20,6 +20,9 @@ static class StandInsOf
     public static void Answer(this HeadlessHost host, bool accept, Action<Func<bool>> until)
     {
         until(() => host.Dialog() is not null);
+        // A player takes a moment over a sheet: by then the game that it sent to the background has let its socket go, and
+        // coming back opens a new one.
+        until(() => !host.Stage.IsInBackground || Okey.Client.Server.WSAPI.Instance is not { IsConnected: true, IsFacebookPause: false });
         var dialog = host.Dialog()!;
         host.Click((accept ? dialog.Accept : dialog.Cancel).ScreenRect.Centre);
     }

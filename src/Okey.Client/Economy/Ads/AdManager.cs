@@ -10,6 +10,9 @@ public sealed partial class AdManager : Singleton<AdManager>
 
     IAdMediation? service;
 
+    // The service keeps what it loaded whoever logs in next; until the next account's profile says it may see them, that one is not its own.
+    bool interstitialOfLastAccount;
+
     public bool IsVideoLoaded { get; private set; }
 
     public bool IsVideoLoading { get; private set; }
@@ -63,7 +66,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     /// <summary>Shows one when the service has one ready; either way the caller goes on at once.</summary>
     public void ShowInterstitial(string tag)
     {
-        if (service?.IsInterstitialReady != true)
+        if (service?.IsInterstitialReady != true || interstitialOfLastAccount)
         {
             DidDismissInterstitial();
             return;
@@ -87,9 +90,10 @@ public sealed partial class AdManager : Singleton<AdManager>
 
     public void InitInterstitial(Notification notification)
     {
-        if (service?.IsInterstitialReady == true)
+        if (notification.Data is not ProfileExtra extra || !MaySeeInterstitials(extra))
             return;
-        if (notification.Data is ProfileExtra extra && MaySeeInterstitials(extra))
+        interstitialOfLastAccount = false;
+        if (service?.IsInterstitialReady != true)
             service?.LoadInterstitial();
     }
 
@@ -100,6 +104,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     protected override void OnCreate()
     {
         base.OnCreate();
+        SubscribeToOwedClaims();
         service = Stage.TryGet<IAdMediation>();
         if (service is null)
             return;

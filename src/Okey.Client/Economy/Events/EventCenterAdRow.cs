@@ -6,7 +6,7 @@ using Okey.Client.Server.Launch;
 namespace Okey.Client.Economy.Events;
 
 /// <summary>The event centre's video row: a rewarded video once every half hour or so, with its countdown, paid by the server once watched to its end.</summary>
-/// <remarks>A video watched while offline is claimed again with each profile until the server has paid it.</remarks>
+/// <remarks>A video watched while offline is claimed again with each profile until the server has paid it, by the run once the row has gone.</remarks>
 public sealed partial class EventCenterAdRow : ZLVBaseBehaviour
 {
     readonly Economy.DailyBonus.CountdownText countdown = new();
@@ -77,6 +77,13 @@ public sealed partial class EventCenterAdRow : ZLVBaseBehaviour
             Screen.Canvas.Add(new CoinAnimation()).SetData(claim.Reward.Reward);
     }
 
+    protected override void OnDestroy()
+    {
+        if (_isWatched)
+            OweClaim();
+        base.OnDestroy();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -135,9 +142,15 @@ public sealed partial class EventCenterAdRow : ZLVBaseBehaviour
 
     void VideoDismissed()
     {
-        if (_isWatched && WSAPI.Instance?.IsConnected == true && RegisterLoginManager.Instance?.isLoggedIn == true)
+        if (!_isWatched)
+            return;
+        if (IsDestroyed)
+            OweClaim();
+        else if (WSAPI.Instance?.IsConnected == true && RegisterLoginManager.Instance?.isLoggedIn == true)
             WSAPI.Instance.ClaimBannerReward();
     }
+
+    static void OweClaim() => AdManager.Instance?.OweClaim(NotificationType.BannerRewardClaimed, socket => socket.ClaimBannerReward());
 
     void ProfileChanged(Notification notification)
     {

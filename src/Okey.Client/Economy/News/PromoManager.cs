@@ -9,7 +9,6 @@ public sealed class PromoManager : Singleton<PromoManager>
 
     PromoData? _promoData;
     Job? TweenId;
-    bool videoOwed;
 
     /// <summary>None until loaded, once after the first profile.</summary>
     public Presentations? Presentations { get; private set; }
@@ -23,23 +22,6 @@ public sealed class PromoManager : Singleton<PromoManager>
         subscribeToNotificationWithSelector(NotificationType.PromoReceived, PromoReceived);
         unSubscribe(NotificationType.LoggedOut);
         subscribeToNotificationWithSelector(NotificationType.LoggedOut, LoggedOut);
-        unSubscribe(NotificationType.ProfileChanged);
-        subscribeToNotificationWithSelector(NotificationType.ProfileChanged, _ => ClaimOwedVideo());
-        unSubscribe(NotificationType.VideoPromoClaimed);
-        subscribeToNotificationWithSelector(NotificationType.VideoPromoClaimed, _ => videoOwed = false);
-    }
-
-    /// <summary>A promotion's video watched to its end whose pop-up went before the server paid it: claimed with each profile until it has.</summary>
-    public void OweVideo()
-    {
-        videoOwed = true;
-        ClaimOwedVideo();
-    }
-
-    void ClaimOwedVideo()
-    {
-        if (videoOwed && WSAPI.Instance?.IsConnected == true)
-            WSAPI.Instance.ClaimVideoPromo();
     }
 
     public void LoadPresentations() => HTTPAPI.Instance?.GetPresentations(Bind<Presentations>(list =>
@@ -73,6 +55,6 @@ public sealed class PromoManager : Singleton<PromoManager>
     void LoggedOut(Notification notification)
     {
         TweenId?.Cancel();
-        (_promoData, Presentations, videoOwed) = (null, null, false);
+        (_promoData, Presentations) = (null, null);
     }
 }

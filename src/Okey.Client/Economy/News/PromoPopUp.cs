@@ -97,7 +97,7 @@ public sealed partial class PromoPopUp : ZLVBaseBehaviour
     protected override void OnDestroy()
     {
         if (isWatched)
-            PromoManager.Instance?.OweVideo();
+            AdManager.Instance?.OweClaim(NotificationType.VideoPromoClaimed, socket => socket.ClaimVideoPromo());
         backKey.Release();
         base.OnDestroy();
     }

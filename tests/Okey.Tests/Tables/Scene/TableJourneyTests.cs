@@ -124,7 +124,7 @@ public sealed class TableJourneyTests : IDisposable
         Assert.False(game.On(() => table.IsLocked));
         // The hand's moments that come once sound once and are counted once.
         Assert.Equal((1, 1, 0), (played.Count(clip => clip == "EndGame"), played.Count(clip => clip == "WonGameSounds"), played.Count(clip => clip == "LoseGameSounds")));
-        var counted = game.LogText().Split('\n').Where(line => line.StartsWith("Analytics event: ", StringComparison.Ordinal)).Select(line => line["Analytics event: ".Length..]).ToList();
+        var counted = game.LogMessages().Where(line => line.StartsWith("Analytics event: ", StringComparison.Ordinal)).Select(line => line["Analytics event: ".Length..]).ToList();
         Assert.Equal([1, 1, 1, 1], new[] { "quick_play", "table_join", "game_started ", "game_ended status=won" }.Select(name => counted.Count(line => line.StartsWith(name, StringComparison.Ordinal))));
 
         // The result stands over the table, and celebrations of breaks wait behind it until it is closed.
