@@ -86,6 +86,24 @@ public sealed class TableJourneyTests : IDisposable
         var watching = game.Host.Capture();
         Screenshots.Save(watching, "GameScene-watching");
         Screenshots.Save(watching.Scaled(960, 540), "GameScene-watching-960x540");
+        // On a taller or a wider screen the rack stays on the bottom edge and the corner buttons in their corners.
+        foreach (var (width, height) in new[] { (1920, 1200), (2560, 1080) })
+        {
+            game.On(() =>
+            {
+                game.Stage.Resize(width, height);
+                return 0;
+            });
+            game.Host.Wait(0.2);
+            Assert.Equal((0, 32), game.On(() => (Math.Round(deck.ScreenRect.Bottom), Math.Round(Screen.Width - table.ChatButton.ScreenRect.Right))));
+            Assert.Equal(16, game.On(() => Math.Round(table.SerialOrderButton.ScreenRect.Left)));
+            Screenshots.Save(game.Host.Capture(), $"GameScene-{width}x{height}");
+        }
+        game.On(() =>
+        {
+            game.Stage.Resize(1920, 1080);
+            return 0;
+        });
 
         // A rack gone astray is rebuilt from the whole table, even with a tile up in the air and the table locked: after it
         // nothing is held or locked, the middle is the server's, and the turn goes on as if nothing had happened.
