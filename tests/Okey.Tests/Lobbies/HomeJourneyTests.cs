@@ -61,6 +61,9 @@ public sealed class HomeJourneyTests : IDisposable
         game.Until(() => game.On(() => home.InHouseAd.IsShowing));
         Screenshots.Save(game.Host.Capture(), "MainScene");
         Assert.Equal("ABDURRAHMANGAZİ", game.On(() => home.LevelPanel.UsernameText.Text));
+        // On any shape of window the menu keeps to the right edge, the counters to the middle and the dock's buttons to the foot.
+        game.PicturesOnOtherScreens("MainScene", () => Assert.Equal((32, 648, 0), game.On(() => (Math.Round(Screen.Width - home.MenuButton.ScreenRect.Right),
+            Math.Round(home.GoldPanel.ScreenRect.Left - (Screen.Width - 1920) / 2), Math.Round(home.Dock.ScreenRect.Bottom)))));
 
         Click(game, home.GoldPanel.Plus!);
         Click(game, home.GemPanel.Plus!);

@@ -37,6 +37,8 @@ public sealed class JourneyTests : IDisposable
         {
             first.Until(() => first.Scene == SceneManager.RegisterLoginScene);
             first.Host.Wait(0.5);
+            if (allowsNotifications)
+                first.PicturesOnOtherScreens("RegisterLoginScene");
             first.Tap("MİSAFİR OLARAK OYNA");
             first.Until(() => first.On(() => first.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
             first.Host.Type("Deniz Yıldız");

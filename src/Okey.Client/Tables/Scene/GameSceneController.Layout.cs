@@ -87,8 +87,7 @@ public sealed partial class GameSceneController
         StartBg,
     }.Fill();
 
-    /// <summary>A 1920 x 1080 frame laid against one side or corner of the screen, in which the nodes keep the places of the picture.</summary>
-    static Node Frame(Vec side, params Node[] nodes) => new Node().Sized(1920, 1080).Pin(side).With(nodes);
+    static Node Frame(Vec side, params Node[] nodes) => PictureFrame.Against(side, nodes);
 
     // The player's own seat counts as the south seat wherever the table asks for a seat's screen position.
     PlayerGamePanel Seat(PlayerLocation location) => new(location)
