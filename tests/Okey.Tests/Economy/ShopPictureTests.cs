@@ -28,6 +28,9 @@ public sealed class ShopPictureTests : IDisposable
         shop.TapTab("ÜRÜNLER");
         shop.WaitForPictures();
         Screenshots.Save(shop.Game.Host.Capture(), "ShopPanel");
+        // On a wider or taller window the counters keep to the right edge and the list runs down to the foot.
+        var list = shop.Game.On(() => shop.Panel.Descendants().OfType<Okey.Engine.Widgets.ScrollView>().First(view => view.IsShowing));
+        shop.Game.PicturesOnOtherScreens("ShopPanel", () => Assert.Equal(0, shop.Game.On(() => Math.Round(list.ScreenRect.Bottom))));
         shop.TapTab("EŞYALAR");
         shop.WaitForPictures();
         Screenshots.Save(shop.Game.Host.Capture(), "ShopPanel-items");
