@@ -153,6 +153,7 @@ public sealed class HomeJourneyTests : IDisposable
         // The welcome toast and the pictures' fade-in are over.
         game.Host.Wait(2.5);
         Screenshots.Save(game.Host.Capture(), "LeaderBoard");
+        game.PicturesOnOtherScreens("LeaderBoard", () => Assert.Equal(16, game.On(() => Math.Round(board.TableView.ScreenRect.Bottom))));
         Assert.Equal(game.On(() => board.TVData!.LeagueData.Length), game.On(() => board.TableView.RowCount));
         Assert.Contains("LİG", game.On(() => board.LeagueText.Text), StringComparison.Ordinal);
 
