@@ -155,6 +155,12 @@ public sealed class TableJourneyTests : IDisposable
         Play(game, () => game.On(() => table.ChatUI.IsShowing && table.ChatUI.isInitialized));
         game.Host.Wait(0.8);
         Assert.Contains(game.On(() => table.ChatUI._messages.messages), line => line.FilteredBody == "Oyunu sen kazandın.");
+        // A line of the player's own, said over his seat while the chat is open, stays behind the chat.
+        var said = game.On(() => table.ShowChatBalloon(new Okey.Client.Model.Chat.ChatMsg { Profile = ProfileViewModel.Instance!.MyProfile, FilteredBody = "Merhaba, iyi oyunlar!" }));
+        Assert.True(game.On(() => said.Parent == table.ChatUI.Parent && said.SiblingIndex < table.ChatUI.SiblingIndex));
+        // So do the jackpots' badges at the edges, which the chat's panel covers at its right.
+        Assert.True(game.On(() => table.Cruse.Parent == table.ChatUI.Parent && table.Cruse.SiblingIndex < table.ChatUI.SiblingIndex));
+        game.Host.Wait(0.5);
         var chat = game.Host.Capture();
         Screenshots.Save(chat, "TableChat");
         Screenshots.Save(chat.Scaled(960, 540), "TableChat-960x540");
