@@ -17,6 +17,9 @@ static class DataFiles
     /// <summary>The platform store's purchases not yet confirmed; like the real store's, they outlive a wiped store.</summary>
     public static string StorePurchases(string dataFolder) => Path.Combine(dataFolder, "store-purchases.json");
 
+    /// <summary>The device's leave to show notifications, with its token: like the device id, it outlives a wiped store.</summary>
+    public static string PushLeave(string dataFolder) => Path.Combine(dataFolder, "push-token");
+
     /// <summary>Made once; it lies outside the stores, so that wiping a store keeps it.</summary>
     public static string DeviceId(string dataFolder) => MadeOnce(Path.Combine(dataFolder, "device-id"), () => Guid.NewGuid().ToString());
 

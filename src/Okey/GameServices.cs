@@ -41,7 +41,7 @@ sealed class GameServices : IDisposable
         stage.Provide<IAttribution>(analytics);
         StandInServices.ProvideStore(host, standInKey, settings.Platform, DataFiles.StorePurchases(dataFolder));
         stage.Provide<IAlerts>(new SceneAlerts());
-        graph = StandInServices.Provide(host, StandInSettings.ForThisMachine(standInKey), server);
+        graph = StandInServices.Provide(host, StandInSettings.ForThisMachine(standInKey), server, DataFiles.PushLeave(dataFolder));
 
         stage.Provide<IToasts>(InfoMessageManager.Instance!);
         stage.Provide<ILaunch>(LaunchManager.Instance!);

@@ -10,20 +10,24 @@ public sealed class Dock : Node
     public const double DockHeight = 144;
     const double FirstCentre = 260, Spacing = 280, DiscCentreFromTop = 16;
 
+    readonly Node row;
+
     public Dock(IReadOnlyList<DockButton?> slots)
     {
         Add(new Image(new DockArt()) { Stretches = true }.Fill());
+        // The band runs the screen's width; its slots keep to the middle of a wider screen.
+        row = Add(new Node().Sized(Screen.ReferenceWidth, DockHeight).Pin(Anchor.Top));
         for (var i = 1; i < 6; i++)
-            Add(new Solid(Theme.Edge.WithAlpha(0.25)).Box(FirstCentre + Spacing * (i - 0.5) - 1, 36, 2, 92));
+            row.Add(new Solid(Theme.Edge.WithAlpha(0.25)).Box(FirstCentre + Spacing * (i - 0.5) - 1, 36, 2, 92));
         for (var i = 0; i < slots.Count; i++)
         {
             if (slots[i] is { } button)
-                Add(button.Box(FirstCentre + Spacing * i - DockButton.ButtonWidth / 2, DiscCentreFromTop - DockButton.DiscDiameter / 2, DockButton.ButtonWidth, DockButton.ButtonHeight));
+                row.Add(button.Box(FirstCentre + Spacing * i - DockButton.ButtonWidth / 2, DiscCentreFromTop - DockButton.DiscDiameter / 2, DockButton.ButtonWidth, DockButton.ButtonHeight));
         }
     }
 
     /// <summary>The button whose name reads this, if the dock has it.</summary>
-    public DockButton? Slot(string name) => Children.OfType<DockButton>().FirstOrDefault(button => button.Label.Text == name);
+    public DockButton? Slot(string name) => row.Children.OfType<DockButton>().FirstOrDefault(button => button.Label.Text == name);
 
     /// <summary>Panel to night, under a line of brass.</summary>
     sealed record DockArt : Sprite

@@ -22,21 +22,22 @@ public sealed partial class MainSceneController
     /// <summary>Between the places of the missions' card and the advertisement's.</summary>
     public LastJugBroker lastJugBroker { get; } = new LastJugBroker().Box(1472, 404, LastJugBroker.CardWidth, LastJugBroker.CardHeight);
 
+    // Drawn for 1920 x 1080: on a wider screen the hostess and the level keep to the left, the cards and the menu to the right,
+    // and the logo, the play buttons and the counters stay in the middle; on a taller one the hostess still stands on the dock.
     Node Build() => new Node
     {
         new Image(Surfaces.EveningSky) { Stretches = true }.Fill(),
         new Solid(SkyArt.Ground).AlongBottom(140),
         new Image(ArtFiles.Svg("table/skyline")) { Stretches = true }.AlongBottom(420, inset: 140),
-        new Image(ArtFiles.Svg("table/lantern")).Box(500, 24, 105, 280),
-        new Image(ArtFiles.Svg("table/lantern")).Box(1315, 24, 105, 280),
-        new Image(ArtFiles.Art("people", "hostess")).Box(40, 196, 520, 760),
-        (logo = new Image(ArtFiles.Svg("table/logo"))).Box(620, 136, 680, 340),
-        new GameButton("HEMEN OYNA", Hue.Green, QuickPlay, ArtFiles.Glyph("play")) { Radius = 40, LabelSize = 80 }.Box(600, 500, 720, 168),
-        PictureButton("ODA SEÇ", Hue.Gold, SelectRoom, many: true).Box(600, 692, 348, 176),
-        PictureButton("MASA AÇ", Hue.Teal, ShowCreateTable, many: false).Box(972, 692, 348, 176),
-        lastJugBroker,
-        InHouseAdCard(),
-        DailyBonusCard(),
+        PictureFrame.Against(Anchor.BottomLeft, new Image(ArtFiles.Art("people", "hostess")).Box(40, 196, 520, 760)),
+        PictureFrame.Against(Anchor.Top,
+            new Image(ArtFiles.Svg("table/lantern")).Box(500, 24, 105, 280),
+            new Image(ArtFiles.Svg("table/lantern")).Box(1315, 24, 105, 280),
+            (logo = new Image(ArtFiles.Svg("table/logo"))).Box(620, 136, 680, 340),
+            new GameButton("HEMEN OYNA", Hue.Green, QuickPlay, ArtFiles.Glyph("play")) { Radius = 40, LabelSize = 80 }.Box(600, 500, 720, 168),
+            PictureButton("ODA SEÇ", Hue.Gold, SelectRoom, many: true).Box(600, 692, 348, 176),
+            PictureButton("MASA AÇ", Hue.Teal, ShowCreateTable, many: false).Box(972, 692, 348, 176)),
+        PictureFrame.Against(Anchor.TopRight, lastJugBroker, InHouseAdCard(), DailyBonusCard()),
         MiniGames(),
         (Dock = new Dock(
         [
@@ -48,16 +49,13 @@ public sealed partial class MainSceneController
             NewsButton(),
         ]).AlongBottom(Dock.DockHeight)),
         new Image(Surfaces.Header).AlongTop(120),
-        LevelPanel,
-        GoldPanel,
-        GemPanel,
-        PotPanel,
-        CrusePanel,
-        (MenuButton = new RoundButton(ArtFiles.Glyph("menu"), Hue.Plum, ShowOrHideMenuPanel)).Box(1800, 14, 88, 88),
-        (MenuPanel = new HomeMenu(FromMenu(ShowSettings), FromMenu(ShowChats), chatButtonScript)).Box(1560, 124, HomeMenu.MenuWidth, HomeMenu.MenuHeight).Hidden(),
-        DailybonusHint,
-        PotPanelHint,
-        CommunityHint,
+        PictureFrame.Against(Anchor.TopLeft, LevelPanel),
+        PictureFrame.Against(Anchor.Top, GoldPanel, GemPanel, PotPanel, CrusePanel, PotPanelHint),
+        PictureFrame.Against(Anchor.TopRight,
+            (MenuButton = new RoundButton(ArtFiles.Glyph("menu"), Hue.Plum, ShowOrHideMenuPanel)).Box(1800, 14, 88, 88),
+            (MenuPanel = new HomeMenu(FromMenu(ShowSettings), FromMenu(ShowChats), chatButtonScript)).Box(1560, 124, HomeMenu.MenuWidth, HomeMenu.MenuHeight).Hidden(),
+            DailybonusHint),
+        PictureFrame.Against(Anchor.Bottom, CommunityHint),
         DailyBonusPopups(),
         SDayPopup,
     }.Fill();

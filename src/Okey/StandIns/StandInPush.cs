@@ -6,11 +6,12 @@ using Okey.Engine.Hosting;
 namespace Okey.StandIns;
 
 /// <summary>Stands in for the push service: it asks leave in the game's own dialog, makes up a token, and delivers only the notifications it is handed.</summary>
-sealed class StandInPush(IHost host) : IPushService
+/// <param name="leaveFile">Where the leave given and its token are kept between runs, as a device keeps them; none keeps them for this run only.</param>
+sealed class StandInPush(IHost host, string? leaveFile = null) : IPushService
 {
     readonly List<PushNotification> shown = [];
 
-    public PushSubscriptionState Subscription { get; private set; } = new(null, OptedIn: false);
+    public PushSubscriptionState Subscription { get; private set; } = Given(leaveFile);
 
     public event Action<PushSubscriptionChange>? SubscriptionChanged;
 
@@ -38,6 +39,7 @@ sealed class StandInPush(IHost host) : IPushService
             {
                 var previous = Subscription;
                 Subscription = new(NewToken(), OptedIn: true);
+                Keep(Subscription.Token!);
                 SubscriptionChanged?.Invoke(new(previous, Subscription));
             }
             answered(granted);
@@ -55,6 +57,23 @@ sealed class StandInPush(IHost host) : IPushService
     {
         shown.Add(notification);
         Clicked?.Invoke(new PushClick(notification));
+    }
+
+    static PushSubscriptionState Given(string? file) =>
+        file is not null && File.Exists(file) && File.ReadAllText(file).Trim() is { Length: > 0 } token ? new(token, OptedIn: true) : new(null, OptedIn: false);
+
+    void Keep(string token)
+    {
+        if (leaveFile is null)
+            return;
+        try
+        {
+            File.WriteAllText(leaveFile, token);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Write("cannot keep the leave: " + failure.Message);
+        }
     }
 
     string NewToken()

@@ -11,8 +11,9 @@ namespace Okey.StandIns;
 public static class StandInServices
 {
     /// <param name="gameServer">Whose preset avatars the social network's people wear.</param>
+    /// <param name="pushLeaveFile">Where the push service keeps the leave given to it; none forgets it with the run.</param>
     /// <returns>The social network's graph, which the caller ends with the game.</returns>
-    public static StandInGraph Provide(IHost host, StandInSettings settings, Uri gameServer)
+    public static StandInGraph Provide(IHost host, StandInSettings settings, Uri gameServer, string? pushLeaveFile = null)
     {
         var tokens = new StandInTokenIssuer(host, settings.Key);
         var stage = host.Stage;
@@ -20,7 +21,7 @@ public static class StandInServices
         var facebook = new StandInFacebook(host, tokens, settings.Person, friends);
         stage.Provide<ISocialNetwork>(facebook);
         stage.Provide<IAppleSignIn>(new StandInAppleSignIn(host, tokens, settings.Person));
-        stage.Provide<IPushService>(new StandInPush(host));
+        stage.Provide<IPushService>(new StandInPush(host, pushLeaveFile));
         stage.Provide<IAdvertisingId>(new StandInAdvertisingId(host, settings.AdvertisingId));
         stage.Provide<IAdMediation>(new StandInAds(host));
         return new StandInGraph(facebook, friends);

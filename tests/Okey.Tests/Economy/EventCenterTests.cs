@@ -53,6 +53,7 @@ public sealed class EventCenterTests : IDisposable
         game.Host.Wait(2);
         Assert.Single(server.Control.Received("claim_banner_reward"));
     }
+
     [Fact]
     public void AVideoWhoseAnswerIsLostIsPaidAfterTheHomeScreenHasGone()
     {
@@ -128,5 +129,24 @@ public sealed class EventCenterTests : IDisposable
         Assert.False(game.On(() => overlay.IsDestroyed));
         Assert.DoesNotContain(game.On(() => game.Stage.Canvas.Descendants().OfType<InfoMessage>().Select(toast => toast.MessageText?.Text ?? "").ToList()),
             text => text.Contains("VİDEO", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheBackKeyPutsTheDrawerAwayAndOnlyThenOffersToQuit()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        game.AtHome("Deniz");
+        bool Quitting() => game.On(() => game.Stage.Canvas.Find<Okey.Client.Foundation.Alerts.AlertWindow>() is { IsShowing: true });
+        var centre = game.On(() => game.Stage.Canvas.Find<EventCenter>()!);
+        game.Host.Click(game.On(() => game.Stage.Canvas.Find<Okey.Client.Lobbies.MainSceneController>()!.Dock.Slot("ETKİNLİKLER")!.ScreenRect.Centre));
+        game.Until(() => game.On(() => centre.IsOpen));
+        game.Host.Wait(0.6);
+
+        game.Host.PressKey(Okey.Engine.Interaction.Key.Back);
+        game.Until(() => game.On(() => !centre.IsOpen));
+        game.Host.Wait(0.5);
+        Assert.False(Quitting());
+        game.Host.PressKey(Okey.Engine.Interaction.Key.Back);
+        game.Until(Quitting);
     }
 }

@@ -28,6 +28,9 @@ public sealed class ShopPictureTests : IDisposable
         shop.TapTab("ÜRÜNLER");
         shop.WaitForPictures();
         Screenshots.Save(shop.Game.Host.Capture(), "ShopPanel");
+        // On a wider or taller window the counters keep to the right edge and the list runs down to the foot.
+        var list = shop.Game.On(() => shop.Panel.Descendants().OfType<Okey.Engine.Widgets.ScrollView>().First(view => view.IsShowing));
+        shop.Game.PicturesOnOtherScreens("ShopPanel", () => Assert.Equal(0, shop.Game.On(() => Math.Round(list.ScreenRect.Bottom))));
         shop.TapTab("EŞYALAR");
         shop.WaitForPictures();
         Screenshots.Save(shop.Game.Host.Capture(), "ShopPanel-items");
@@ -44,6 +47,12 @@ public sealed class ShopPictureTests : IDisposable
         Screenshots.Save(shop.Game.Host.Capture(), "SpecialOfferPanel");
         shop.Tap<Okey.Client.Look.Widgets.RoundButton>(button => button.Parent is Okey.Client.Look.Widgets.Panel);
         shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<SpecialOfferPanel>()) is null);
+        // The back key closes the offer as its button does, and does not also offer to quit the game.
+        shop.Open(screens => screens.OpenSpecialOffer());
+        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<SpecialOfferPanel>()?.Descendants().OfType<CampaignItem>().Count()) == 2);
+        shop.Game.Host.PressKey(Okey.Engine.Interaction.Key.Back);
+        shop.Game.Until(() => shop.Game.On(() => shop.Game.Stage.Canvas.Find<SpecialOfferPanel>()) is null);
+        Assert.Null(shop.Game.On(() => shop.Game.Stage.Canvas.Find<Okey.Client.Foundation.Alerts.AlertWindow>() is { IsShowing: true } alert ? alert : null));
 
         shop.Game.Tap("HEMEN OYNA");
         shop.Game.Until(() => shop.Game.Scene == Okey.Client.Foundation.Scenes.SceneManager.GameScene);

@@ -216,6 +216,12 @@ public sealed class ShopPurchaseTests : IDisposable
         shop.Game.Host.Wait(2);
         Assert.Equal(1, shop.Game.On(() => shop.Game.Stage.Root.Descendants().Count(node => node is PotOpenPanel { IsDestroyed: false })));
         Assert.Equal(1, shop.Game.On(() => shop.Shop.GetCampaigns()?.Count));
+        // The deal's pot is the player's until it is opened, and opening it leaves none, not one less than none.
+        Assert.Equal(1, shop.Me.PotItems);
+        var pot = shop.Game.On(() => shop.Game.Stage.Root.Descendants().OfType<PotOpenPanel>().Single());
+        shop.Game.On(() => { pot.OnOpenClick(); return true; });
+        shop.Game.Until(() => shop.Game.On(() => pot.CurrentReward) >= 0);
+        Assert.Equal(0, shop.Me.PotItems);
     }
 
     [Fact]

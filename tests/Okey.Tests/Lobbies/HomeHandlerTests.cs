@@ -25,9 +25,11 @@ public sealed class HomeHandlerTests : IDisposable
         game.Stage.Provide<Okey.Client.Server.INetwork>(network);
         game.Stage.Provide<Okey.Client.Platform.IAnalytics>(new Okey.StandIns.LoggedAnalytics(game.Host));
         StandIns.StandInsOf.Provide(game.Host);
-        // The missions' tip of a first visit would lie over the last breaker's card.
+        // The missions' tip of a first visit would lie over the last breaker's card, and the question of notifications over all.
         Okey.Client.Foundation.Hints.HintsManager.Instance!.ShouldSeeDailybonusTip = false;
-        home = game.Stage.Canvas.Add(new MainSceneController());
+        game.Stage.Get<Okey.Client.Platform.IKeyValueStore>().SetInt(Okey.Client.Server.Push.PushNotificationManager.RejectedKey, 1);
+        // Filling the canvas, as the stage lays every scene.
+        home = game.Stage.Canvas.Add(Okey.Engine.Nodes.Placing.Fill(new MainSceneController()));
         game.Host.Wait(0.2);
         scenes.Calls.Clear();
     }

@@ -63,6 +63,9 @@ public sealed class HomeJourneyTests : IDisposable
         Screenshots.Save(game.Host.Capture(), "MainScene");
         Assert.Equal("%50\nİNDİRİM", game.On(() => home.CampaignTexts.Discount));
         Assert.Equal("ABDURRAHMANGAZİ", game.On(() => home.LevelPanel.UsernameText.Text));
+        // On any shape of window the menu keeps to the right edge, the counters to the middle and the dock's buttons to the foot.
+        game.PicturesOnOtherScreens("MainScene", () => Assert.Equal((32, 648, 0), game.On(() => (Math.Round(Screen.Width - home.MenuButton.ScreenRect.Right),
+            Math.Round(home.GoldPanel.ScreenRect.Left - (Screen.Width - 1920) / 2), Math.Round(home.Dock.ScreenRect.Bottom)))));
 
         Click(game, home.GoldPanel.Plus!);
         Click(game, home.GemPanel.Plus!);
@@ -152,6 +155,7 @@ public sealed class HomeJourneyTests : IDisposable
         // The welcome toast and the pictures' fade-in are over.
         game.Host.Wait(2.5);
         Screenshots.Save(game.Host.Capture(), "LeaderBoard");
+        game.PicturesOnOtherScreens("LeaderBoard", () => Assert.Equal(16, game.On(() => Math.Round(board.TableView.ScreenRect.Bottom))));
         Assert.Equal(game.On(() => board.TVData!.LeagueData.Length), game.On(() => board.TableView.RowCount));
         Assert.Contains("LİG", game.On(() => board.LeagueText.Text), StringComparison.Ordinal);
 

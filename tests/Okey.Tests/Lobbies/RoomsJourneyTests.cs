@@ -38,6 +38,7 @@ public sealed class RoomsJourneyTests : RoomsJourney
         game.Until(() => game.On(() => game.Stage.Root.Descendants().OfType<Okey.Client.Server.Avatars.ZLVAvatarLoader>().All(avatar => !avatar.IsShowing || !avatar.IsWaiting)));
         game.Host.Wait(0.5);
         Screenshots.Save(game.Host.Capture(), "RoomsScene");
+        game.PicturesOnOtherScreens("RoomsScene");
 
         var chosen = game.On(() => rooms.tabbar!.buttons.Single(tab => tab.IsOn));
         Assert.Equal(2, game.On(() => chosen.roomData!.Id));

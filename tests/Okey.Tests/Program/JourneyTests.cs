@@ -27,21 +27,25 @@ public sealed class JourneyTests : IDisposable
         data.Delete(recursive: true);
     }
 
-    [Fact]
-    public void AGuestRegistersOnceAndIsAtHomeStraightAwayTheNextTime()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGuestRegistersOnceAndIsAtHomeStraightAwayTheNextTime(bool allowsNotifications)
     {
         string secret;
         using (var first = new ProgramGame(server, data.FullName, refusedNotifications: false, readRules: false))
         {
             first.Until(() => first.Scene == SceneManager.RegisterLoginScene);
             first.Host.Wait(0.5);
+            if (allowsNotifications)
+                first.PicturesOnOtherScreens("RegisterLoginScene");
             first.Tap("MİSAFİR OLARAK OYNA");
             first.Until(() => first.On(() => first.Stage.Canvas.Find<NickInputPanel>()) is { IsShowing: true });
             first.Host.Type("Deniz Yıldız");
             first.Host.PressKey(Key.Done);
 
             first.Until(() => first.Scene == SceneManager.MainScene);
-            first.AnswerNotificationsPrompt();
+            first.AnswerNotificationsPrompt(allowsNotifications);
             // A device's first home screen also shows the community's rules, over the rest.
             first.Until(() => first.On(() => first.Stage.Canvas.Find<Okey.Client.Social.Rules.CommunityRulesPopup>()) is not null);
             var rules = first.On(() => first.Stage.Canvas.Find<Okey.Client.Social.Rules.CommunityRulesPopup>()!);
@@ -60,7 +64,7 @@ public sealed class JourneyTests : IDisposable
         using var again = new ProgramGame(server, data.FullName, refusedNotifications: false, readRules: false);
         again.Until(() => again.Scene == SceneManager.MainScene);
         Assert.Equal([SceneManager.LaunchScene, SceneManager.MainScene], again.Scenes);
-        // The refusal of notifications was the device's answer: the home screen does not ask again.
+        // The refusal or the leave was the device's answer: the home screen does not ask again.
         again.Host.Wait(0.5);
         Assert.Null(again.On(() => again.Host.Dialog()));
         Assert.Null(again.On(() => again.Stage.Canvas.Find<Okey.Client.Social.Rules.CommunityRulesPopup>()));

@@ -122,6 +122,29 @@ sealed class ProgramGame : IDisposable
             return [.. Log.Select(line => line.Message)];
     }
 
+    /// <summary>
+    /// Saves the screen as it stands on a taller and on a wider window, <paramref name="name"/>-1920x1200 and -2560x1080, checking each
+    /// with <paramref name="check"/>, and goes back to 1920 x 1080.
+    /// </summary>
+    public void PicturesOnOtherScreens(string name, Action? check = null)
+    {
+        foreach (var (width, height) in new[] { (1920, 1200), (2560, 1080) })
+        {
+            Resize(width, height);
+            Host.Wait(0.2);
+            check?.Invoke();
+            Look.Screenshots.Save(Host.Capture(), $"{name}-{width}x{height}");
+        }
+        Resize(1920, 1080);
+        Host.Step();
+    }
+
+    void Resize(int width, int height) => On(() =>
+    {
+        Stage.Resize(width, height);
+        return 0;
+    });
+
     /// <summary>The log's lines so far, also while the network's threads write to it.</summary>
     public string LogText()
     {

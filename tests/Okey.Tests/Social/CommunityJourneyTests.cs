@@ -3,6 +3,7 @@ using Okey.Client.Foundation.Scenes;
 using Okey.Client.Look.Widgets;
 using Okey.Client.Social.Community;
 using Okey.Engine;
+using Okey.Engine.Interaction;
 using Okey.Engine.Nodes;
 using Okey.Tests.LocalServer;
 using Okey.Tests.Look;
@@ -73,6 +74,43 @@ public sealed class CommunityJourneyTests : IDisposable
         game.Host.Click(game.On(() => screen.CloseButton.ScreenRect.Centre));
         game.Until(() => game.On(() => screen.IsDestroyed));
         Assert.True(game.On(() => SceneManager.Instance!.IsSceneActive));
+    }
+
+    /// <summary>The community has no back key of its own: a profile opened from it and closed leaves it covering the home screen, which does not offer to quit.</summary>
+    [Fact]
+    public void TheBackKeyAfterAProfileOverTheCommunityDoesNotOfferToQuit()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        game.AtHome("Deniz");
+        bool Quitting() => game.On(() => game.Stage.Canvas.Find<Okey.Client.Foundation.Alerts.AlertWindow>() is { IsShowing: true });
+        Client.Social.Profiles.ProfilPanel? Profile() => game.On(() => game.Stage.Canvas.Find<Client.Social.Profiles.ProfilPanel>());
+        void Open(Action<IScreens> open) => game.On(() =>
+        {
+            open(game.Stage.Get<IScreens>());
+            return 0;
+        });
+
+        Open(screens => screens.OpenCommunity());
+        var community = game.On(() => game.Stage.Canvas.Find<CommunityList>()!);
+        game.Host.Wait(0.6);
+        Open(screens => screens.OpenProfile(null));
+        game.Until(() => Profile() is { IsShowing: true });
+        game.Host.Wait(0.6);
+        game.Host.PressKey(Key.Back);
+        game.Until(() => Profile() is null);
+        game.Host.PressKey(Key.Back);
+        game.Host.Wait(0.6);
+        Assert.False(Quitting());
+        Assert.False(game.On(() => community.IsDestroyed));
+
+        game.On(() =>
+        {
+            community.CloseCommunity();
+            return 0;
+        });
+        game.Until(() => game.On(() => community.IsDestroyed));
+        game.Host.PressKey(Key.Back);
+        game.Until(Quitting);
     }
 
     static bool IsWaiting(CommunitySingleCell tile) =>

@@ -70,6 +70,9 @@ public sealed class FriendsTests : IDisposable
         Assert.False(name.Tagged);
         Assert.True(game.On(() => cell.ScreenRect.Contains(name.ScreenRect.Centre) && name.Block.Size.X <= name.Width + 0.5));
         game.Picture("FriendsCenter");
+        // On a wider or taller window the search keeps to the right edge and the list runs down to the foot.
+        game.PicturesOnOtherScreens("FriendsCenter", () => Assert.Equal((24, 336), game.On(() =>
+            (Math.Round(screen.TVMain.Parent!.ScreenRect.Bottom), Math.Round(Screen.Width - screen.searchField.ScreenRect.Right)))));
 
         // The search keeps its own sort, and an empty text brings the whole list back.
         game.Click(screen.searchField);

@@ -17,7 +17,8 @@ public sealed partial class TZDBPanel
         this.With(
             new Image(Surfaces.Card()) { Stretches = true }.Fill(),
             chest = new Image(DBStatePanel.StateChests[0]).Sized(150).Pin(Anchor.Left, 16),
-            new Label("GÜNLÜK\nGÖREVLER", Fonts.Heading.In(Theme.GoldLight).Left).Pin(Anchor.TopLeft, 180, 24),
+            // Set close, as the heading of a card: at the body's spacing its second line would sit on the bar.
+            new Label("GÜNLÜK\nGÖREVLER", Fonts.Heading.In(Theme.GoldLight).Left with { LineHeight = 1.1 }).Pin(Anchor.TopLeft, 180, 22),
             steps = new ProgressBar().Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 180, -112).Sized(212, 32),
             StateButton = new Image(BuiltInSprites.Get("bonus_passive")) { Stretches = true }.Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 180, -154)
                 .Sized(212, 48).With(StateLabel = new Label(Fonts.Counter.Outlined(Theme.Night)) { MaxWidth = 196 }.Centred()),

@@ -12,6 +12,7 @@ public sealed class EventCenter : ZLVBaseBehaviour
 
     readonly Node drawer, backdrop, rows;
     bool _canClick = true;
+    SceneBackHold backKey;
 
     public EventCenter(DBPopup? popup)
     {
@@ -54,6 +55,7 @@ public sealed class EventCenter : ZLVBaseBehaviour
         drawer.Y = 1.8 * Screen.Height;
         drawer.Active = true;
         backdrop.Active = true;
+        backKey.Take();
         drawer.SlideY(0, 0.5, Ease.OutBack);
     }
 
@@ -63,6 +65,7 @@ public sealed class EventCenter : ZLVBaseBehaviour
         AudioManager.Instance?.PlaySound(AudioType.PopupClose);
         drawer.StopTweens();
         backdrop.Active = false;
+        backKey.Release();
         drawer.SlideY(1.8 * Screen.Height, 0.3, Ease.InBack).Then(() =>
         {
             _canClick = true;
@@ -73,6 +76,20 @@ public sealed class EventCenter : ZLVBaseBehaviour
     }
 
     public void OnOfferwallClick() => AdManager.Instance?.ShowOfferwall();
+
+    /// <summary>The back key puts the drawer away, as its close button does, rather than offering to quit the game behind it.</summary>
+    protected override void OnBack()
+    {
+        base.OnBack();
+        if (backdrop.Active)
+            Close("hide");
+    }
+
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
+    }
 
     public void AnimateCoins(int reward) => Screen.Canvas.Add(new CoinAnimation()).SetData(reward);
 

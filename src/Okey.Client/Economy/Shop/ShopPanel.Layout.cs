@@ -23,26 +23,33 @@ public sealed partial class ShopPanel
     {
         var girls = AssetBundleManager.Instance;
         string[] labels = ConfigManager.Instance?.ShowVIPTab == false ? ["ÜRÜNLER", "EŞYALAR"] : ["ÜRÜNLER", "EŞYALAR", "VIP"];
+        // Drawn for 1920 x 1080: on another shape the hostess keeps to the lower left, the counters to the right, and the tabs and
+        // their lists to the middle, the lists running down to the foot.
         Add(Body = new Node
         {
             new Image(new BoxArt(new Gradient(Theme.Plum, Theme.Night), 0)) { Stretches = true }.Fill(),
-            new Image(new GlowArt(Theme.Violet.WithAlpha(0.5))) { Stretches = true }.Box(260, 40, 1500, 1200),
-            (girlImage = new Image(girls?.GetGirlSprite("shopgirl"))).Box(20, 412, 458, 670),
-            (girlVIPImage = new Image(girls?.GetGirlSprite("vipshop_girl"))).Box(20, 412, 458, 670).Hidden(),
-            (welcome = Welcome()),
-            (VIPTimerPanel = new Image(Surfaces.Plate(28)).Box(32, 200, 432, 132)).With(
-                new Image(ArtFiles.Art("objects", "crown-1")).Box(20, 22, 88, 88),
-                new Label("VIP BİTİŞ TARİHİ", Fonts.Rounded(28).In(Theme.GoldLight).Left).Box(124, 24, 290, 40),
-                VIPEndsAt = new Label(Fonts.Counter.Left).Box(124, 70, 290, 40)).Hidden(),
-            (productsScrollRect = List(content = Blocks())).Box(472, 244, 1448, 836),
-            (itemsScrollRect = List(itemsContent = Blocks())).Box(472, 244, 1448, 836).Hidden(),
-            (vipScrollRect = List(vipContainer = new ShopVIPContainer())).Box(472, 244, 1448, 836).Hidden(),
+            PictureFrame.Against(Anchor.Top, new Image(new GlowArt(Theme.Violet.WithAlpha(0.5))) { Stretches = true }.Box(260, 40, 1500, 1200)),
+            PictureFrame.Against(Anchor.BottomLeft,
+                (girlImage = new Image(girls?.GetGirlSprite("shopgirl"))).Box(20, 412, 458, 670),
+                (girlVIPImage = new Image(girls?.GetGirlSprite("vipshop_girl"))).Box(20, 412, 458, 670).Hidden()),
+            PictureFrame.Against(Anchor.TopLeft,
+                welcome = Welcome(),
+                (VIPTimerPanel = new Image(Surfaces.Plate(28)).Box(32, 200, 432, 132)).With(
+                    new Image(ArtFiles.Art("objects", "crown-1")).Box(20, 22, 88, 88),
+                    new Label("VIP BİTİŞ TARİHİ", Fonts.Rounded(28).In(Theme.GoldLight).Left).Box(124, 24, 290, 40),
+                    VIPEndsAt = new Label(Fonts.Counter.Left).Box(124, 70, 290, 40)).Hidden()),
+            PictureFrame.Middle(
+                (productsScrollRect = List(content = Blocks())).Fill(472, 244, 0, 0),
+                (itemsScrollRect = List(itemsContent = Blocks())).Fill(472, 244, 0, 0).Hidden(),
+                (vipScrollRect = List(vipContainer = new ShopVIPContainer())).Fill(472, 244, 0, 0).Hidden()),
             new Image(Surfaces.Header) { Stretches = true }.AlongTop(120),
-            new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, closeShop).Spot(76, 60),
-            new Label("MARKET", Fonts.Title(56).Left).Box(144, 20, 600, 80),
-            (coinCounter = new Counter(ArtFiles.Art("objects", "coin"), "0", 300, () => ShowBlock(2))).Box(1290, 22, 300, 76),
-            (gemCounter = new Counter(ArtFiles.Art("objects", "gem"), "0", 260, () => ShowBlock(0))).Box(1620, 22, 260, 76),
-            (tabs = new TabBar(labels, TabSelected)).Box(496, 148, ContentWidth, 84),
+            PictureFrame.Against(Anchor.TopLeft,
+                new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, closeShop).Spot(76, 60),
+                new Label("MARKET", Fonts.Title(56).Left).Box(144, 20, 600, 80)),
+            PictureFrame.Against(Anchor.TopRight,
+                (coinCounter = new Counter(ArtFiles.Art("objects", "coin"), "0", 300, () => ShowBlock(2))).Box(1290, 22, 300, 76),
+                (gemCounter = new Counter(ArtFiles.Art("objects", "gem"), "0", 260, () => ShowBlock(0))).Box(1620, 22, 260, 76)),
+            PictureFrame.Against(Anchor.Top, (tabs = new TabBar(labels, TabSelected)).Box(496, 148, ContentWidth, 84)),
         }.Fill());
         (coinText, gemText, tabCount) = (coinCounter.Value, gemCounter.Value, labels.Length);
     }

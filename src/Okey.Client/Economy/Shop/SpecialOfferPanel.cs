@@ -9,6 +9,7 @@ public sealed partial class SpecialOfferPanel : ZLVBaseBehaviour
     List<Campaign>? Campaigns;
     Job? id;
     bool closing;
+    SceneBackHold backKey;
 
     public SpecialOfferPanel()
     {
@@ -23,6 +24,7 @@ public sealed partial class SpecialOfferPanel : ZLVBaseBehaviour
         if (closing)
             return;
         closing = true;
+        backKey.Release();
         AudioManager.Instance?.PlaySound(AudioType.PopupClose);
         Content.MoveY(2 * Screen.Height, SlideOut, Ease.InBack).Then(() =>
             BgCG.FadeTo(0, FadeOut).Then(() =>
@@ -75,12 +77,28 @@ public sealed partial class SpecialOfferPanel : ZLVBaseBehaviour
         Content.ScreenPosition = (Math.Floor(Screen.Width / 2), 2 * Screen.Height);
         subscribeToNotificationWithSelector(NotificationType.IAPurchase, Purchased);
         subscribeToNotificationWithSelector(NotificationType.StorePurchase, Purchased);
+        backKey.Take();
         AudioManager.Instance?.PlaySound(AudioType.DiscountPopup);
         if (Shop?.isReady == true)
             Layout();
         else
             id = Every(LayoutRetry, TryLayout);
         BgCG.FadeTo(1, FadeIn).Then(() => Content.MoveY(Screen.Height / 2, SlideIn, Ease.OutBack));
+    }
+
+    /// <summary>The back key closes the offer, as its close button does, rather than offering to quit the game behind it.</summary>
+    protected override void OnBack()
+    {
+        base.OnBack();
+        if (Stage.Canvas.Descendants().OfType<ShopPanel>().Any(shop => !shop.IsDestroyed))
+            return;
+        Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
     }
 
     void TryLayout()

@@ -8,12 +8,21 @@ public sealed partial class SceneManager : Singleton<SceneManager>
 
     readonly Dictionary<string, Type> controllers = [];
     int sceneCounter;
+    bool isSceneActive = true;
 
     /// <summary>The scene last switched to.</summary>
     public string currentScene { get; private set; } = LaunchScene;
 
     /// <summary>False while a full-screen layer covers the scene; the scene's back key waits for it.</summary>
-    public bool IsSceneActive { get; set; } = true;
+    /// <remarks>
+    /// A layer that closes sets it true, though another may still lie below it (a profile opened from the friends' screen):
+    /// while any is counted the scene stays covered, so that the back key closes that one rather than offering to quit.
+    /// </remarks>
+    public bool IsSceneActive
+    {
+        get => isSceneActive && sceneCounter <= 0;
+        set => isSceneActive = value;
+    }
 
     /// <summary>Whether the scene left last was the table's; a switch into the table's scene leaves it as it was.</summary>
     public bool FromGameScene { get; set; }

@@ -8,7 +8,7 @@ public sealed partial class LeaderBoard
     const double Right = 624, ListTop = 520;
 
     public LeaderBoardTabPanel Tabs { get; } = new LeaderBoardTabPanel().Box(Right, 142, 1264, 84);
-    public ListView TableView { get; } = new ListView { Gap = ListRow.Gap }.Box(Right, ListTop, 1264, 1080 - ListTop - 16).Clipping();
+    public ListView TableView { get; } = new ListView { Gap = ListRow.Gap }.Fill(Right, ListTop, 1920 - Right - 1264, 16).Clipping();
     public IReadOnlyList<LeaderBoardCell> Top3 { get; } = [TopCell(1056), TopCell(Right), TopCell(1488)];
     public Label HeaderText { get; } = new Label(Fonts.Title(56).Left).Box(144, 24, 1100, 72);
     public Label LeagueText { get; } = new Label(Fonts.Title(56)).Box(48, 166, 170, 168);
@@ -22,27 +22,24 @@ public sealed partial class LeaderBoard
     public Image FriendsGirl { get; } = Girl();
     public Image Top10Girl { get; } = Girl();
 
+    // Drawn for 1920 x 1080: on another shape the league's card and the hostess keep to the left, the tabs and the list to the
+    // middle, and the list runs down to the foot.
     void Build()
     {
         this.Fill().Blocking();
         Add(new Image(Surfaces.EveningSky) { Stretches = true }.Fill());
         Add(new Solid(Theme.Night.WithAlpha(0.5)).Fill());
-        Add(LeaguePanel.With(EndGirl));
-        Add(FriendsPanel.With(FriendsGirl));
-        Add(Top100Panel.With(Top10Girl));
-        Add(new Image(Surfaces.Card()) { Stretches = true }.Box(32, 150, 560, 200));
-        Add(new Solid(Theme.Edge.WithAlpha(0.4)).Box(222, 176, 2, 148));
-        Add(LeagueText);
-        Add(RemainingTimeText);
-        Add(Tabs);
-        Add(TableView);
-        foreach (var cell in Top3)
-            Add(cell);
-        Add(EmptyText);
-        Add(Indicator);
+        Add(PictureFrame.Against(Anchor.BottomLeft, LeaguePanel.With(EndGirl), FriendsPanel.With(FriendsGirl), Top100Panel.With(Top10Girl)));
+        Add(PictureFrame.Against(Anchor.TopLeft,
+            new Image(Surfaces.Card()) { Stretches = true }.Box(32, 150, 560, 200),
+            new Solid(Theme.Edge.WithAlpha(0.4)).Box(222, 176, 2, 148),
+            LeagueText,
+            RemainingTimeText));
+        Add(PictureFrame.Against(Anchor.Top, Tabs));
+        Add(PictureFrame.Middle(TableView));
+        Add(PictureFrame.Against(Anchor.Top, [.. Top3, EmptyText, Indicator]));
         Add(new Image(Surfaces.Header).AlongTop(120));
-        Add(new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, GoBack).Box(32, 14, 88, 88));
-        Add(HeaderText);
+        Add(PictureFrame.Against(Anchor.TopLeft, new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, GoBack).Box(32, 14, 88, 88), HeaderText));
     }
 
     static LeaderBoardCell TopCell(double left) => new LeaderBoardCell(isTop: true).Box(left, 250, LeaderBoardCell.TopWidth, LeaderBoardCell.TopHeight).Hidden();

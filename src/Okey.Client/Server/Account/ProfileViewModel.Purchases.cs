@@ -65,6 +65,10 @@ public sealed partial class ProfileViewModel
                     break;
             }
         }
+        // The server puts a deal's pot among the player's pots, and opening it takes one away again: without this the
+        // counter would read -1 until the next login.
+        if (purchase.Campaign?.ExtraPot is { } pot && pot != PotType.NA)
+            me.PotItems++;
     }
 
     void ExtendVip(Profile me, long seconds)

@@ -26,16 +26,20 @@ public sealed partial class FriendsCenter
         this.Blocking();
         searchField.Field.Changed += DidValueChanged;
         searchField.Field.MaxLength = 40;
+        // Drawn for 1920 x 1080: on another shape the hostess keeps to the lower left, the search and the invitation to the right,
+        // and the list to the middle, running down to the foot.
         this.With(
             new Image(Backdrop).Fill(),
-            Girls.Box(0, 320, 520, 760),
-            new Image(Surfaces.Card(featured: true)).Box(520, 148, 1368, 908).With(
+            PictureFrame.Against(Anchor.BottomLeft, Girls.Box(0, 320, 520, 760)),
+            PictureFrame.Middle(new Image(Surfaces.Card(featured: true)).Fill(520, 148, 32, 24).With(
                 TVMain.Clipping().Fill(24),
-                NoFriendsText.Centred()),
+                NoFriendsText.Centred())),
             new Image(Surfaces.Header).AlongTop(120).With(
-                new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, () => CloseFriendsCenter(false)).Box(32, 16, 88, 88),
-                new Label("ARKADAŞLAR", Fonts.Title(56).Left).Box(144, 16, 600, 88),
-                searchField.Box(1004, 28, 580, 64).With(searchIcon.Pin(Anchor.Right, 20)),
-                new GameButton("DAVET ET", Hue.Gold, InviteFacebookFriends, ArtFiles.Glyph("person-add")).Box(1604, 18, 284, 84)));
+                PictureFrame.Against(Anchor.TopLeft,
+                    new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, () => CloseFriendsCenter(false)).Box(32, 16, 88, 88),
+                    new Label("ARKADAŞLAR", Fonts.Title(56).Left).Box(144, 16, 600, 88)),
+                PictureFrame.Against(Anchor.TopRight,
+                    searchField.Box(1004, 28, 580, 64).With(searchIcon.Pin(Anchor.Right, 20)),
+                    new GameButton("DAVET ET", Hue.Gold, InviteFacebookFriends, ArtFiles.Glyph("person-add")).Box(1604, 18, 284, 84))));
     }
 }

@@ -23,9 +23,10 @@ public sealed partial class GameSceneController
         GameOverAnimations = new GameOverAnimationManager { Parent = Stage.Canvas };
         if (Jug is null)
         {
-            // Under the menu and the loading background, over the felt and the piles.
-            Jug = Add(new TableCruseJugPanel(JackPotType.JUG).Pin(Anchor.TopLeft, 0, BadgeTop));
-            Cruse = Add(new TableCruseJugPanel(JackPotType.CRUSE).Pin(Anchor.TopRight, 0, BadgeTop));
+            // Beside the menu, under it, the chat and the loading background, over the felt and the piles.
+            var scene = Menu.Parent!;
+            Jug = scene.Add(new TableCruseJugPanel(JackPotType.JUG).Pin(Anchor.TopLeft, 0, BadgeTop));
+            Cruse = scene.Add(new TableCruseJugPanel(JackPotType.CRUSE).Pin(Anchor.TopRight, 0, BadgeTop));
             Jug.SiblingIndex = Cruse.SiblingIndex = Menu.SiblingIndex;
         }
         subscribeToNotificationWithSelector(NotificationType.CruseJugDataReady, CruseJugDataReady);

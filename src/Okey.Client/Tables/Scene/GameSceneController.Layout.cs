@@ -52,29 +52,32 @@ public sealed partial class GameSceneController
         return scene;
     }
 
+    // The table is drawn for a 1920 x 1080 screen. On a taller or wider one each group keeps to its own edge or corner, as in
+    // the picture, and the felt between them grows: the rack stays at the bottom and the buttons in the corners.
     Node Scene() => new Node
     {
         new Image(new TableFelt()) { Stretches = true }.Fill(),
         new InvalidDropHandler { OnCardDropFailed = OnCardDropFailed }.Fill().Blocking(),
-        Middle,
-        NorthWest, NorthEast, SouthWest, SouthEast,
-        (North = Seat(PlayerLocation.North)).Box(712, 16, 640, 160),
-        (West = Seat(PlayerLocation.West)).Box(56, 228, 260, 320),
-        (East = Seat(PlayerLocation.East)).Box(1604, 228, 260, 320),
-        (South = Seat(PlayerLocation.South)).Box(712, 904, 640, 160),
-        (Me = Seat(PlayerLocation.Me)).Box(1736, 730, 168, 328),
-        LastPotBreaker.Box(750, 720, 420, 96).Hidden(),
-        Deck,
-        (orderButtons = new Node
+        Frame(Anchor.Centre, Middle, NorthWest, NorthEast, SouthWest, SouthEast),
+        Frame(Anchor.Top, (North = Seat(PlayerLocation.North)).Box(712, 16, 640, 160)),
+        Frame(Anchor.Left, (West = Seat(PlayerLocation.West)).Box(56, 228, 260, 320)),
+        Frame(Anchor.Right, (East = Seat(PlayerLocation.East)).Box(1604, 228, 260, 320)),
+        Frame(Anchor.Bottom,
+            (South = Seat(PlayerLocation.South)).Box(712, 904, 640, 160),
+            LastPotBreaker.Box(750, 720, 420, 96).Hidden(),
+            Deck),
+        Frame(Anchor.BottomRight, (Me = Seat(PlayerLocation.Me)).Box(1736, 730, 168, 328)),
+        Frame(Anchor.BottomLeft, orderButtons = new Node
         {
             (SerialOrderButton = new OrderPanel(OrderType.Serial, Deck)).Box(0, 0, 168, 156),
             (DoubleOrderButton = new OrderPanel(OrderType.Double, Deck)).Box(0, 172, 168, 156),
         }.Box(16, 730, 168, 328)),
-        (GoDoubleButton = new GameButton("ÇİFTE GİT", Hue.Gold, OnGoDoubleClicked)).Box(140, 34, 228, 80),
-        (ShopButton = new RoundButton(ArtFiles.Glyph("cart"), Hue.Green, ShowShop)).Box(1692, 28, 88, 88),
-        (ChatButton = new ChatButtonScript(ChatUI)).Box(1800, 28, 88, 88),
-        (NextTableButton = new GameButton("YENİ MASA", Hue.Green, FindAnotherTable)).Box(1600, 940, 280, 100),
-        (StartGameButton = new GameButton("OYUNU BAŞLAT", Hue.Green, () => Deck.OnStartClicked())).Box(750, 760, 420, 112).Hidden(),
+        Frame(Anchor.TopLeft, (GoDoubleButton = new GameButton("ÇİFTE GİT", Hue.Gold, OnGoDoubleClicked)).Box(140, 34, 228, 80)),
+        Frame(Anchor.TopRight,
+            (ShopButton = new RoundButton(ArtFiles.Glyph("cart"), Hue.Green, ShowShop)).Box(1692, 28, 88, 88),
+            (ChatButton = new ChatButtonScript(ChatUI)).Box(1800, 28, 88, 88)),
+        Frame(Anchor.BottomRight, (NextTableButton = new GameButton("YENİ MASA", Hue.Green, FindAnotherTable)).Box(1600, 940, 280, 100)),
+        Frame(Anchor.Bottom, (StartGameButton = new GameButton("OYUNU BAŞLAT", Hue.Green, () => Deck.OnStartClicked())).Box(750, 760, 420, 112).Hidden()),
         // Over the draw pile's place, empty until the deal.
         CountdownText.Centred(-70, 160),
         Menu,
@@ -83,6 +86,8 @@ public sealed partial class GameSceneController
         GameOverPopup,
         StartBg,
     }.Fill();
+
+    static Node Frame(Vec side, params Node[] nodes) => PictureFrame.Against(side, nodes);
 
     // The player's own seat counts as the south seat wherever the table asks for a seat's screen position.
     PlayerGamePanel Seat(PlayerLocation location) => new(location)

@@ -34,14 +34,8 @@ public sealed partial class GameSceneController
         foreach (var (_, older) in emojis.Where(shown => shown.Seat == seat))
             older.SlideBy((0, 200), 0.4);
         var made = seatMap.TryGetValue(seat, out var panel) ? panel.ShowEmote(type, IsGameEndShown) : ChatButton.ShowEmote(type, IsGameEndShown);
-        // Just behind the chat, so that an open chat stays in front of it.
         if (made is not GameEndEmoji)
-        {
-            var at = made.ScreenPosition;
-            ChatUI.Parent!.Add(made);
-            made.SiblingIndex = ChatUI.SiblingIndex;
-            made.ScreenPosition = at;
-        }
+            BehindChat(made);
         emojis.Add((seat, made));
         var sender = gm.gvm.GetProfileById(emoji.SenderId) ?? panel?.player?.Profile;
         if (sender is not null)
@@ -61,12 +55,22 @@ public sealed partial class GameSceneController
         AudioManager.Instance?.PlaySound(AudioType.ChatMessage);
         var seat = msg.Profile?.Id is { } id && idMap.TryGetValue(id, out var panel) ? panel : null;
         if (seat is not null && seat.Active)
-            return seat.ShowChatBalloon(msg);
+            return BehindChat(seat.ShowChatBalloon(msg));
         var balloon = Stage.Canvas.Add(new ChatBalloon());
         balloon.ScreenPosition = (Screen.Width - 30, Screen.Height - 50 - 96);
         balloon.SetMessage(msg);
         balloon.ToLeftAndDown();
-        return balloon;
+        return BehindChat(balloon);
+    }
+
+    /// <summary>Puts what shows over a seat just behind the chat, where it stays, so that an open chat covers it rather than it the chat.</summary>
+    T BehindChat<T>(T made) where T : Node
+    {
+        var at = made.ScreenPosition;
+        ChatUI.Parent!.Add(made);
+        made.SiblingIndex = ChatUI.SiblingIndex;
+        made.ScreenPosition = at;
+        return made;
     }
 
     void OnItemSelected(Item item)

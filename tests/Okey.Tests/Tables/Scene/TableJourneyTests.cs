@@ -88,6 +88,24 @@ public sealed class TableJourneyTests : IDisposable
         var watching = game.Host.Capture();
         Screenshots.Save(watching, "GameScene-watching");
         Screenshots.Save(watching.Scaled(960, 540), "GameScene-watching-960x540");
+        // On a taller or a wider screen the rack stays on the bottom edge and the corner buttons in their corners.
+        foreach (var (width, height) in new[] { (1920, 1200), (2560, 1080) })
+        {
+            game.On(() =>
+            {
+                game.Stage.Resize(width, height);
+                return 0;
+            });
+            game.Host.Wait(0.2);
+            Assert.Equal((0, 32), game.On(() => (Math.Round(deck.ScreenRect.Bottom), Math.Round(Screen.Width - table.ChatButton.ScreenRect.Right))));
+            Assert.Equal(16, game.On(() => Math.Round(table.SerialOrderButton.ScreenRect.Left)));
+            Screenshots.Save(game.Host.Capture(), $"GameScene-{width}x{height}");
+        }
+        game.On(() =>
+        {
+            game.Stage.Resize(1920, 1080);
+            return 0;
+        });
 
         // A rack gone astray is rebuilt from the whole table, even with a tile up in the air and the table locked: after it
         // nothing is held or locked, the middle is the server's, and the turn goes on as if nothing had happened.
@@ -143,6 +161,12 @@ public sealed class TableJourneyTests : IDisposable
         Play(game, () => game.On(() => table.ChatUI.IsShowing && table.ChatUI.isInitialized));
         game.Host.Wait(0.8);
         Assert.Contains(game.On(() => table.ChatUI._messages.messages), line => line.FilteredBody == "Oyunu sen kazandın.");
+        // A line of the player's own, said over his seat while the chat is open, stays behind the chat.
+        var said = game.On(() => table.ShowChatBalloon(new Okey.Client.Model.Chat.ChatMsg { Profile = ProfileViewModel.Instance!.MyProfile, FilteredBody = "Merhaba, iyi oyunlar!" }));
+        Assert.True(game.On(() => said.Parent == table.ChatUI.Parent && said.SiblingIndex < table.ChatUI.SiblingIndex));
+        // So do the jackpots' badges at the edges, which the chat's panel covers at its right.
+        Assert.True(game.On(() => table.Cruse.Parent == table.ChatUI.Parent && table.Cruse.SiblingIndex < table.ChatUI.SiblingIndex));
+        game.Host.Wait(0.5);
         var chat = game.Host.Capture();
         Screenshots.Save(chat, "TableChat");
         Screenshots.Save(chat.Scaled(960, 540), "TableChat-960x540");
