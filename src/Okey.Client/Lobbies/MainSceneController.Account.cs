@@ -10,8 +10,6 @@ public sealed partial class MainSceneController
 {
     const string ExistingAccount = "Bu hesap mevcut bir kullanıcıya ait. \nDevam edersen misafir olarak oynadığın oyunlar kaybolacak!\nDevam Et?";
 
-    const double SocketPoll = 0.05;
-
     static RegisterLoginManager Account => RegisterLoginManager.Instance!;
 
     static UserManager Users => UserManager.Instance!;
@@ -41,14 +39,7 @@ public sealed partial class MainSceneController
         socket.isDisconnectManual = true;
         socket.DisconnectFromSocket();
         NotificationCenter.Instance?.PostNotification(this, NotificationType.LoggedOut);
-        Run(LoginOnceClosed(socket));
-    }
-
-    // The socket closes on its own time; a login sent while it still counts as open would go down with it.
-    static IEnumerable<double> LoginOnceClosed(WSAPI socket)
-    {
-        while (socket.IsConnected)
-            yield return SocketPoll;
+        // The login waits for the old socket's close by itself.
         Account.StartLoginProcess();
     }
 

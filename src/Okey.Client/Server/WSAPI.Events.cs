@@ -18,6 +18,7 @@ public sealed partial class WSAPI
                 return;
             }
             IsMultipleConnections = false;
+            closing = false;
             isConnected = true;
         }
         host!.Log(LogLevel.Info, "WebSocket connected...");
@@ -53,6 +54,9 @@ public sealed partial class WSAPI
             // Down before the drop is posted: the game's thread may hear of it at once, and must then find it down
             // to connect again.
             isConnected = false;
+            // A wanted close is reported to nobody, so it is over here.
+            if (wanted)
+                closing = false;
         }
         host!.Log(LogLevel.Info, "WebSocket closed: " + reason);
         if (!wanted)

@@ -16,7 +16,7 @@ public sealed partial class WSAPI : Singleton<WSAPI>, ISocketLink, SocketSession
     // the game's thread gives up on it is either the connection or abandoned, never both.
     readonly Lock swap = new();
     volatile SocketSession? ws;
-    volatile bool isConnected, disconnectManual, multipleConnections, facebookPause;
+    volatile bool isConnected, disconnectManual, multipleConnections, facebookPause, closing;
     bool shouldConnectToSocket = true;
     volatile int requiredGemField;
     NotificationCenter? bus;
@@ -24,6 +24,12 @@ public sealed partial class WSAPI : Singleton<WSAPI>, ISocketLink, SocketSession
 
     /// <summary>From the open of a socket until its close.</summary>
     public bool IsConnected => isConnected;
+
+    /// <summary>
+    /// From closing the open socket until the game's thread has heard the close: while it lasts the socket may still count as
+    /// connected, yet nothing sent reaches the server, and a connection wanted meanwhile is only asked for once it is over.
+    /// </summary>
+    public bool IsClosing => closing;
 
     /// <summary>The close that follows is wanted: it is not reported, and a failed attempt is not tried again.</summary>
     public bool isDisconnectManual
@@ -78,7 +84,10 @@ public sealed partial class WSAPI : Singleton<WSAPI>, ISocketLink, SocketSession
         lock (swap)
         {
             if (IsConnected)
+            {
+                closing = true;
                 ws?.Close();
+            }
             else
                 ws?.Abort();
         }
@@ -166,6 +175,9 @@ public sealed partial class WSAPI : Singleton<WSAPI>, ISocketLink, SocketSession
 
     void Reconnect(Notification notification)
     {
+        // The drop of a close that was asked for is heard here, after it reached everyone, so that a login waiting for it connects
+        // only once the drop can no longer be taken for one of the new connection.
+        closing = false;
         if (!shouldConnectToSocket)
             return;
         if (++ConnectionRetryCount < DropsBeforeGivingUp)

@@ -19,6 +19,8 @@ public sealed class ServerControl(World world)
     readonly List<Exception> faults = [];
 
     bool maintenance;
+    int closesToDelay;
+    TimeSpan closeDelay;
 
     /// <summary>Discovery reports maintenance and every command is refused with it; turning it on tells every open socket at once.</summary>
     public bool Maintenance
@@ -50,7 +52,12 @@ public sealed class ServerControl(World world)
     /// <summary>The accounts that clients have registered, oldest first.</summary>
     public IReadOnlyList<Account> Players => world.Read(() => world.Accounts.Players.ToList());
 
+    /// <summary>How many clients' closes are waiting for their answer until the clock moves; their sockets still count as open.</summary>
+    public int HeldCloses => world.Read(() => heldCloses.Count);
+
     internal HashSet<TaskCompletionSource> Held { get; } = [];
+
+    readonly HashSet<TaskCompletionSource> heldCloses = [];
 
     public IReadOnlyList<Request> Received(string name) => [.. Requests.Where(request => request.Name == name)];
 
@@ -64,6 +71,9 @@ public sealed class ServerControl(World world)
 
     /// <summary>Cuts the socket that a command comes on, before handling it or after handling it and before its reply leaves.</summary>
     public void Cut(string name, bool afterHandling = false, int times = 1) => Add(new Interception(name, times) { CutsAfterHandling = afterHandling });
+
+    /// <summary>Answers the next closes that clients ask for only once the clock has moved this far, as a slow network would.</summary>
+    public void DelayClose(TimeSpan delay, int times = 1) => world.Run(() => (closeDelay, closesToDelay) = (delay, times));
 
     public void Restore(string name) => world.Run(() => rules.RemoveAll(rule => rule.Name == name));
 
@@ -131,6 +141,24 @@ public sealed class ServerControl(World world)
         if (rule is not null && --rule.Times == 0)
             rules.Remove(rule);
         return rule;
+    }
+
+    /// <summary>Under the server's lock: what a client's close waits for before it is answered, or none.</summary>
+    internal TaskCompletionSource? HoldClose()
+    {
+        if (closesToDelay == 0)
+            return null;
+        closesToDelay--;
+        var hold = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        heldCloses.Add(hold);
+        world.Scheduler.After(closeDelay, () => ReleaseClose(hold));
+        return hold;
+    }
+
+    internal void ReleaseClose(TaskCompletionSource hold)
+    {
+        heldCloses.Remove(hold);
+        hold.TrySetResult();
     }
 
     internal void Guard(Action work)

@@ -23,6 +23,7 @@ sealed class SocketEndpoint(World world)
             var socket = await context.WebSockets.AcceptWebSocketAsync();
             writing = Write(socket, connection, context.RequestAborted);
             await Read(socket, connection, context.RequestAborted);
+            await CloseWhenLetGo(context.RequestAborted);
         }
         catch (Exception failure) when (failure is WebSocketException or IOException or OperationCanceledException)
         {
@@ -33,6 +34,16 @@ sealed class SocketEndpoint(World world)
             world.Run(() => world.Control.Guard(connection.Close));
             await writing.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
+    }
+
+    async Task CloseWhenLetGo(CancellationToken aborted)
+    {
+        TaskCompletionSource? hold = null;
+        world.Run(() => hold = world.Control.HoldClose());
+        if (hold is null)
+            return;
+        using (aborted.Register(() => world.Run(() => world.Control.ReleaseClose(hold))))
+            await hold.Task.WaitAsync(aborted);
     }
 
     static async Task Write(WebSocket socket, Connection connection, CancellationToken aborted)

@@ -100,6 +100,43 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
+    public void BackBeforeTheOldSocketHasClosedThePlayerIsStillLoggedInAgain()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        RegisterGuest(game, "Ece");
+        game.Settle();
+        var (logins, checks) = (server.Control.Received("login").Count, server.Control.Received("v").Count);
+        var drops = game.On(() => WSAPI.Instance!.ConnectionRetryCount);
+        server.Control.DelayClose(TimeSpan.FromSeconds(1));
+
+        // A quick look at the store's sheet: the game is back before the server has answered the close it asked for.
+        game.On(() =>
+        {
+            game.Stage.SetInBackground(true);
+            return 0;
+        });
+        game.Until(() => server.Control.HeldCloses == 1);
+        game.On(() =>
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(5));
+            game.Stage.SetInBackground(false);
+            return 0;
+        });
+        game.Until(() => server.Control.Received("v").Count > checks);
+        // The version's answer comes over the loopback and leads to the login while the old socket still counts as open.
+        game.Settle();
+        game.Host.Wait(1);
+        Assert.True(game.On(() => WSAPI.Instance!.IsConnected));
+        Assert.Equal(logins, server.Control.Received("login").Count);
+
+        server.Pass(1);
+        game.Until(() => server.Control.Received("login").Count > logins && game.On(() => RegisterLoginManager.Instance!.isLoggedIn));
+        Assert.Equal(SceneManager.MainScene, game.Scene);
+        // The close was the game's own: it does not count towards giving up on the server.
+        Assert.Equal(drops, game.On(() => WSAPI.Instance!.ConnectionRetryCount));
+    }
+
+    [Fact]
     public void AtHomeTheSettingsOpenAndADeletedAccountLeavesTheDeviceToRegisterAgain()
     {
         using (var game = new ProgramGame(server, data.FullName))

@@ -9,6 +9,10 @@ public sealed partial class RegisterLoginManager : Singleton<RegisterLoginManage
     /// <summary>Set while the social network's login is redone for a fresh token, so that the start-up ignores the return from its dialog once.</summary>
     public bool isRefreshingAccessToken { get; set; }
 
+    const double SocketPoll = 0.05;
+
+    Job? loginOnceClosed;
+
     static UserManager Users => UserManager.Instance!;
 
     static WSAPI Socket => WSAPI.Instance!;
@@ -72,10 +76,25 @@ public sealed partial class RegisterLoginManager : Singleton<RegisterLoginManage
 
     void SendLogin()
     {
+        if (Socket.IsClosing)
+        {
+            if (loginOnceClosed is not { IsRunning: true })
+                loginOnceClosed = Run(LoginOnceClosed());
+            return;
+        }
         if (Socket.IsConnected)
             Socket.Login(Users.Credentials);
         else
             Socket.ConnectToSocket();
+    }
+
+    // Back from the background, or switching accounts, before the old socket has closed: a login sent down it would be lost with it,
+    // and its close, which was asked for, reconnects nothing.
+    IEnumerable<double> LoginOnceClosed()
+    {
+        while (Socket.IsClosing)
+            yield return SocketPoll;
+        SendLogin();
     }
 
     void LoggedIn(Notification notification)
