@@ -3,8 +3,10 @@ using Okey.Bench;
 
 if (args is ["soak", ..])
     return Soak.Run(args[1..]);
+if (args is ["screens", ..])
+    return ScreenFigures.Print();
 
-// Each figure prints one "name value" line; together they take well under a minute.
+// Each figure prints one "name value" line; together they take a few minutes.
 var (overFloor, allocated) = TableFrames.Measure();
 (string Name, Func<double> Measure)[] figures =
 [
@@ -12,6 +14,10 @@ var (overFloor, allocated) = TableFrames.Measure();
     ("arrange_p99_ms", HandArranging.P99Milliseconds),
     ("table_frame_over_floor", () => overFloor),
     ("table_frame_alloc_bytes", () => allocated),
+    ("worst_screen_over_floor", () => ScreenFigures.WorstOverFloor),
+    ("worst_open_ms", () => ScreenFigures.WorstOpenMilliseconds),
+    ("peak_rss_mb", () => ScreenFigures.PeakResidentMegabytes),
+    ("memory_growth_percent", () => ScreenFigures.MemoryGrowthPercent),
 ];
 
 foreach (var (name, measure) in figures)

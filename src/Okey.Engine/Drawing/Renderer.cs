@@ -19,6 +19,8 @@ public sealed partial class Renderer(Stage stage) : IDisposable
     // Nothing behind a picture that covers the whole window needs drawing.
     Node? hiddenUntil;
 
+    static Renderer() => NativeHeap.KeepImagesMapped();
+
     /// <summary>Draws the stage over a canvas of the window's size in pixels.</summary>
     public void Draw(SKCanvas target)
     {
