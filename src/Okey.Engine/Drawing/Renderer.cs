@@ -59,6 +59,8 @@ public sealed partial class Renderer(Stage stage) : IDisposable
     {
         cache.Dispose();
         paint.Dispose();
+        resampler?.Dispose();
+        plain.Dispose();
     }
 
     /// <summary>Frees the image of a sprite that only this node showed and that will not be shown again.</summary>
