@@ -9,8 +9,10 @@ if (args is ["kills", ..])
     return Kills.Run(args[1..]);
 if (args is ["child", ..])
     return Child.Run(args[1..]);
+if (args is ["screens", ..])
+    return ScreenFigures.Print();
 
-// Each figure prints one "name value" line; together they take well under a minute.
+// Each figure prints one "name value" line; together they take a few minutes.
 var (overFloor, allocated) = TableFrames.Measure();
 (string Name, Func<double> Measure)[] figures =
 [
@@ -19,6 +21,10 @@ var (overFloor, allocated) = TableFrames.Measure();
     ("table_frame_over_floor", () => overFloor),
     ("table_frame_alloc_bytes", () => allocated),
     ("start_to_home_ms", StartToHome.Milliseconds),
+    ("worst_screen_over_floor", () => ScreenFigures.WorstOverFloor),
+    ("worst_open_ms", () => ScreenFigures.WorstOpenMilliseconds),
+    ("peak_rss_mb", () => ScreenFigures.PeakResidentMegabytes),
+    ("memory_growth_percent", () => ScreenFigures.MemoryGrowthPercent),
 ];
 
 foreach (var (name, measure) in figures)

@@ -11,8 +11,7 @@ namespace Okey.Bench;
 
 /// <summary>
 /// The cost of the table's frames on the CPU at 1920 by 1080, in a game in play at quick play against the computer players, while
-/// the player drags a tile of his rack about during his turn. The floor is what no table can draw for less: one cached image of the
-/// whole screen and 45 cached tile images, drawn straight onto the same surface.
+/// the player drags a tile of his rack about during his turn, over the floor of that table's picture.
 /// </summary>
 sealed class TableFrames : IDisposable
 {
@@ -20,15 +19,12 @@ sealed class TableFrames : IDisposable
     const int WarmUpFrames = 120;
     const int FramesARound = 100;
     const int Rounds = 5;
-    const int FloorTiles = 45;
     const double Radius = 220;
 
     readonly TableRun run = new(Seed);
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(1920, 1080));
-    readonly SKPaint paint = new();
     GameSceneController table = null!;
-    SKImage screen = null!;
-    SKImage tile = null!;
+    FrameFloor floor = null!;
     Vec centre;
     int turn;
 
@@ -82,9 +78,7 @@ sealed class TableFrames : IDisposable
     {
         run.Dispose();
         surface.Dispose();
-        paint.Dispose();
-        screen?.Dispose();
-        tile?.Dispose();
+        floor?.Dispose();
     }
 
     static double Median(List<double> values)
@@ -105,9 +99,7 @@ sealed class TableFrames : IDisposable
     void TakeFloor(CardPanel held)
     {
         run.Stage.Renderer.Draw(surface.Canvas);
-        screen = surface.Snapshot();
-        var box = held.ScreenRect;
-        tile = surface.Snapshot(SKRectI.Round(SKRect.Create((float)box.Left, (float)(1080 - box.Top), (float)box.Width, (float)box.Height)));
+        floor = new FrameFloor(surface, held.ScreenRect);
     }
 
     List<double> Run(int frames, Action frame, List<double>? allocated = null)
@@ -138,11 +130,5 @@ sealed class TableFrames : IDisposable
         run.Stage.Renderer.Draw(surface.Canvas);
     }
 
-    void Floor()
-    {
-        var canvas = surface.Canvas;
-        canvas.DrawImage(screen, 0, 0, SKSamplingOptions.Default, paint);
-        for (var i = 0; i < FloorTiles; i++)
-            canvas.DrawImage(tile, 40 + i % 15 * 120, 100 + i / 15 * 300, SKSamplingOptions.Default, paint);
-    }
+    void Floor() => floor.Draw(surface.Canvas);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Look.Widgets;
@@ -8,6 +9,7 @@ using Okey.Engine;
 using Okey.Engine.Hosting;
 using Okey.Engine.Interaction;
 using Okey.LocalServer.Hosting;
+using SkiaSharp;
 
 namespace Okey.Bench;
 
@@ -50,6 +52,18 @@ sealed class TableRun : IDisposable
     /// <summary>Set while the server's clock stands still, so that the tables wait and nobody's turn runs out.</summary>
     public bool ServerPaused { get; set; }
 
+    /// <summary>Where each frame is drawn when set, as a window draws it.</summary>
+    public SKCanvas? Drawing { get; set; }
+
+    /// <summary>How long the latest frame took to run and draw, without the waits for the server around it.</summary>
+    public double FrameMilliseconds { get; private set; }
+
+    /// <summary>Of the latest frame, the time spent drawing it.</summary>
+    public double DrawMilliseconds { get; private set; }
+
+    /// <summary>Of the latest frame, the time spent compiling code that ran for the first time.</summary>
+    public double CompileMilliseconds { get; private set; }
+
     /// <summary>The game's log of its latest run, kept for a failure's report.</summary>
     public List<string> Log { get; } = [];
 
@@ -86,7 +100,14 @@ sealed class TableRun : IDisposable
             answered = network.Answered;
             SpinWait.SpinUntil(() => !Stage.Dispatcher.IsIdle, 20);
         }
+        var (started, compiling) = (Stopwatch.GetTimestamp(), System.Runtime.JitInfo.GetCompilationTime(currentThread: true));
         Host.Step();
+        var stepped = Stopwatch.GetTimestamp();
+        if (Drawing is { } canvas)
+            Stage.Renderer.Draw(canvas);
+        FrameMilliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        DrawMilliseconds = Stopwatch.GetElapsedTime(stepped).TotalMilliseconds;
+        CompileMilliseconds = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
         Settle();
         if (!ServerWaits && !ServerPaused)
             ServerClock.Advance(TimeSpan.FromSeconds(ServerSpeed / Stage.FrameRate));

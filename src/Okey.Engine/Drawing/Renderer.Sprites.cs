@@ -35,11 +35,14 @@ public sealed partial class Renderer
             return;
         }
 
+        var imageToPixels = new Matrix3x2((float)box.Width / width, 0, 0, (float)-box.Height / height, (float)box.Left, (float)box.Top) * toPixels;
+        if (!isExact && amount >= 1 && TryResampleInBands(bake, imageToPixels))
+            return;
         canvas.Save();
         if (isExact)
             canvas.Translate(Snap(corner.X), Snap(corner.Y));
         else
-            canvas.Concat(ToSkia(new Matrix3x2((float)box.Width / width, 0, 0, (float)-box.Height / height, (float)box.Left, (float)box.Top) * toPixels));
+            canvas.Concat(ToSkia(imageToPixels));
         DrawFilled(bake, from, (float)amount, isExact ? Exact : Smooth);
         canvas.Restore();
     }

@@ -19,6 +19,8 @@ public sealed partial class Renderer(Stage stage) : IDisposable
     // Nothing behind a picture that covers the whole window needs drawing.
     Node? hiddenUntil;
 
+    static Renderer() => NativeHeap.KeepImagesMapped();
+
     /// <summary>Draws the stage over a canvas of the window's size in pixels.</summary>
     public void Draw(SKCanvas target)
     {
@@ -57,6 +59,8 @@ public sealed partial class Renderer(Stage stage) : IDisposable
     {
         cache.Dispose();
         paint.Dispose();
+        resampler?.Dispose();
+        plain.Dispose();
     }
 
     /// <summary>Frees the image of a sprite that only this node showed and that will not be shown again.</summary>
