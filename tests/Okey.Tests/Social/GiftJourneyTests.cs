@@ -151,6 +151,7 @@ public sealed class GiftJourneyTests : IDisposable
         Assert.Single(game.On(() => game.Stage.Canvas.Descendants().OfType<ProfilPanel>().ToList()));
         PicturesIn(game, game.On(() => game.Stage.Canvas.Find<ProfilPanelVip>()!));
         Screenshots.Save(game.Host.Capture(), "ProfilPanelVip");
+        game.PicturesOnOtherScreens("ProfilPanelVip");
         Assert.Equal("ZEYNEP", game.On(() => game.Stage.Canvas.Find<ProfilPanelVip>()!.Texts["name"]));
     }
 

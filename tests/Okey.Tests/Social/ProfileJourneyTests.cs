@@ -48,6 +48,8 @@ public sealed class ProfileJourneyTests : IDisposable
         var own = OpenFrom(game, mine);
         Assert.Equal((true, true, false, false, false, false), game.On(() => own.Parts));
         Screenshots.Save(game.Host.Capture(), "ProfilPanel");
+        // On a taller window the cards run down to the foot rather than leave a band under the header.
+        game.PicturesOnOtherScreens("ProfilPanel", () => Assert.Equal(30, game.On(() => Math.Round(own.Find("Inventory")!.Parent!.Parent!.ScreenRect.Bottom))));
         Assert.Equal(["item_41", "item_5", "item_1", "item_12"], game.On(() => own.Cells.Take(4).Select(cell => "item_" + cell.item!.Id)));
 
         var ebony = game.On(() => own.Cells.Single(cell => cell.item!.Id == 2));

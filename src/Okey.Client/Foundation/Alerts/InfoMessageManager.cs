@@ -68,6 +68,22 @@ public sealed class InfoMessageManager : Singleton<InfoMessageManager>, IToasts
             ShowHead();
     }
 
+    /// <summary>Takes back a toast whose news has gone stale: waiting, it never shows; on screen, it slides away at once.</summary>
+    /// <remarks>The words must match too, as other toasts share a kind.</remarks>
+    public void Withdraw(string message, InfoMessageType messageType)
+    {
+        var at = messageDataList.FindIndex(waiting => waiting.messageType == messageType && waiting.message == message);
+        if (at < 0)
+            return;
+        if (at == 0 && shown is { IsDestroyed: false } view)
+        {
+            autoClose?.Cancel();
+            view.Close();
+        }
+        else
+            messageDataList.RemoveAt(at);
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();

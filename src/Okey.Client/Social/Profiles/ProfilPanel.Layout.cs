@@ -94,8 +94,8 @@ public partial class ProfilPanel
             settingsButton = new RoundButton(ArtFiles.Glyph("settings"), Hue.Plum, ShowSettings).Pin(Anchor.Right, 32),
             menuButton = new RoundButton(ArtFiles.Glyph("menu"), Hue.Plum, ToggleMenu).Pin(Anchor.Right, 32));
         goldTextOther = goldPanelOther.Value;
-        // The cards keep their places in the middle of a canvas wider than the pictures.
-        var middle = Body.Add(new Node().Pivoted(Anchor.Bottom).Sized(1920, 960).At(Anchor.Bottom));
+        // Drawn for 1920 x 1080: on a wider window the cards keep to the middle, on a taller one they run down to the foot.
+        var middle = Body.Add(PictureFrame.Middle());
         middle.Add(PlayerCard());
         middle.Add(StatisticsCard());
         middle.Add(InventoryCard());
@@ -113,7 +113,7 @@ public partial class ProfilPanel
 
     Node PlayerCard()
     {
-        var card = new Image(IsVipLook ? VipCard : Surfaces.Card(featured: true)) { Stretches = true }.Box(40, 30, 580, 900);
+        var card = new Image(IsVipLook ? VipCard : Surfaces.Card(featured: true)) { Stretches = true }.Fill(40, 150, 1300, 30);
         card.Add(AvatarObj = new Node().Sized(AvatarSide).Spot(290, 160));
         AvatarObj.Add(AvatarLoader = new ZLVAvatarLoader(withFullImage: true) { OpensProfile = false }.Fill());
         card.Add(AvatarDumpPlace = new Image(new RoundCrop(ArtFiles.Svg("people/avatar-empty"))).Sized(AvatarSide).Spot(290, 160).Hidden());
@@ -127,10 +127,12 @@ public partial class ProfilPanel
         card.Add(friendButton = CountButton(SendFriendRequest, out friendIcon, out friendText, SpriteCatalogue.Add).Box(300, 470, 240, 96));
         card.Add(new Label("BEĞENİ", Fonts.Note.In(Theme.Lilac)).Box(40, 574, 240, 32));
         card.Add(new Label("ARKADAŞ", Fonts.Note.In(Theme.Lilac)).Box(300, 574, 240, 32));
-        card.Add(SendGiftPanel = new GameButton("HEDİYE GÖNDER", Hue.Gold, ShowGiftList, ArtFiles.Glyph("gift")).Box(40, 650, 500, 100));
-        card.Add(GotoTablePanel = new GameButton("MASAYA GİT", Hue.Teal, GotoTable, ArtFiles.Glyph("table")).Box(40, 772, 500, 100));
+        // The buttons and the worn items keep to the card's foot, however tall it grows.
+        var foot = card.Add(new Node().Sized(580, 260).Pin(Anchor.Bottom));
+        foot.Add(SendGiftPanel = new GameButton("HEDİYE GÖNDER", Hue.Gold, ShowGiftList, ArtFiles.Glyph("gift")).Box(40, 10, 500, 100));
+        foot.Add(GotoTablePanel = new GameButton("MASAYA GİT", Hue.Teal, GotoTable, ArtFiles.Glyph("table")).Box(40, 132, 500, 100));
         GotoTablePanel.Add(GotoTableDisableImage = new Image(Cover) { Stretches = true, PassesHits = true }.Fill(0, 0, 0, 6));
-        card.Add(wornItems = new Node().Box(40, 640, 500, 240).Hidden());
+        foot.Add(wornItems = new Node().Box(40, 0, 500, 240).Hidden());
         wornItems.Add(new Label("KULLANILANLAR", Fonts.Note.In(Theme.Lilac)).Box(0, 0, 500, 32));
         cueImage = WornPlate(wornItems, 0);
         cardImage = WornPlate(wornItems, 1);
@@ -141,7 +143,7 @@ public partial class ProfilPanel
 
     Node StatisticsCard()
     {
-        var card = new Image(IsVipLook ? VipCard : Surfaces.Card()) { Stretches = true }.Box(660, 30, 1220, 300);
+        var card = new Image(IsVipLook ? VipCard : Surfaces.Card()) { Stretches = true }.Box(660, 150, 1220, 300);
         card.Add(new Label("İSTATİSTİKLER", Fonts.Heading.In(Theme.GoldLight).Left).Box(36, 20, 600, 52));
         (string Caption, Func<Label, Label> Keep)[] tiles =
         [
@@ -159,10 +161,12 @@ public partial class ProfilPanel
 
     Node InventoryCard()
     {
-        var card = new Image(IsVipLook ? VipCard : Surfaces.Card()) { Stretches = true }.Box(660, 360, 1220, 570);
+        var card = new Image(IsVipLook ? VipCard : Surfaces.Card()) { Stretches = true }.Fill(660, 480, 40, 30);
         card.Add(new Label("ENVANTER", Fonts.Heading.In(Theme.GoldLight).Left).Box(36, 22, 260, 52));
         card.Add(giftHeaderText = new Label("TÜMÜ", Fonts.Heading.In(Theme.Ivory).Left).Box(300, 22, 400, 52));
-        var scroll = card.Add(new ScrollView(inventory = new Row(10) { Padding = (6, 0) }, Axis.Horizontal) { Movement = Movement.Elastic }.Box(20, 96, 1180, 450));
+        // The cells have a height of their own: on a taller card the list stands in the middle of the room below the heading.
+        var room = card.Add(new Node().Fill(20, 96, 20, 24));
+        var scroll = room.Add(new ScrollView(inventory = new Row(10) { Padding = (6, 0) }, Axis.Horizontal) { Movement = Movement.Elastic }.Sized(1180, 450).Centred());
         scroll.Name = "Inventory";
         card.Add(GiftsDropdown = new Dropdown(() => new DropDownItemProfil()).Box(1220 - 36 - 340, 16, 340, 64));
         return card;

@@ -12,6 +12,8 @@ public sealed partial class GameSceneController
     /// <summary>The last game-over record.</summary>
     public GameOverData? GameEndData { get; private set; }
 
+    const string StartingSoon = "OYUN 5 SANİYE SONRA OTOMATİK OLARAK BAŞLAYACAKTIR!";
+
     void OnGameStarting(int totalTime)
     {
         if (gm.gvm.MySeat != -1)
@@ -19,7 +21,7 @@ public sealed partial class GameSceneController
         CloseAlertAndPopups();
         Deck.HideStart();
         CloseGameEnd();
-        InfoMessageManager.Instance?.DisplayInfoMessage("OYUN 5 SANİYE SONRA OTOMATİK OLARAK BAŞLAYACAKTIR!", InfoMessageType.AvatarUploadSuccess);
+        InfoMessageManager.Instance?.DisplayInfoMessage(StartingSoon, InfoMessageType.AvatarUploadSuccess);
         if (isCountDownActive)
             return;
         isCountDownActive = true;
@@ -57,6 +59,8 @@ public sealed partial class GameSceneController
         if (gvm.MySeat != -1)
             HideNextTableButton();
         StopCountDown();
+        // The toast announced the start; once the tiles are dealt it would only mislead.
+        InfoMessageManager.Instance?.Withdraw(StartingSoon, InfoMessageType.AvatarUploadSuccess);
         CloseAlertAndPopups();
         Deck.HideStart();
         CloseGameEnd();

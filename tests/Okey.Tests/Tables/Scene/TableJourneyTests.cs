@@ -53,6 +53,7 @@ public sealed class TableJourneyTests : IDisposable
         Assert.Contains("Analytics event: table_join", game.LogText());
         // A dragged tile follows the pointer at the table's own frame rate.
         Assert.Equal(60, game.On(() => game.Stage.FrameRate));
+        var deck = table.Deck;
         Play(game, () => game.On(() => table.CountdownText.Text) is "5" or "4");
         Screenshots.Save(game.Host.Capture(), "GameScene-waiting");
         // The countdown's toast, once slid in, stands clear of every seat and of the menu.
@@ -61,9 +62,12 @@ public sealed class TableJourneyTests : IDisposable
         var kept = game.On(() => new[] { table.North, table.West, table.East, table.South }.SelectMany(seat => new[] { seat.Timer.ScreenRect, seat.NamePanel.ScreenRect })
             .Append(table.Menu.MenuButton.ScreenRect).ToList());
         Assert.DoesNotContain(kept, rect => rect.Left < toast.Right && toast.Left < rect.Right && rect.Bottom < toast.Top && toast.Bottom < rect.Top);
+        // Once the tiles are dealt the countdown's toast has had its say: it slides away rather than outstay the start.
+        Play(game, () => game.On(() => deck.GetHandCount() == 14));
+        game.Host.Wait(0.5);
+        Assert.DoesNotContain(game.On(() => game.Stage.Canvas.Descendants().OfType<InfoMessage>().Select(shown => shown.MessageText?.Text).ToList()), text => text?.Contains("SANİYE SONRA", StringComparison.Ordinal) == true);
 
         Play(game, () => game.On(() => table.gm.TurnState == TurnState.CardDraw && !table.IsLocked));
-        var deck = table.Deck;
         Assert.Equal(14, game.On(deck.GetHandCount));
         Assert.False(game.On(() => table.Middle.DeckCardsImage.ScreenRect.Contains(table.Deck.ScreenRect.Centre)));
 
