@@ -47,6 +47,8 @@ public sealed class ProfileJourneyTests : IDisposable
 
         var own = OpenFrom(game, mine);
         Assert.Equal((true, true, false, false, false, false), game.On(() => own.Parts));
+        // The table's toasts stand over its middle, but over the profile where every screen has them, clear of its headings.
+        Assert.Equal(Okey.Client.Look.Widgets.Toast.Place, game.On(() => Okey.Client.Foundation.Alerts.InfoMessageManager.Instance!.Placing!((600, 60))));
         Screenshots.Save(game.Host.Capture(), "ProfilPanel");
         // On a taller window the cards run down to the foot rather than leave a band under the header.
         game.PicturesOnOtherScreens("ProfilPanel", () => Assert.Equal(30, game.On(() => Math.Round(own.Find("Inventory")!.Parent!.Parent!.ScreenRect.Bottom))));

@@ -63,6 +63,9 @@ public sealed partial class SceneManager : Singleton<SceneManager>
 
     public bool AmIOnTop(int sceneId) => sceneId == sceneCounter;
 
+    /// <summary>Whether a full-screen layer, such as a profile, lies over the scene.</summary>
+    public bool IsCovered => sceneCounter > 0;
+
     void Leave(string name)
     {
         FromGameScene = currentScene == GameScene;

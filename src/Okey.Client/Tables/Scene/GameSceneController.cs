@@ -1,4 +1,5 @@
 using Okey.Client.Foundation.Alerts;
+using Okey.Client.Look.Widgets;
 using Okey.Client.Tables.Game;
 
 namespace Okey.Client.Tables.Scene;
@@ -30,9 +31,11 @@ public sealed partial class GameSceneController : SceneController
     {
         Stage.FrameRate = TableFrameRate;
         // The table's toasts stand over the middle, clear of the seats, the menu and the piles' tiles; a toast that waited
-        // for the scene shows there too. Over the result panel they stand under it, where they hide none of its lines.
+        // for the scene shows there too. Over the result panel they stand under it, where they hide none of its lines; over a
+        // full-screen layer such as a profile they stand where every other screen has them, clear of its headings.
         if (InfoMessageManager.Instance is { } toasts)
-            toasts.Placing = size => ((Screen.Width - size.X) / 2, GameOverPopup is { Active: true, isClosing: false } ? Screen.Height - size.Y : ToastTop);
+            toasts.Placing = size => SceneManager.Instance?.IsCovered == true ? Toast.Place
+                : ((Screen.Width - size.X) / 2, GameOverPopup is { Active: true, isClosing: false } ? Screen.Height - size.Y : ToastTop);
         base.OnStart();
         StartBg.Active = true;
         gm = new GameManager { SocketStateChanged = OnSocketStateChanged, ChangedProfile = OnProfileChanged };
