@@ -33,7 +33,7 @@ public sealed class HomeBackKeyJourneyTests : IDisposable
     public static TheoryData<string> PopUps =>
     [
         "SevenDayPupop", "PotOpenPanel", "GiftBox", "PotDetail", "LevelUpPanel", "VIPEnabledPanel", "VIPFeaturesAlert",
-        "RateOkeyPopUp", "PromoPopUp", "LeaderboardRewardPopup", "GiftReceivePopUp", "DBPopup",
+        "RateOkeyPopUp", "PromoPopUp", "LeaderboardRewardPopup", "GiftReceivePopUp", "DBPopup", "AnnouncementPopup",
     ];
 
     [Theory]
@@ -43,10 +43,11 @@ public sealed class HomeBackKeyJourneyTests : IDisposable
         using var game = new ProgramGame(server, data.FullName);
         game.AtHome("Deniz");
         bool Quitting() => game.On(() => game.Stage.Canvas.Find<AlertWindow>() is { IsShowing: true });
-        var popup = game.On(() => Open(game.Stage, kind));
+        var announcement = server.World.Url(Okey.LocalServer.Events.EventPictures.PathOf("advert"));
+        var popup = game.On(() => Open(game.Stage, kind, announcement));
         // Past every intro, during which the pop-up keeps the key but will not close yet.
+        game.Until(() => game.On(() => popup.IsShowing));
         game.Host.Wait(3);
-        Assert.True(game.On(() => popup.IsShowing), kind + " is not on show");
 
         game.Host.PressKey(Key.Back);
         game.Until(() => game.On(() => popup.IsDestroyed || !popup.IsShowing));
@@ -56,7 +57,7 @@ public sealed class HomeBackKeyJourneyTests : IDisposable
         game.Until(Quitting);
     }
 
-    static Node Open(Stage stage, string kind)
+    static Node Open(Stage stage, string kind, string announcementPicture)
     {
         var screens = stage.Get<IScreens>();
         switch (kind)
@@ -99,6 +100,11 @@ public sealed class HomeBackKeyJourneyTests : IDisposable
             case "GiftReceivePopUp":
                 screens.OpenReceivedGifts();
                 return stage.Canvas.Find<Okey.Client.Social.Gifts.GiftReceivePopUp>()!;
+            case "AnnouncementPopup":
+                var announcement = stage.Canvas.Add(new Okey.Client.Economy.News.AnnouncementPopup());
+                announcement.SetData(new AnnouncementData { Id = "back-key", ImageURL = announcementPicture, ActionType = AnnouncementActionType.NoAction },
+                    null, null, null, null, null);
+                return announcement;
             default:
                 var missions = stage.Canvas.Find<DBPopup>()!;
                 missions.Show();
