@@ -1,3 +1,4 @@
+using Okey.Client.Foundation.Scenes;
 using Okey.Client.Server.Social;
 
 namespace Okey.Client.Economy.Levels;
@@ -6,6 +7,7 @@ namespace Okey.Client.Economy.Levels;
 public sealed partial class LevelUpPanel : Node
 {
     bool canClose, isClosing;
+    SceneBackHold backKey;
 
     public LevelUpPanel()
     {
@@ -61,6 +63,7 @@ public sealed partial class LevelUpPanel : Node
         if (!canClose)
             return;
         PopUpManager.Instance?.IAmDisappeared();
+        backKey.Release();
         (canClose, isClosing) = (false, true);
         this.FadeTo(0, 0.3).Then(TryToDestroy);
     }
@@ -75,11 +78,18 @@ public sealed partial class LevelUpPanel : Node
     {
         base.OnStart();
         PopUpManager.Instance?.IAmAppeared();
+        backKey.Take();
         AudioManager.Instance?.PlaySound(AudioType.LevelUp);
         (canClose, isClosing) = (false, false);
         if (Me is { } me)
             LevelText.Text = me.Level.FormatTR();
         PlayIntro();
+    }
+
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
     }
 
     protected override void OnUpdate()

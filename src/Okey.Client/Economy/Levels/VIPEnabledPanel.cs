@@ -1,8 +1,12 @@
+using Okey.Client.Foundation.Scenes;
+
 namespace Okey.Client.Economy.Levels;
 
 /// <summary>The pop-up that greets a new VIP membership: its name, the gold that came with it, and its badge.</summary>
 public sealed partial class VIPEnabledPanel : ZLVBaseBehaviour
 {
+    SceneBackHold backKey;
+
     public VIPEnabledPanel() => Build();
 
     public bool CanClose { get; private set; }
@@ -40,6 +44,7 @@ public sealed partial class VIPEnabledPanel : ZLVBaseBehaviour
         if (!CanClose)
             return;
         CanClose = false;
+        backKey.Release();
         SelfCG.FadeTo(0, 0.3).Then(() =>
         {
             CloseAction?.Invoke();
@@ -56,7 +61,14 @@ public sealed partial class VIPEnabledPanel : ZLVBaseBehaviour
     protected override void OnStart()
     {
         base.OnStart();
+        backKey.Take();
         PlayIntro();
+    }
+
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
     }
 
     protected override void OnUpdate()

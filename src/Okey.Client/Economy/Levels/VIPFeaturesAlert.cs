@@ -1,9 +1,12 @@
+using Okey.Client.Foundation.Scenes;
+
 namespace Okey.Client.Economy.Levels;
 
 /// <summary>An explaining alert that slides in and out: the VIP features, or how a private table, the jug or the cruse works. At most one shows at a time.</summary>
 public sealed partial class VIPFeaturesAlert : ZLVBaseBehaviour
 {
     bool registered;
+    SceneBackHold backKey;
 
     /// <param name="content">One of <see cref="FeatureAlerts.Templates"/>.</param>
     public VIPFeaturesAlert(FeatureAlerts.Content content) => Build(content);
@@ -18,6 +21,7 @@ public sealed partial class VIPFeaturesAlert : ZLVBaseBehaviour
             return;
         AudioManager.Instance?.PlaySound(AudioType.PopupClose);
         registered = false;
+        backKey.Release();
         canvasGroup.FadeTo(0, 0.3);
         content.StopTweens();
         content.MoveY(Screen.Height * 1.5, 0.3, Ease.InBack).Then(Destroy);
@@ -40,9 +44,17 @@ public sealed partial class VIPFeaturesAlert : ZLVBaseBehaviour
         registered = true;
     }
 
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
+        if (registered)
+            backKey.Take();
         AudioManager.Instance?.PlaySound(AudioType.GeneralPopup);
         canvasGroup.Alpha = 0;
         canvasGroup.FadeTo(1, 0.2);

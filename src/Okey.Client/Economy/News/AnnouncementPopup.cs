@@ -1,3 +1,4 @@
+using Okey.Client.Foundation.Scenes;
 using Okey.Client.Look;
 using Okey.Client.Look.Widgets;
 using Okey.Client.Server;
@@ -19,6 +20,7 @@ public sealed class AnnouncementPopup : ZLVBaseBehaviour
     AnnouncementData? _data;
     Action? GoToShop, GoToCommunity, GoToFriends, GoToLeaderboard, GoToSettings;
     bool closed;
+    SceneBackHold backKey;
 
     public AnnouncementPopup()
     {
@@ -79,6 +81,7 @@ public sealed class AnnouncementPopup : ZLVBaseBehaviour
         if (closed)
             return;
         closed = true;
+        backKey.Release();
         PopUpManager.Instance?.IAmDisappeared();
         if (_data?.ActionType != AnnouncementActionType.ClaimReward)
         {
@@ -99,12 +102,27 @@ public sealed class AnnouncementPopup : ZLVBaseBehaviour
         RewardText.FadeTo(1, 0.5).Then(() => RewardText.FadeTo(0, 0.5).Delay(2).Then(() => cg.FadeTo(0, 0.2).Then(Destroy)));
     }
 
+    /// <summary>The back key closes it as its close button does, once nothing has opened in front of it.</summary>
+    protected override void OnBack()
+    {
+        base.OnBack();
+        if (Active && !closed && Stage.Canvas.Children.LastOrDefault(node => node.IsShowing) == this)
+            Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
+    }
+
     void Arrived(Picture picture)
     {
         announcementImage.Sprite = picture;
         announcementImage.Size = picture.Size;
         announcementImage.ScreenPosition = (Math.Floor(Screen.Width / 2), 1.5 * Screen.Height);
         Active = true;
+        backKey.Take();
         cg.FadeTo(1, 0.3).Then(() => announcementImage.MoveTo(Screen.Centre, 0.5, Ease.OutBack));
     }
 }

@@ -1,3 +1,4 @@
+using Okey.Client.Foundation.Scenes;
 using Okey.Client.Look;
 using Okey.Client.Server.Launch;
 
@@ -10,6 +11,7 @@ public sealed partial class PotDetail : ZLVBaseBehaviour
     public static readonly Color OutOfReach = new(17, 62, 37);
 
     Action<Product, bool>? buy;
+    SceneBackHold backKey;
 
     public PotDetail() => Build();
 
@@ -43,6 +45,7 @@ public sealed partial class PotDetail : ZLVBaseBehaviour
     /// <summary>Also used by the shop once a purchase has started. The card is then put away, not destroyed: it goes with the shop.</summary>
     public void ExitAnimation()
     {
+        backKey.Release();
         Backdrop.FadeTo(0, 0.2);
         Container.StopTweens();
         Container.MoveY(Screen.Height * 1.5, 0.3, Ease.InBack).Then(() => Active = false);
@@ -58,11 +61,18 @@ public sealed partial class PotDetail : ZLVBaseBehaviour
     protected override void OnStart()
     {
         base.OnStart();
+        backKey.Take();
         Backdrop.Alpha = 0;
         Backdrop.FadeTo(0.7, 0.2);
         Container.ScreenPosition = (Screen.Width / 2, Screen.Height * 1.5);
         Container.MoveY(Screen.Height / 2, 0.5, Ease.OutBack);
         subscribeToNotificationWithSelector(NotificationType.ProfileChanged, _ => Refresh());
+    }
+
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
     }
 
     void Refresh()

@@ -1,3 +1,4 @@
+using Okey.Client.Foundation.Scenes;
 using Okey.Client.Server;
 
 namespace Okey.Client.Economy.Pots;
@@ -10,6 +11,7 @@ public sealed partial class PotOpenPanel : ZLVBaseBehaviour
     PotRewardData[] rewards = [];
     int currentReward = -1;
     bool _canClose, closing;
+    SceneBackHold backKey;
 
     public PotOpenPanel()
     {
@@ -47,6 +49,7 @@ public sealed partial class PotOpenPanel : ZLVBaseBehaviour
             Destroy();
             return;
         }
+        backKey.Take();
         Alpha = 0;
         BackLight.Scale = PotLight.Scale = Pot.Scale = OpenBtn.Scale = RewardPanel.Scale = Vec.Zero;
         OpenBtn.Interactable = false;
@@ -106,6 +109,12 @@ public sealed partial class PotOpenPanel : ZLVBaseBehaviour
             ClosePopup();
     }
 
+    protected override void OnDestroy()
+    {
+        backKey.Release();
+        base.OnDestroy();
+    }
+
     protected override void OnUpdate()
     {
         base.OnUpdate();
@@ -117,6 +126,7 @@ public sealed partial class PotOpenPanel : ZLVBaseBehaviour
         if (closing)
             return;
         closing = true;
+        backKey.Release();
         _canClose = false;
         OpenBtn.Interactable = NextBtn.Interactable = false;
         RewardStage.Leave(this, RewardPanel, ParticleImage, BackLight);
