@@ -3,6 +3,8 @@ using Okey.Bench;
 
 if (args is ["soak", ..])
     return Soak.Run(args[1..]);
+if (args is ["monkey", ..])
+    return Monkey.Run(args[1..]);
 
 // Each figure prints one "name value" line; together they take well under a minute.
 var (overFloor, allocated) = TableFrames.Measure();

@@ -20,7 +20,7 @@ static class Soak
         return figures.IsClean ? 0 : 1;
     }
 
-    static int Option(string[] args, string name, int otherwise)
+    public static int Option(string[] args, string name, int otherwise)
     {
         var at = Array.IndexOf(args, name);
         if (at < 0)
