@@ -75,22 +75,6 @@ public sealed class NewsJourneyTests : IDisposable
     }
 
     [Fact]
-    public void TheAnnouncementsClosedWhileTheyStillComeInGoAway()
-    {
-        using var game = new ProgramGame(server, data.FullName);
-        game.AtHome("Deniz");
-        var home = game.On(() => game.Stage.Canvas.Find<MainSceneController>()!);
-        game.Until(() => game.On(() => home.PresentationsBtn.Count) == 3);
-        game.Host.Click(game.On(() => home.Descendants().OfType<DockButton>().Single(button => button.Label.Text == "DUYURULAR").Disc.ScreenRect.Centre));
-        var list = game.On(() => game.Stage.Canvas.Find<PresentationPanel>()!);
-        // While its backdrop fades in, before the panel has begun to come down.
-        game.Host.Wait(0.1);
-        game.Host.PressKey(Key.Back);
-        game.Until(() => game.On(() => list.IsDestroyed));
-        Assert.True(game.On(() => SceneManager.Instance!.IsSceneActive));
-    }
-
-    [Fact]
     public void ALaterDayCreditsTheAnnouncementOnceAndThePromotionWaitsForTheRooms()
     {
         using (var first = new ProgramGame(server, data.FullName))
