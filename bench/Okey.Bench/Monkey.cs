@@ -13,7 +13,10 @@ static class Monkey
     {
         var (steps, seed) = (Soak.Option(args, "--steps", 3000), Soak.Option(args, "--seed", 1));
         var figures = new MonkeyFigures();
-        new MonkeyPlayer(seed, figures, traces: args.Contains("--trace")).Play(steps);
+        var traces = args.Contains("--trace");
+        new MonkeyPlayer(seed, figures, traces).Play(steps);
+        if (traces)
+            Console.Error.WriteLine("screens seen: " + string.Join(", ", figures.Screens));
         foreach (var (name, value) in figures.Lines)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value}"));
         foreach (var problem in figures.Problems.Take(20))

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Okey.Client.Economy.Seasons;
 using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Bus;
 using Okey.Client.Look.Widgets;
@@ -6,10 +8,13 @@ using Okey.Engine.Nodes;
 
 namespace Okey.Bench;
 
-// What is in view, by the names that the game gives it: the scene, each panel by its title, each alert by its header, and the
-// screens that stand on the scene's own root.
+// What is in view, by the names that the game gives it: the scene, each panel by its title, each alert by its header (any
+// amount in them left out), the season's decoration, and the screens that stand on the scene's own root.
 sealed partial class MonkeyPlayer
 {
+    [GeneratedRegex(@"[\d.,]+\d|\d")]
+    private static partial Regex Digits();
+
     List<string> Screens() => run.On(() =>
     {
         var stage = run.Stage;
@@ -21,8 +26,9 @@ sealed partial class MonkeyPlayer
                 continue;
             var name = node switch
             {
-                AlertWindow { header: { Text.Length: > 0 } header } => "alert " + header.Text,
-                Panel { Title.Text.Length: > 0 } panel => "panel " + panel.Title.Text,
+                AlertWindow { header: { Text.Length: > 0 } header } => "alert " + Digits().Replace(header.Text, "#"),
+                Panel { Title.Text.Length: > 0 } panel when panel.Nearest<AlertWindow>() is null => "panel " + Digits().Replace(panel.Title.Text, "#"),
+                ZLVMiniGame { _isEnabled: true } season => "season " + season.GetMiniGameType(),
                 ZLVBaseBehaviour when IsScreen(node, stage) => node.GetType().Name,
                 _ => null,
             };
