@@ -2,6 +2,7 @@ using Okey.Client.Foundation.Alerts;
 using Okey.Client.Foundation.Scenes;
 using Okey.Client.Look;
 using Okey.Client.Look.Widgets;
+using Okey.Client.Server;
 using Okey.Client.Server.Account;
 using Okey.Engine;
 using Okey.Engine.Drawing;
@@ -29,7 +30,8 @@ sealed partial class MonkeyPlayer
             if (run.On(() => run.Stage.Seconds) >= end)
             {
                 figures.Stuck++;
-                Note("stuck: the home screen cannot be reached again, after " + string.Join(", ", moves.TakeLast(6)));
+                Note($"stuck: the home screen cannot be reached again ({Condition()}), after " + string.Join(", ", moves.TakeLast(6)));
+                Trace("the game's log: " + string.Join(" | ", run.Log.TakeLast(30)));
                 StartAgain();
                 return;
             }
@@ -47,6 +49,10 @@ sealed partial class MonkeyPlayer
                 StartAgain();
         }
     }
+
+    // What a stuck screen may be waiting for: the server, or a pop-up that holds the scene's back key.
+    string Condition() => run.On(() => (WSAPI.Instance?.IsConnected == true ? "connected" : "not connected")
+        + (SceneManager.Instance?.IsSceneActive == true ? ", the scene's back key free" : ", the scene's back key held"));
 
     bool AtHome() => run.Scene == SceneManager.MainScene && run.On(() =>
     {

@@ -17,9 +17,9 @@ sealed partial class MonkeyPlayer
     // Each kind of input with its weight.
     (int Weight, string Name, Action Act)[] Kinds => field ??=
     [
-        (30, "tap something", TapSomething), (8, "tap anywhere", TapAnywhere), (8, "drag", DragAnywhere), (8, "drag a tile", DragATile),
-        (6, "back", () => PressKey(Key.Back)), (3, "done", () => PressKey(Key.Done)), (10, "type", TypeSomething), (4, "scroll", Scroll),
-        (18, "wait", Wait), (2, "away and back", GoAwayAndBack), (1, "cut the connection", CutTheConnection),
+        (30, "tap something", TapSomething), (4, "tap twice", TapTwice), (8, "tap anywhere", TapAnywhere), (8, "drag", DragAnywhere),
+        (8, "drag a tile", DragATile), (6, "back", () => PressKey(Key.Back)), (2, "back twice", BackTwice), (3, "done", () => PressKey(Key.Done)),
+        (10, "type", TypeSomething), (4, "scroll", Scroll), (18, "wait", Wait), (2, "away and back", GoAwayAndBack), (1, "cut the connection", CutTheConnection),
     ];
 
     void Act()
@@ -37,8 +37,17 @@ sealed partial class MonkeyPlayer
         }
     }
 
-    /// <summary>A tap on a random thing that takes taps or the keyboard, mostly one that nothing covers.</summary>
-    void TapSomething()
+    void TapSomething() => Tap(SomethingToTap());
+
+    void BackTwice()
+    {
+        PressKey(Key.Back);
+        Frames(random.Next(3));
+        PressKey(Key.Back);
+    }
+
+    /// <summary>A point on a random thing that takes taps or the keyboard, mostly one that nothing covers.</summary>
+    Vec SomethingToTap()
     {
         var (uncovered, all) = run.On(() =>
         {
@@ -48,17 +57,23 @@ sealed partial class MonkeyPlayer
         });
         var from = uncovered.Count > 0 && random.Next(5) > 0 ? uncovered : all;
         if (from.Count == 0)
-        {
-            TapAnywhere();
-            return;
-        }
+            return AnyPoint();
         var node = from[random.Next(from.Count)];
         Trace("  on " + run.On(() => node is Okey.Client.Look.Widgets.GameButton button ? button.Text : node.GetType().Name));
         var target = run.On(() => node.ScreenRect);
-        Tap(target.Centre + ((random.NextDouble() - 0.5) * target.Width * 0.8, (random.NextDouble() - 0.5) * target.Height * 0.8));
+        return target.Centre + ((random.NextDouble() - 0.5) * target.Width * 0.8, (random.NextDouble() - 0.5) * target.Height * 0.8);
     }
 
     void TapAnywhere() => Tap(AnyPoint());
+
+    /// <summary>A second tap on the same place at once or a few frames later, as an impatient player gives it.</summary>
+    void TapTwice()
+    {
+        var at = SomethingToTap();
+        Tap(at);
+        Frames(random.Next(3));
+        Tap(at);
+    }
 
     void DragAnywhere() => Drag(AnyPoint(), AnyPoint(), random.Next(2, 12));
 
