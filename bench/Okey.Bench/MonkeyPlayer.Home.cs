@@ -97,7 +97,8 @@ sealed partial class MonkeyPlayer
         if (stage.Canvas.Find<AlertWindow>() is { IsShowing: true } alert
             && alert.Descendants().OfType<GameButton>().Where(each => each.IsShowing).ToList() is { Count: > 0 } answers)
         {
-            var answer = answers[answered++ % answers.Count];
+            // Quitting is no way home: the game is told no, and whatever else the alert offers is tried in turn.
+            var answer = alert.header?.Text == "OYUNU KAPAT" ? answers.First(each => each.Text == "HAYIR") : answers[answered++ % answers.Count];
             return (answer.ScreenRect.Centre, "the alert's " + answer.Text);
         }
         // The last in the tree is the one in front.
