@@ -11,6 +11,8 @@ if (args is ["child", ..])
     return Child.Run(args[1..]);
 if (args is ["screens", ..])
     return ScreenFigures.Print();
+if (args is ["monkey", ..])
+    return Monkey.Run(args[1..]);
 
 // Each figure prints one "name value" line; together they take a few minutes.
 var (overFloor, allocated) = TableFrames.Measure();

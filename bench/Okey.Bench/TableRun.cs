@@ -27,9 +27,10 @@ sealed class TableRun : IDisposable
     CountedNetwork network = null!;
     int answered;
 
-    public TableRun(int seed)
+    /// <param name="season">The holiday that the server's parameters name, or none.</param>
+    public TableRun(int seed, string? season = null)
     {
-        Server = GameServer.Start(new ServerOptions { Seed = seed, Clock = ServerClock, StandInKey = StandInKey });
+        Server = GameServer.Start(new ServerOptions { Seed = seed, Clock = ServerClock, StandInKey = StandInKey, Season = season });
         Start();
     }
 
@@ -71,6 +72,9 @@ sealed class TableRun : IDisposable
 
     /// <summary>The latest error that the game logged.</summary>
     public string? LastError { get; private set; }
+
+    /// <summary>Raised with each error that the game logs, on whichever thread logged it.</summary>
+    public event Action<string>? Errored;
 
     public string Scene => On(() => SceneManager.Instance!.currentScene);
 
@@ -124,12 +128,13 @@ sealed class TableRun : IDisposable
     }
 
     // While a connection opens or closes the counts need not meet; the wait is then cut short. A socket that is opening is
-    // waited for, as if the network were instant, since the frames that opening it takes vary.
+    // waited for, as if the network were instant, since the frames that opening it takes vary; one left unopened when the
+    // attempt was given up, as when the game went to the background, is not.
     void Settle()
     {
-        if (On(() => WSAPI.Instance is { IsConnected: false, Traffic: (0, 0) }))
+        if (On(() => WSAPI.Instance is { IsConnected: false, Traffic: (0, 0), ConnectAttempt.IsRunning: true }))
         {
-            SpinWait.SpinUntil(() => On(() => WSAPI.Instance is not { IsConnected: false, Traffic: (0, 0) }), 500);
+            SpinWait.SpinUntil(() => On(() => WSAPI.Instance is not { IsConnected: false, Traffic: (0, 0), ConnectAttempt.IsRunning: true }), 500);
             // The opening is told to the game's thread just after the socket is up.
             SpinWait.SpinUntil(() => !Stage.Dispatcher.IsIdle, 20);
         }
@@ -251,6 +256,7 @@ sealed class TableRun : IDisposable
             {
                 Errors++;
                 LastError = message;
+                Errored?.Invoke(message);
             }
         };
         var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));

@@ -21,6 +21,7 @@ sealed class GameServices : IDisposable
 {
     readonly Network network = new();
     readonly StandInGraph graph;
+    readonly LoggedAnalytics analytics;
 
     /// <param name="server">The server to play on; its address is the one the game starts from.</param>
     /// <param name="isLocal">Whether it is the local server, which keeps one store whatever its port.</param>
@@ -36,8 +37,7 @@ sealed class GameServices : IDisposable
         stage.Provide<IDeviceIdentity>(new DeviceIdentity(settings.Platform, DataFiles.DeviceId(dataFolder)));
         stage.Provide<IAccountSettings>(settings);
         stage.Provide(new LaunchSettings { ApiAddress = server, SupportMail = settings.SupportMail, AttributionAppToken = settings.AttributionAppToken });
-        var analytics = new LoggedAnalytics(host);
-        stage.Provide<IAnalytics>(analytics);
+        stage.Provide<IAnalytics>(analytics = new LoggedAnalytics(host));
         stage.Provide<IAttribution>(analytics);
         StandInServices.ProvideStore(host, standInKey, settings.Platform, DataFiles.StorePurchases(dataFolder));
         stage.Provide<IAlerts>(new SceneAlerts());
@@ -61,6 +61,7 @@ sealed class GameServices : IDisposable
 
     public void Dispose()
     {
+        analytics.Dispose();
         network.Dispose();
         graph.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }

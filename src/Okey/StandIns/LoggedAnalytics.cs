@@ -6,18 +6,25 @@ using Okey.Engine.Hosting;
 namespace Okey.StandIns;
 
 /// <summary>Stands in for the analytics, crash-report and attribution services: everything they would be told goes to the local log, and nothing leaves the machine.</summary>
-sealed class LoggedAnalytics(IHost host) : IAnalytics, IAttribution
+/// <remarks>The crash handler is the whole process's: it goes with the game, which the process may outlive, so that it keeps no game alive.</remarks>
+sealed class LoggedAnalytics(IHost host) : IAnalytics, IAttribution, IDisposable
 {
-    bool reportsCrashes;
+    UnhandledExceptionEventHandler? crashes;
 
     public void CheckDependencies(Action<string> answer) => host.Stage.Dispatcher.Enqueue(() => answer("available"));
 
     public void ReportUncaughtErrorsAsFatal()
     {
-        if (reportsCrashes)
+        if (crashes is not null)
             return;
-        reportsCrashes = true;
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Write("fatal crash", crash.ExceptionObject.ToString() ?? "");
+        crashes = (_, crash) => Write("fatal crash", crash.ExceptionObject.ToString() ?? "");
+        AppDomain.CurrentDomain.UnhandledException += crashes;
+    }
+
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.UnhandledException -= crashes;
+        crashes = null;
     }
 
     public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) =>

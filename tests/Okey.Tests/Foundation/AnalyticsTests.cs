@@ -60,6 +60,24 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(!reportsCrashes, game.Log.Any(line => line.Message == "Analytics cannot run here: missing"));
     }
 
+    [Fact]
+    public void TheCrashHandlerGoesWithTheGameSoThatItKeepsNothingAlive()
+    {
+        var reporter = CrashReporter();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(reporter.IsAlive);
+    }
+
+    // Apart, so that no local of the test itself still holds the reporter.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference CrashReporter()
+    {
+        using var reporter = new LoggedAnalytics(game.Host);
+        reporter.ReportUncaughtErrorsAsFatal();
+        return new WeakReference(reporter);
+    }
+
     sealed class Service(string answer) : IAnalytics
     {
         public bool ReportsCrashes { get; private set; }

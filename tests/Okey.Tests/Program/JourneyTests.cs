@@ -202,4 +202,35 @@ public sealed class JourneyTests : IDisposable
         Assert.DoesNotContain(game.Log, line => line.Message.Contains(token, StringComparison.Ordinal)
             || line.Message.Contains(token.Split(':')[^1], StringComparison.Ordinal) || line.Message.Contains(sessionKey, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void AfterTheSocialNetworksTokenWasRenewedAtTheStartATripToTheBackgroundStillLogsInAgain()
+    {
+        using (var first = new ProgramGame(server, data.FullName))
+        {
+            first.Until(() => first.Scene == SceneManager.RegisterLoginScene);
+            first.Host.Wait(0.5);
+            first.Tap("FACEBOOK İLE BAĞLAN");
+            first.Host.Answer(accept: true, condition => first.Until(condition));
+            first.Until(() => first.Scene == SceneManager.MainScene);
+        }
+
+        // The next start renews the token through the social network's dialog, which this machine shows over the game.
+        using var game = new ProgramGame(server, data.FullName);
+        game.Host.Answer(accept: true, condition => game.Until(condition));
+        game.Until(() => game.Scene == SceneManager.MainScene && game.On(() => RegisterLoginManager.Instance!.isLoggedIn));
+
+        game.On(() =>
+        {
+            game.Stage.SetInBackground(true);
+            return 0;
+        });
+        game.Until(() => game.On(() => !RegisterLoginManager.Instance!.isLoggedIn));
+        game.On(() =>
+        {
+            game.Stage.SetInBackground(false);
+            return 0;
+        });
+        game.Until(() => game.On(() => RegisterLoginManager.Instance!.isLoggedIn && WSAPI.Instance!.IsConnected));
+    }
 }

@@ -44,7 +44,12 @@ public abstract class NewsPanel : ZLVBaseBehaviour
         base.OnStart();
         SceneManager.Instance?.IsSceneActive = false;
         Content.ScreenPosition = (Math.Floor(Screen.Width / 2), Math.Floor(Screen.Height * 2));
-        BgCG.FadeTo(1, 0.3).Then(() => Content.MoveY(Math.Floor(Screen.Height / 2), 0.5, Ease.OutBack));
+        // A panel closed while its backdrop still fades in stays on its way out: coming down then would take its exit over.
+        BgCG.FadeTo(1, 0.3).Then(() =>
+        {
+            if (!closing)
+                Content.MoveY(Math.Floor(Screen.Height / 2), 0.5, Ease.OutBack);
+        });
     }
 
     protected override void OnBack()

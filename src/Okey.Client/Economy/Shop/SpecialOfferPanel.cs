@@ -83,7 +83,12 @@ public sealed partial class SpecialOfferPanel : ZLVBaseBehaviour
             Layout();
         else
             id = Every(LayoutRetry, TryLayout);
-        BgCG.FadeTo(1, FadeIn).Then(() => Content.MoveY(Screen.Height / 2, SlideIn, Ease.OutBack));
+        // Closed while the backdrop still fades in, the offer stays on its way out.
+        BgCG.FadeTo(1, FadeIn).Then(() =>
+        {
+            if (!closing)
+                Content.MoveY(Screen.Height / 2, SlideIn, Ease.OutBack);
+        });
     }
 
     /// <summary>The back key closes the offer, as its close button does, rather than offering to quit the game behind it.</summary>

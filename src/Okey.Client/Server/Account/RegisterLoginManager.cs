@@ -13,6 +13,9 @@ public sealed partial class RegisterLoginManager : Singleton<RegisterLoginManage
 
     Job? loginOnceClosed;
 
+    /// <summary>From asking the social network for a fresh token until it answers.</summary>
+    public bool IsRefreshUnderWay { get; private set; }
+
     static UserManager Users => UserManager.Instance!;
 
     static WSAPI Socket => WSAPI.Instance!;
@@ -62,9 +65,17 @@ public sealed partial class RegisterLoginManager : Singleton<RegisterLoginManage
             SendLogin();
             return;
         }
-        isRefreshingAccessToken = true;
+        isRefreshingAccessToken = IsRefreshUnderWay = true;
         social.LogoutFacebook();
-        social.LoginFacebookAndGetProfile(Bind<string>(_ => SendLogin()), Bind<string>(_ => TokenNotRenewed()));
+        social.LoginFacebookAndGetProfile(Bind<string>(_ =>
+        {
+            IsRefreshUnderWay = false;
+            SendLogin();
+        }), Bind<string>(_ =>
+        {
+            IsRefreshUnderWay = false;
+            TokenNotRenewed();
+        }));
     }
 
     // Without a fresh token the server cannot be logged into; the register scene lets the player come in again.

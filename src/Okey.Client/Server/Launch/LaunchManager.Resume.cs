@@ -36,7 +36,10 @@ public sealed partial class LaunchManager
         if (RegisterLoginManager.Instance is { isRefreshingAccessToken: true } account)
         {
             account.isRefreshingAccessToken = false;
-            return;
+            // Only the return from the renewal's own dialog is its to ignore. A dialog that never took the game away leaves the
+            // mark to a later return, whose socket the trip closed: that one must log in again as any other.
+            if (account.IsRefreshUnderWay)
+                return;
         }
         if (!DidEnterBackground)
             return;

@@ -41,7 +41,12 @@ public sealed class LikeList : ZLVBaseBehaviour, IListSource
         base.OnStart();
         backKey.Take();
         AudioManager.Instance?.PlaySound(AudioType.GeneralPopup);
-        Bg.FadeTo(1, 0.2).Then(() => Content.SlideY(0, 0.4, Ease.OutBack));
+        // Closed while the backdrop still fades in, the list stays on its way out.
+        Bg.FadeTo(1, 0.2).Then(() =>
+        {
+            if (!isClosing)
+                Content.SlideY(0, 0.4, Ease.OutBack);
+        });
         GameAnalyticsManager.Instance?.TrackScreenView("LikeList");
         subscribeToNotificationWithSelector(NotificationType.LikeListReceived, heard =>
         {

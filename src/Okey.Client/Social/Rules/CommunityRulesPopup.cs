@@ -17,7 +17,12 @@ public sealed partial class CommunityRulesPopup : ZLVBaseBehaviour
         AudioManager.Instance?.PlaySound(AudioType.GeneralPopup);
         content.Centred(0, Screen.Height);
         Alpha = 0;
-        this.FadeTo(1, 0.2).Then(() => content.SlideY(0, 0.5, Ease.OutBack));
+        // Closed while it still fades in, it stays on its way out.
+        this.FadeTo(1, 0.2).Then(() =>
+        {
+            if (!isClosing)
+                content.SlideY(0, 0.5, Ease.OutBack);
+        });
     }
 
     public void Close()
