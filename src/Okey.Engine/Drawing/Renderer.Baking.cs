@@ -7,6 +7,8 @@ public sealed partial class Renderer
 {
     // A pop-up that scales or fades in shows its pictures a frame or two after it was added.
     const int LookAheadFrames = 4;
+    // Each thread that paints keeps a heap of its own in the C library; more than a few grew the process more than they sped it.
+    static readonly ParallelOptions Bakers = new() { MaxDegreeOfParallelism = Math.Min(4, Environment.ProcessorCount) };
 
     readonly HashSet<BakeKey> wanted = [];
     readonly List<(Graphic Owner, Vec Density)> moved = [];
@@ -18,8 +20,8 @@ public sealed partial class Renderer
     internal void Appeared() => lookingAhead = LookAheadFrames;
 
     /// <summary>
-    /// Walks the frame without drawing it and bakes every image that it shows and the cache lacks, largest first, on as many threads
-    /// as there are; sprites paint on any thread. A screen that opens needs dozens of pictures at once, and baking them one after
+    /// Walks the frame without drawing it and bakes every image that it shows and the cache lacks, largest first, on a few threads
+    /// at once; sprites paint on any thread. A screen that opens needs dozens of pictures at once, and baking them one after
     /// another as they were drawn took several frames' time. The owners' densities are put back, so that the frame draws as it
     /// would have.
     /// </summary>
@@ -44,7 +46,7 @@ public sealed partial class Renderer
             var keys = wanted.OrderByDescending(key => (long)key.PixelWidth * key.PixelHeight).ToArray();
             wanted.Clear();
             var bakes = new Bake?[keys.Length];
-            Parallel.ForEach(Partitioner.Create(0, keys.Length, 1), range => bakes[range.Item1] = TryBake(keys[range.Item1]));
+            Parallel.ForEach(Partitioner.Create(0, keys.Length, 1), Bakers, range => bakes[range.Item1] = TryBake(keys[range.Item1]));
             foreach (var bake in bakes)
             {
                 if (bake is not null)
