@@ -64,6 +64,7 @@ public sealed partial class MainSceneController : SceneController
     protected override void OnStart()
     {
         base.OnStart();
+        Tables.Scene.TableFelt.BakeAhead(Stage);
         StartBadges();
         PushNotificationManager.Instance?.PromtForNotificationIfRequired();
         HandOverSevenDayPopup();

@@ -9,11 +9,17 @@ sealed class BakeCache : IDisposable
     public Bake Get(BakeKey key)
     {
         if (!bakes.TryGetValue(key, out var bake))
-        {
-            bakes[key] = bake = new Bake(key);
-            bytes += bake.Bytes;
-        }
+            Add(bake = new Bake(key));
         return bake;
+    }
+
+    public bool Has(BakeKey key) => bakes.ContainsKey(key);
+
+    /// <summary>Takes a bake that was painted elsewhere.</summary>
+    public void Add(Bake bake)
+    {
+        bakes.Add(bake.Key, bake);
+        bytes += bake.Bytes;
     }
 
     public void Drop(Bake bake)

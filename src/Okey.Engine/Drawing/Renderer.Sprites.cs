@@ -13,6 +13,8 @@ public sealed partial class Renderer
         var density = new Vec(Length(toPixels.M11, toPixels.M12), Length(toPixels.M21, toPixels.M22));
         var isUpright = toPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
         var isAtRest = density == owner.LastDensity;
+        if (!isAtRest && isWalking)
+            moved.Add((owner, owner.LastDensity));
         owner.LastDensity = density;
 
         var reach = PixelBounds(box);
@@ -22,7 +24,9 @@ public sealed partial class Renderer
             return;
 
         // While its scale is changing a node is drawn from its unscaled image; at rest it gets one of its own.
-        var bake = BakeOf(owner, BakeKey.For(sprite, (box.Width, box.Height), isAtRest ? density : (stage.Density, stage.Density)));
+        if (BakeOf(owner, BakeKey.For(sprite, (box.Width, box.Height), isAtRest ? density : (stage.Density, stage.Density))) is not { } bake
+            || isWalking)
+            return;
         var (width, height) = (bake.Key.PixelWidth, bake.Key.PixelHeight);
         var corner = new Vec(box.Left, box.Top).Through(toPixels);
         var isExact = isUpright && Math.Abs(box.Width * density.X - width) <= 0.51 && Math.Abs(box.Height * density.Y - height) <= 0.51;
@@ -52,10 +56,18 @@ public sealed partial class Renderer
 
     static float Snap(double pixel) => (float)Math.Floor(pixel + 0.501);
 
-    Bake BakeOf(Graphic owner, BakeKey key)
+    /// <returns>Null when the image is missing and the frame is only being walked for what it needs.</returns>
+    Bake? BakeOf(Graphic owner, BakeKey key)
     {
         if (owner.LastBake is not { IsDisposed: false } bake || !key.IsSame(owner.LastKey))
+        {
+            if (isWalking && !cache.Has(key))
+            {
+                wanted.Add(key);
+                return null;
+            }
             (owner.LastBake, owner.LastKey) = (bake = cache.Get(key), key);
+        }
         bake.LastDrawn = frame;
         return bake;
     }

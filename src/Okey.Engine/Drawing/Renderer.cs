@@ -31,6 +31,11 @@ public sealed partial class Renderer(Stage stage) : IDisposable
         var root = new Matrix3x2((float)stage.Density, 0, 0, -(float)stage.Density, 0, (float)pixels.Y);
         clip = SKRect.Create((float)Math.Round(pixels.X), (float)Math.Round(pixels.Y));
 
+        if (lookingAhead > 0)
+        {
+            lookingAhead--;
+            BakeWhatIsShown(root);
+        }
         hiddenUntil = FindCover(stage.Root);
         if (hiddenUntil is null)
             canvas.Clear(SKColors.Black);
@@ -57,9 +62,11 @@ public sealed partial class Renderer(Stage stage) : IDisposable
 
     public void Dispose()
     {
+        isDisposed = true;
         cache.Dispose();
         paint.Dispose();
         resampler?.Dispose();
+        walker.Dispose();
         plain.Dispose();
     }
 
@@ -127,6 +134,9 @@ public sealed partial class Renderer(Stage stage) : IDisposable
 
     void DrawNode(Node node, Vec size)
     {
+        // Only pictures and text are baked; whatever else a node draws waits for the frame itself.
+        if (isWalking && node is not (Image or Text.Label))
+            return;
         try
         {
             node.OnDraw(this, size);

@@ -165,6 +165,8 @@ public partial class Node
             IsShowing = showing;
             if (showing && !isStarted)
                 Stage.AwaitStart(this);
+            if (showing)
+                Stage.Renderer.Appeared();
             Log.Guard(this, showing ? static node => node.OnEnable() : static node => node.OnDisable());
         }
 

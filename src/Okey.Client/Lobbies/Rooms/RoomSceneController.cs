@@ -63,6 +63,7 @@ public sealed partial class RoomSceneController : SceneController
     protected override void OnStart()
     {
         base.OnStart();
+        Tables.Scene.TableFelt.BakeAhead(Stage);
         showSmallOverlay();
         JoinRoom();
     }

@@ -15,6 +15,12 @@ public sealed record TableFelt : Sprite
 
     public override bool IsOpaque => true;
 
+    /// <summary>
+    /// Bakes the felt at the screen's size while the player is still in the lobby: it fills the screen, and painting it took
+    /// longer than several frames on the frame that opens the table.
+    /// </summary>
+    public static void BakeAhead(Stage stage) => stage.Renderer.BakeAhead(new TableFelt(), stage.Size);
+
     public override void Paint(SKCanvas canvas, SKRect box)
     {
         var (sx, sy) = (box.Width / 1920f, box.Height / 1080f);

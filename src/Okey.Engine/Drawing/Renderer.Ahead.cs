@@ -1,0 +1,54 @@
+namespace Okey.Engine.Drawing;
+
+public sealed partial class Renderer
+{
+    // A bake made ahead counts as drawn for about a minute, so that the cache's budget does not let go of it before its screen opens.
+    const long AheadFrames = 3600;
+
+    readonly HashSet<BakeKey> ahead = [];
+    bool isDisposed;
+
+    /// <summary>
+    /// Bakes a large picture that a screen about to open will show at the given size, on a worker thread, so that the frame that
+    /// opens it need not. Nothing is baked by a renderer that has not yet drawn, as a game without a window does not.
+    /// </summary>
+    public void BakeAhead(Sprite sprite, Vec size)
+    {
+        var key = BakeKey.For(sprite, size, (stage.Density, stage.Density));
+        if (frame == 0 || cache.Has(key) || !ahead.Add(key))
+            return;
+        var dispatcher = stage.Dispatcher;
+        Task.Run(() =>
+        {
+            var bake = TryBake(key);
+            dispatcher.Enqueue(() => KeepAhead(key, bake));
+        });
+    }
+
+    // One that cannot be baked is left to the frame that draws it, which reports it as it reports any failure to draw.
+    static Bake? TryBake(BakeKey key)
+    {
+        try
+        {
+            return new Bake(key);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    void KeepAhead(BakeKey key, Bake? bake)
+    {
+        ahead.Remove(key);
+        if (bake is null)
+            return;
+        if (isDisposed || cache.Has(key))
+        {
+            bake.Dispose();
+            return;
+        }
+        bake.LastDrawn = frame + AheadFrames;
+        cache.Add(bake);
+    }
+}

@@ -1,0 +1,77 @@
+using Okey.Engine.Drawing;
+using Okey.Engine.Nodes;
+using SkiaSharp;
+
+namespace Okey.Tests.Engine;
+
+public sealed class BakingTests
+{
+    [Fact]
+    public void PicturesThatComeTogetherAreEachBakedOnceForEachSizeAndDrawnWhereTheyBelong()
+    {
+        using var game = new TestGame();
+        game.Host.Capture();
+        var shades = new[] { SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow };
+        var sprites = shades.Select(shade => new Painting(shade)).ToArray();
+        // Scaled while it first shows, as a pop-up that grows in: baked at the screen's density, then at its own once at rest.
+        var group = new Node { Scale = (0.5, 0.5) }.Box(0, 0, 1600, 400);
+        for (var i = 0; i < sprites.Length; i++)
+            group.Add(new Image(sprites[i]) { Stretches = true }.Box(i * 400, 0, 400, 400));
+        game.Show(group);
+
+        var first = game.Stage.Renderer.Capture();
+        var counts = sprites.Select(sprite => sprite.Paints).ToArray();
+        var second = game.Stage.Renderer.Capture();
+
+        Assert.All(counts, count => Assert.Equal(1, count));
+        Assert.All(sprites, sprite => Assert.Equal(2, sprite.Paints));
+        for (var i = 0; i < shades.Length; i++)
+        {
+            // The group shrinks about its middle, (800, 200) from the top left.
+            var (x, y) = ((int)(800 + (i * 400 + 200 - 800) * 0.5), 200);
+            Assert.Equal(Shade(shades[i]), first.PixelAt(x, y));
+            Assert.Equal(Shade(shades[i]), second.PixelAt(x, y));
+        }
+    }
+
+    [Fact]
+    public void APictureBakedAheadIsNotBakedAgainWhenItShows()
+    {
+        using var game = new TestGame();
+        game.Host.Capture();
+        var sprite = new Painting(SKColors.Lime);
+
+        game.Stage.Renderer.BakeAhead(sprite, (300, 200));
+        Assert.True(SpinWait.SpinUntil(() => sprite.Paints == 1, TimeSpan.FromSeconds(10)));
+        game.Host.Step();
+        game.Show(new Image(sprite) { Stretches = true }.Box(100, 100, 300, 200));
+        var picture = game.Host.Capture();
+
+        Assert.Equal(1, sprite.Paints);
+        Assert.Equal(Shade(SKColors.Lime), picture.PixelAt(250, 200));
+    }
+
+    static Color Shade(SKColor colour) => new(colour.Red, colour.Green, colour.Blue, 255);
+
+    /// <summary>A sprite of one colour that counts how often it was painted, on whichever thread.</summary>
+    sealed record Painting(SKColor Colour) : Sprite
+    {
+        int paints;
+
+        public int Paints => Volatile.Read(ref paints);
+
+        public override bool IsOpaque => true;
+
+        public override void Paint(SKCanvas canvas, SKRect box)
+        {
+            Interlocked.Increment(ref paints);
+            using var paint = new SKPaint { Color = Colour };
+            canvas.DrawRect(box, paint);
+        }
+
+        // Each painting is its own picture, as each text block is.
+        public bool Equals(Painting? other) => ReferenceEquals(this, other);
+
+        public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
+    }
+}
