@@ -72,17 +72,25 @@ static class Paints
     public static void Pattern(SKCanvas canvas, SKRoundRect shape, Sprite tile, double side, double opacity)
     {
         var box = shape.Rect;
-        canvas.Save();
-        canvas.ClipRoundRect(shape, antialias: true);
-        using var faint = new SKPaint { Color = SKColors.White.WithAlpha((byte)Math.Round(opacity * 255)) };
-        canvas.SaveLayer(box, faint);
-        for (var y = box.Top; y < box.Bottom; y += (float)side)
+        // The tile's vector art is painted once, at the canvas's scale, and repeated by a shader: painted again for every
+        // repeat it cost most of a full-screen picture's bake, on the frame that opened its screen.
+        var pixels = Math.Max(1, (int)Math.Ceiling(side * canvas.TotalMatrix.ScaleX));
+        using var surface = SKSurface.Create(new SKImageInfo(pixels, pixels));
+        if (surface is null)
+            return;
+        surface.Canvas.Scale(pixels / (float)side);
+        tile.Paint(surface.Canvas, SKRect.Create(0, 0, (float)side, (float)side));
+        using var image = surface.Snapshot();
+        var back = (float)side / pixels;
+        var local = SKMatrix.CreateScale(back, back).PostConcat(SKMatrix.CreateTranslation(box.Left, box.Top));
+        using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), local);
+        using var faint = new SKPaint
         {
-            for (var x = box.Left; x < box.Right; x += (float)side)
-                tile.Paint(canvas, SKRect.Create(x, y, (float)side, (float)side));
-        }
-        canvas.Restore();
-        canvas.Restore();
+            IsAntialias = true,
+            Shader = shader,
+            Color = SKColors.White.WithAlpha((byte)Math.Round(opacity * 255)),
+        };
+        canvas.DrawRoundRect(shape, faint);
     }
 
     static SKPaint Blurred(Color colour, double sigma) => new()
