@@ -58,7 +58,7 @@ sealed class ListScrolling : IListSource, IDisposable
             shortFrames.AddRange(shortList.Run(FramesARound));
             longFrames.AddRange(longList.Run(FramesARound));
         }
-        return Median(longFrames) / Median(shortFrames);
+        return Figures.Median(longFrames) / Figures.Median(shortFrames);
     }
 
     public int GetNumberOfRowsForTableView(ListView listView) => rows;
@@ -76,12 +76,6 @@ sealed class ListScrolling : IListSource, IDisposable
     {
         host.Dispose();
         surface.Dispose();
-    }
-
-    static double Median(List<double> values)
-    {
-        values.Sort();
-        return values[values.Count / 2];
     }
 
     /// <summary>Drags the list on, turning back at its ends, and gives each frame's milliseconds.</summary>

@@ -35,18 +35,7 @@ sealed partial class MonkeyPlayer
                 StartAgain();
                 return;
             }
-            try
-            {
-                TowardsHome();
-            }
-            catch (Exception escaped)
-            {
-                Problem("escaped a frame: " + escaped);
-                StartAgain();
-            }
-            Collect();
-            if (run.On(() => run.Stage.WantsToQuit))
-                StartAgain();
+            Guarded(TowardsHome);
         }
     }
 

@@ -46,19 +46,7 @@ sealed partial class MonkeyPlayer(int seed, MonkeyFigures figures, bool traces =
     {
         for (; step < until; step++)
         {
-            try
-            {
-                Act();
-            }
-            catch (Exception escaped)
-            {
-                // What escapes a frame ends the program; the player starts it again.
-                Problem("escaped a frame: " + escaped);
-                StartAgain();
-            }
-            Collect();
-            if (run.On(() => run.Stage.WantsToQuit))
-                StartAgain();
+            Guarded(Act);
             if ((step + 1) % HomeEvery == 0)
                 TryHome();
         }
@@ -117,4 +105,21 @@ sealed partial class MonkeyPlayer(int seed, MonkeyFigures figures, bool traces =
     string GuestName() => "Maymun" + random.Next(100, 1000).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     string? MyId => run.On(() => ProfileViewModel.Instance?.MyProfile?.Id);
+
+    // What escapes a frame ends the program, as does a game that asked to quit: the player starts it again.
+    void Guarded(Action move)
+    {
+        try
+        {
+            move();
+        }
+        catch (Exception escaped)
+        {
+            Problem("escaped a frame: " + escaped);
+            StartAgain();
+        }
+        Collect();
+        if (run.On(() => run.Stage.WantsToQuit))
+            StartAgain();
+    }
 }

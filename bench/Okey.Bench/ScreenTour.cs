@@ -57,12 +57,6 @@ sealed partial class ScreenTour : IDisposable
         floor?.Dispose();
     }
 
-    static double Median(List<double> values)
-    {
-        values.Sort();
-        return values[values.Count / 2];
-    }
-
     void Visit(Stop stop)
     {
         GC.Collect();
@@ -88,7 +82,7 @@ sealed partial class ScreenTour : IDisposable
             Frame(open);
             flat.Add(FloorFrame());
         }
-        Costs.Add(new ScreenCost(stop.Name, Median(open) / Median(flat), opening.Max(), worstOpening.Drawing, worstOpening.Compiling, Median(flat)));
+        Costs.Add(new ScreenCost(stop.Name, Figures.Median(open) / Figures.Median(flat), opening.Max(), worstOpening.Drawing, worstOpening.Compiling, Figures.Median(flat)));
         if (!stop.StaysOpen)
             Close(stop);
     }

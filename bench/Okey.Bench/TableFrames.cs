@@ -71,7 +71,7 @@ sealed class TableFrames : IDisposable
             floorTimes.AddRange(frames.Run(FramesARound, frames.Floor));
         }
         frames.Check();
-        return (Median(tableTimes) / Median(floorTimes), Median(allocated));
+        return (Figures.Median(tableTimes) / Figures.Median(floorTimes), Figures.Median(allocated));
     }
 
     public void Dispose()
@@ -79,12 +79,6 @@ sealed class TableFrames : IDisposable
         run.Dispose();
         surface.Dispose();
         floor?.Dispose();
-    }
-
-    static double Median(List<double> values)
-    {
-        values.Sort();
-        return values[values.Count / 2];
     }
 
     // The figures count only while the turn is the player's, its bar runs and the tile is still in his hand.
