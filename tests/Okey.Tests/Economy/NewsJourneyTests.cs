@@ -86,18 +86,22 @@ public sealed class NewsJourneyTests : IDisposable
         game.Until(() => game.Scene == SceneManager.MainScene);
         game.Until(() => game.On(() => game.Stage.Canvas.Find<AnnouncementPopup>()) is { Active: true });
         var announcement = game.On(() => game.Stage.Canvas.Find<AnnouncementPopup>()!);
-        // The gold of the day between friends opens last, over it, and is put away first.
-        game.Until(() => game.On(() => game.Stage.Canvas.Find<GiftSendPopup>()) is not null);
-        var gifts = game.On(() => game.Stage.Canvas.Find<GiftSendPopup>()!);
-        game.Host.Wait(1);
-        game.Host.Click(game.On(() => gifts.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
-        game.Until(() => game.On(() => gifts.IsDestroyed));
-        // So is the gold that friends left, which the home screen shows two seconds after it starts.
-        game.Until(() => game.On(() => game.Stage.Canvas.Find<GiftReceivePopUp>()) is not null);
-        var received = game.On(() => game.Stage.Canvas.Find<GiftReceivePopUp>()!);
-        game.Host.Wait(1);
-        game.Host.Click(game.On(() => received.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
-        game.Until(() => game.On(() => received.IsDestroyed));
+        // Over it open the gold of the day to hand on to friends and the gold that friends left (two seconds after the home
+        // screen starts), in the order their answers come; the player puts away the one in front first, then the other.
+        var seen = new HashSet<Okey.Engine.Nodes.Node>();
+        game.Until(() =>
+        {
+            Okey.Engine.Nodes.Node? Front() => game.On(() => game.Stage.Canvas.Descendants().LastOrDefault(node => node is GiftSendPopup or GiftReceivePopUp));
+            if (Front() is null)
+                return seen.Count == 2;
+            // Settled in, and whichever came meanwhile is the one in front.
+            game.Host.Wait(1);
+            var front = Front()!;
+            seen.Add(front);
+            game.Host.Click(game.On(() => front.Descendants().OfType<RoundButton>().First(button => button.IsShowing).ScreenRect.Centre));
+            game.Until(() => game.On(() => front.IsDestroyed));
+            return false;
+        }, 60);
         game.Host.Wait(0.5);
         Screenshots.Save(game.Host.Capture(), "AnnouncementPopup");
 
