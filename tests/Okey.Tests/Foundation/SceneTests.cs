@@ -50,6 +50,20 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void ANewSceneStartsWithItsBackKeyFreeWhateverTheLastOneHeld()
+    {
+        Scenes.GotoMainScene();
+        game.Step();
+        // A screen of the home screen held the key, and a full-screen layer was counted, when the table took its place.
+        Scenes.IsSceneActive = false;
+        Scenes.AddToOnScreenList();
+        Scenes.GotoGameScene();
+        game.Step();
+        Assert.True(Scenes.IsSceneActive);
+        Assert.False(Scenes.IsCovered);
+    }
+
+    [Fact]
     public void TheFlagOfComingFromTheTableFollowsTheSceneLeft()
     {
         Scenes.GotoGameScene();

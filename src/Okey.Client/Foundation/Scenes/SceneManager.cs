@@ -39,7 +39,8 @@ public sealed partial class SceneManager : Singleton<SceneManager>
     /// <summary>Replaces the scene at the end of this frame. An unknown name fails, after the name has been taken.</summary>
     public void GotoScene(string? name)
     {
-        sceneCounter = 0;
+        // A new scene starts with its back key free: nothing that held it goes on holding it from a scene that is gone.
+        (sceneCounter, isSceneActive) = (0, true);
         InfoMessageManager.Instance?.SetAsDeactive();
         currentScene = name ?? "";
         Log.Info("Load scene: " + currentScene);
