@@ -61,6 +61,22 @@ public sealed class SceneTests : IDisposable
         game.Step();
         Assert.True(Scenes.IsSceneActive);
         Assert.False(Scenes.IsCovered);
+
+        // A layer that lets go as the old scene is taken away does so before the new one is counted from nought.
+        Scenes.AddToOnScreenList();
+        Controller.Add(new LetsGoWhenDestroyed());
+        Scenes.GotoMainScene();
+        game.Step();
+        Assert.Equal((true, false, 1), (Scenes.IsSceneActive, Scenes.IsCovered, Scenes.AddToOnScreenList()));
+    }
+
+    sealed class LetsGoWhenDestroyed : Node
+    {
+        protected override void OnDestroy()
+        {
+            SceneManager.Instance?.RemoveFromSceneList();
+            base.OnDestroy();
+        }
     }
 
     [Fact]
@@ -93,6 +109,7 @@ public sealed class SceneTests : IDisposable
         Assert.True(Scenes.AmIOnTop(first));
 
         Scenes.GotoMainScene();
+        game.Step();
         Assert.Equal(1, Scenes.AddToOnScreenList());
     }
 

@@ -149,6 +149,20 @@ public sealed class ProfileJourneyTests : IDisposable
         game.Tap("ENGELLE");
         Play(game, () => game.On(() => other.Texts["block"]) == "ENGELİ KALDIR");
         Assert.Contains(north, server.World.Accounts.Get(me).Blocked);
+        game.Host.PressKey(Key.Back);
+        Play(game, () => game.On(() => game.Stage.Canvas.Find<ProfilPanel>()) is null);
+
+        // A profile closed before it has asked for its player gives the table its back key again.
+        game.Host.Click(game.On(() => theirs.Avatar.ScreenRect.Centre));
+        var card = game.On(() => game.Stage.Canvas.Find<Okey.Client.Social.Cards.MiniProfile>()!);
+        Play(game, () => game.On(() => card.DetailButton.IsShowing), serverSeconds: 2);
+        game.Host.Wait(0.6);
+        game.Host.Click(game.On(() => card.DetailButton.ScreenRect.Centre));
+        game.Host.Wait(0.15);
+        game.Host.PressKey(Key.Back);
+        game.Host.Wait(0.8);
+        Assert.Null(game.On(() => game.Stage.Canvas.Find<ProfilPanel>()));
+        Assert.True(game.On(() => SceneManager.Instance!.IsSceneActive));
     }
 
     /// <summary>Chooses an entry of the inventory's filter as a player does, and waits for its title.</summary>

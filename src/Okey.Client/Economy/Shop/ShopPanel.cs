@@ -169,8 +169,11 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
         VIPEndsAt.Text = ends.FormatDateTR("dd MMMM yyyy");
     }
 
+    // Taken away without its close, it still uncovers the scene.
     protected override void OnDestroy()
     {
+        if (isInstance)
+            SceneManager.Instance?.RemoveFromSceneList();
         backKey.Release();
         base.OnDestroy();
     }

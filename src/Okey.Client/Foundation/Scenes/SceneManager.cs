@@ -33,14 +33,18 @@ public sealed partial class SceneManager : Singleton<SceneManager>
     public void DefineScene<TController>(string name, Func<TController> build) where TController : SceneController
     {
         controllers[name] = typeof(TController);
-        Stage.DefineScene(name, build);
+        // A new scene starts with its back key free: nothing that held it goes on holding it from a scene that is gone, and
+        // the layers of the old one have let go of it by now, as it is built once they are destroyed.
+        Stage.DefineScene(name, () =>
+        {
+            (sceneCounter, isSceneActive) = (0, true);
+            return build();
+        });
     }
 
     /// <summary>Replaces the scene at the end of this frame. An unknown name fails, after the name has been taken.</summary>
     public void GotoScene(string? name)
     {
-        // A new scene starts with its back key free: nothing that held it goes on holding it from a scene that is gone.
-        (sceneCounter, isSceneActive) = (0, true);
         InfoMessageManager.Instance?.SetAsDeactive();
         currentScene = name ?? "";
         Log.Info("Load scene: " + currentScene);

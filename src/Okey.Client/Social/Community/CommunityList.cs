@@ -71,8 +71,11 @@ public sealed partial class CommunityList : ZLVBaseBehaviour
         }
     }
 
+    // Taken away without its close, it still uncovers the scene.
     protected override void OnDestroy()
     {
+        if (registered)
+            SceneManager.Instance?.RemoveFromSceneList();
         CommunityListViewModel.Destroy();
         backKey.Release();
         base.OnDestroy();

@@ -57,8 +57,11 @@ public sealed partial class FriendsCenter : ZLVBaseBehaviour, IListSource
         CloseFriendsCenter(false);
     }
 
+    // Taken away without its close, it still uncovers the scene.
     protected override void OnDestroy()
     {
+        if (isOpen && !isClosing)
+            SceneManager.Instance?.RemoveFromSceneList();
         friendsCenterViewModel?.removeObservers();
         backKey.Release();
         base.OnDestroy();

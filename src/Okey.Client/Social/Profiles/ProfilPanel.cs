@@ -139,16 +139,25 @@ public partial class ProfilPanel : ZLVBaseBehaviour
             scenes.IsSceneActive = false;
     }
 
+    // Taken away without its close, it still gives the scene back.
     protected override void OnDestroy()
     {
+        if (sceneId != 0 && !isClosing)
+        {
+            SceneManager.Instance?.RemoveFromSceneList();
+            SceneManager.Instance?.IsSceneActive = true;
+        }
         viewModel?.removeObservers();
         if (Creating == this)
             Creating = null;
         base.OnDestroy();
     }
 
+    // A profile closed before its fetch is on its way out and keeps the scene's back key no longer.
     void Fetch()
     {
+        if (isClosing)
+            return;
         SceneManager.Instance?.IsSceneActive = false;
         var http = HTTPAPI.Instance!;
         if (playerId == MyProfile?.Id)
