@@ -7,6 +7,7 @@ using Okey.Client.Server.Account;
 using Okey.Engine;
 using Okey.Engine.Drawing;
 using Okey.Engine.Interaction;
+using Okey.Engine.Nodes;
 using Okey.Engine.Widgets;
 
 namespace Okey.Bench;
@@ -41,7 +42,23 @@ sealed partial class MonkeyPlayer
 
     // What a stuck screen may be waiting for: the server, or a pop-up that holds the scene's back key.
     string Condition() => run.On(() => (WSAPI.Instance?.IsConnected == true ? "connected" : "not connected")
-        + (SceneManager.Instance?.IsSceneActive == true ? ", the scene's back key free" : ", the scene's back key held"));
+        + (SceneManager.Instance?.IsSceneActive == true ? ", the scene's back key free" : ", the scene's back key held")
+        + (SceneManager.Instance?.IsCovered == true ? ", a layer counted over the scene" : "") + ", " + InFront());
+
+    // What a tap on the home screen's play button would reach instead, told by the screens it lies in.
+    string InFront()
+    {
+        var stage = run.Stage;
+        if (stage.Canvas.Descendants().OfType<GameButton>().FirstOrDefault(button => button.IsShowing && button.Text == "HEMEN OYNA") is not { } play)
+            return "no play button on show";
+        if (stage.Input.HitTest(play.ScreenRect.Centre) is not { } hit)
+            return "nothing under the play button";
+        var chain = new List<string>();
+        for (Node? node = hit; node is not null && node != stage.Canvas; node = node.Parent)
+            if (node.GetType().Namespace?.StartsWith("Okey.Client", StringComparison.Ordinal) == true || node is Panel)
+                chain.Add(node is Panel panel ? "panel " + panel.Title.Text : node.GetType().Name);
+        return "in front of the play button: " + (chain.Count > 0 ? string.Join(" < ", chain.Distinct()) : hit.GetType().Name);
+    }
 
     bool AtHome() => run.Scene == SceneManager.MainScene && run.On(() =>
     {
