@@ -165,6 +165,26 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWhoseLoginIsRefusedOnTheWayBackRegistersAgainAndIsAtHome()
+    {
+        using var game = new ProgramGame(server, data.FullName);
+        RegisterGuest(game, "Ece");
+        var me = game.On(() => UserManager.Instance!.Credentials!.UserId!);
+        // The account went while the player was away from the server: the login that the reconnection sends is refused.
+        server.World.Run(() =>
+        {
+            var account = server.World.Accounts.Get(me);
+            var connection = account.Connection;
+            server.World.Accounts.Delete(account);
+            connection?.Close();
+        });
+        game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+
+        game.AtHome("Ece Yeni");
+        Assert.NotEqual(me, game.On(() => UserManager.Instance!.Credentials!.UserId));
+    }
+
+    [Fact]
     public void TheLoginThatOneServerGaveNeverReachesAnother()
     {
         using var other = new TestServer();

@@ -1,4 +1,5 @@
 using Okey.Client.Look;
+using Okey.Client.Server.Launch;
 
 namespace Okey.Client.Server.Account;
 
@@ -84,9 +85,11 @@ public sealed partial class RegisterSceneController : SceneController
 
     public void CloseApplication() => Stage.Quit();
 
+    // However the player came here, from the start or after a refused login, logging in from here leads on to the first screen.
     protected override void OnStart()
     {
         base.OnStart();
+        LaunchManager.Instance?.AwaitFirstProfile();
         Girl.Sprite = AssetBundleManager.Instance?.GetGirlSprite("okey_girl");
         Girl.Active = true;
         appleSignInBtn.Active = false;

@@ -2,9 +2,13 @@ using Okey.Client.Server.Push;
 
 namespace Okey.Client.Server.Launch;
 
-// The first profile of a session opens the first screen. A log-out, or a drop while the launch scene is still up, lets the next one do so again.
+// The first profile of a session opens the first screen. A log-out, a drop while the launch scene is still up, or a way into the
+// register scene lets the next one do so again.
 public sealed partial class LaunchManager
 {
+    /// <summary>Lets the next profile open the first screen, as one does after a login from the register scene.</summary>
+    public void AwaitFirstProfile() => subscribeToNotificationWithSelector(NotificationType.ProfileChanged, ProfileChanged);
+
     void ProfileChanged(Notification notification)
     {
         var profile = (Profile)notification.Data!;
@@ -47,11 +51,11 @@ public sealed partial class LaunchManager
         WSAPI.Instance?.GetTableData();
     }
 
-    void LoggedOut(Notification notification) => subscribeToNotificationWithSelector(NotificationType.ProfileChanged, ProfileChanged);
+    void LoggedOut(Notification notification) => AwaitFirstProfile();
 
     void SocketDisconnected(Notification notification)
     {
         if (Scenes.currentScene == SceneManager.LaunchScene)
-            subscribeToNotificationWithSelector(NotificationType.ProfileChanged, ProfileChanged);
+            AwaitFirstProfile();
     }
 }
