@@ -85,6 +85,12 @@ sealed partial class MonkeyPlayer
             Trace("home: " + label);
             Tap(button);
         }
+        else if (moves.Count > 0 && moves[^1] == "back" && Beside() is { } point)
+        {
+            moves.Add("a tap beside");
+            Trace("home: a tap beside");
+            Tap(point);
+        }
         else
         {
             moves.Add("back");
@@ -93,6 +99,25 @@ sealed partial class MonkeyPlayer
         }
         Frames(30);
     }
+
+    // A pop-up that puts itself away at a tap beside it, as the community's filter and the gift picker do: the middle of the
+    // widest margin that the frontmost panel leaves on the screen.
+    Vec? Beside() => run.On<Vec?>(() =>
+    {
+        var screen = new Rect(run.Stage.Size);
+        if (run.Stage.Canvas.Descendants().OfType<Panel>().LastOrDefault(panel => panel.IsShowing && screen.Contains(panel.ScreenRect.Centre)) is not { } front)
+            return null;
+        var box = front.ScreenRect;
+        (double Room, Vec At)[] margins =
+        [
+            (box.Left - screen.Left, new Vec((screen.Left + box.Left) / 2, screen.Centre.Y)),
+            (screen.Right - box.Right, new Vec((box.Right + screen.Right) / 2, screen.Centre.Y)),
+            (box.Bottom - screen.Bottom, new Vec(screen.Centre.X, (screen.Bottom + box.Bottom) / 2)),
+            (screen.Top - box.Top, new Vec(screen.Centre.X, (box.Top + screen.Top) / 2)),
+        ];
+        var widest = margins.MaxBy(margin => margin.Room);
+        return widest.Room > 20 ? widest.At : null;
+    });
 
     // The stand-in's answer, then an alert's buttons in turn, then the register scene's guest, then the frontmost close button.
     (Vec At, string Label)? ButtonToPress() => run.On<(Vec, string)?>(() =>
@@ -121,7 +146,8 @@ sealed partial class MonkeyPlayer
     {
         RoundButton round => round.Children.OfType<Image>().LastOrDefault()?.Sprite is { } glyph
             && (glyph == ArtFiles.Glyph("close") || glyph == ArtFiles.Glyph("back")),
-        GameButton labelled => labelled.Text is "TAMAM" or "KAPAT" or "VAZGEÇ" or "İPTAL" or "GERİ" or "MASADAN ÇIK",
+        // A reward that must be taken before its pop-up will go is that pop-up's way on.
+        GameButton labelled => labelled.Text is "TAMAM" or "KAPAT" or "VAZGEÇ" or "İPTAL" or "GERİ" or "MASADAN ÇIK" or "ÖDÜLÜ AL",
         _ => false,
     };
 

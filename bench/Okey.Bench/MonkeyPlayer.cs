@@ -93,6 +93,7 @@ sealed partial class MonkeyPlayer(int seed, MonkeyFigures figures, bool traces =
     {
         var line = what.Split('\n', 2)[0].Trim();
         figures.Problems.Add($"seed {seed} step {step} ({season ?? "no season"}) on {string.Join(" > ", Screens().TakeLast(3))}: {line}");
+        Trace(figures.Problems[^1]);
     }
 
     /// <summary>Tells each step's input, for a run replayed to find out how a problem came about.</summary>
