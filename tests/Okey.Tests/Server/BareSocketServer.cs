@@ -6,13 +6,18 @@ using System.Text;
 
 namespace Okey.Tests.Server;
 
-/// <summary>A loopback socket server for one client, which closes at once and says how the client answered.</summary>
+/// <summary>
+/// A loopback socket server for one client, which closes at once and says how the client answered; or, silent, reads what the
+/// client sends and never answers, not even its close.
+/// </summary>
 sealed class BareSocketServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly bool silent;
 
-    public BareSocketServer()
+    public BareSocketServer(bool silent = false)
     {
+        this.silent = silent;
         listener.Start();
         Answer = Serve();
     }
@@ -37,8 +42,20 @@ sealed class BareSocketServer : IDisposable
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
             $"HTTP/1.1 101 Switching Protocols\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {accept}\r\n\r\n"));
         using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
-        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "bye", CancellationToken.None);
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        if (silent)
+        {
+            WebSocketMessageType heard;
+            while ((heard = (await socket.ReceiveAsync(new byte[1024], patience.Token)).MessageType) != WebSocketMessageType.Close)
+            {
+            }
+            // Held open, unanswered, until the client gives up on it.
+            while (client.Connected && await stream.ReadAsync(buffer, patience.Token) > 0)
+            {
+            }
+            return heard;
+        }
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "bye", CancellationToken.None);
         return (await socket.ReceiveAsync(new byte[16], patience.Token)).MessageType;
     }
 }

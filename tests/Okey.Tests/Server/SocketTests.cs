@@ -218,6 +218,18 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
+    public async Task AServerThatNeverAnswersTheClientsCloseIsLeftOnceItMissesItsPingSoThatTheNextLoginNeedNotWaitForever()
+    {
+        using var server = new BareSocketServer(silent: true);
+        link.StandIns.SocketAuthority = server.Authority;
+        link.Socket.ConnectToSocket();
+        link.Next(NotificationType.SocketConnected);
+        link.Socket.DisconnectFromSocket();
+        Assert.Equal(System.Net.WebSockets.WebSocketMessageType.Close, await server.Answer);
+        link.Until(() => !link.Socket.IsClosing && !link.Socket.IsConnected);
+    }
+
+    [Fact]
     public async Task ADisconnectAtTheClientsWishIsNotFollowedByAReconnect()
     {
         await link.LogIn();
