@@ -25,6 +25,7 @@ sealed partial class MonkeyPlayer
     void TryHome()
     {
         var end = run.On(() => run.Stage.Seconds) + HomeSeconds;
+        var before = run.On(() => run.Log.Count);
         moves.Clear();
         while (!AtHome())
         {
@@ -32,7 +33,8 @@ sealed partial class MonkeyPlayer
             {
                 figures.Stuck++;
                 Note($"stuck: the home screen cannot be reached again ({Condition()}), after " + string.Join(", ", moves.TakeLast(6)));
-                Trace("the game's log: " + string.Join(" | ", run.Log.TakeLast(30)));
+                Trace("the game's log before the way home: " + run.On(() => string.Join(" | ", run.Log.Take(before).TakeLast(60))));
+                Trace("the game's log: " + run.On(() => string.Join(" | ", run.Log.TakeLast(30))));
                 StartAgain();
                 return;
             }
