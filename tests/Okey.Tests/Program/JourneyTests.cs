@@ -100,6 +100,29 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
+    public void AGameSentToTheBackgroundBeforeItsFirstFrameStillStartsAndLogsInAtHome()
+    {
+        using (var first = new ProgramGame(server, data.FullName))
+            RegisterGuest(first, "Ece");
+
+        using var game = new ProgramGame(server, data.FullName);
+        game.On(() =>
+        {
+            game.Stage.SetInBackground(true);
+            return 0;
+        });
+        game.Host.Wait(1);
+        game.On(() =>
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(30));
+            game.Stage.SetInBackground(false);
+            return 0;
+        });
+        game.Until(() => game.Scene == SceneManager.MainScene, 30);
+        Assert.DoesNotContain(SceneManager.RegisterLoginScene, game.Scenes);
+    }
+
+    [Fact]
     public void BackBeforeTheOldSocketHasClosedThePlayerIsStillLoggedInAgain()
     {
         using var game = new ProgramGame(server, data.FullName);

@@ -42,9 +42,13 @@ public sealed partial class LaunchManager : Singleton<LaunchManager>, ILaunch
 
     static NotificationCenter? Bus => NotificationCenter.Instance;
 
+    /// <summary>Whether the start-up sequence has run: a game sent to the background before its first scene had started has not.</summary>
+    public bool IsAwake { get; private set; }
+
     /// <summary>The start-up sequence, once a run.</summary>
     public void WakeUp()
     {
+        IsAwake = true;
         GameAnalyticsManager.Instance?.TrackDesignEvent(EventName.AppOpen);
         SettingsManager.Instance?.WakeUp();
         AudioManager.Instance?.WakeUp();

@@ -36,11 +36,12 @@ public sealed partial class LaunchSceneController : SceneController
             ShowUpdateAlert();
     }
 
-    // After a stay in the background the managers are kept as they are, and so is the rest of the scene's set-up.
+    // After a stay in the background the managers are kept as they are, and so is the rest of the scene's set-up; but a game
+    // that went to the background before they were ever woken wakes them now, or nobody would load its login or send one.
     void startApp()
     {
         HintsManager.Instance?.ClearUserRateData();
-        if (LaunchManager.Instance?.DidEnterBackground == true)
+        if (LaunchManager.Instance is { DidEnterBackground: true, IsAwake: true })
             return;
         LaunchManager.Instance?.WakeUp();
         SceneManager.Instance?.WakeUp();
