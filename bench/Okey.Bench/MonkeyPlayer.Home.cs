@@ -127,12 +127,14 @@ sealed partial class MonkeyPlayer
         var stage = run.Stage;
         if (stage.Overlay.Find<Okey.StandIns.StandInDialog>() is { IsShowing: true } dialog)
             return (dialog.Cancel.ScreenRect.Centre, "the stand-in's " + dialog.Cancel.Text);
+        // An alert that a screen opened later covers is left until that screen has gone.
         if (stage.Canvas.Find<AlertWindow>() is { IsShowing: true } alert
-            && alert.Descendants().OfType<GameButton>().Where(each => each.IsShowing).ToList() is { Count: > 0 } answers)
+            && alert.Descendants().OfType<GameButton>().Where(each => each.IsShowing && CanTap(each)).ToList() is { Count: > 0 } answers)
         {
             // Quitting is no way home: the game is told no, and whatever else the alert offers is tried in turn.
-            var answer = alert.header?.Text == "OYUNU KAPAT" ? answers.First(each => each.Text == "HAYIR") : answers[answered++ % answers.Count];
-            return (answer.ScreenRect.Centre, "the alert's " + answer.Text);
+            var answer = alert.header?.Text == "OYUNU KAPAT" ? answers.FirstOrDefault(each => each.Text == "HAYIR") : answers[answered++ % answers.Count];
+            if (answer is not null)
+                return (answer.ScreenRect.Centre, "the alert's " + answer.Text);
         }
         // The last in the tree is the one in front.
         var closes = stage.Canvas.Descendants().OfType<Button>().Where(each => each.IsShowing && Closes(each)).Reverse();
