@@ -5,7 +5,7 @@ public sealed partial class Renderer
     // A bake made ahead counts as drawn for about a minute, so that the cache's budget does not let go of it before its screen opens.
     const long AheadFrames = 3600;
 
-    readonly HashSet<BakeKey> ahead = [];
+    readonly Dictionary<BakeKey, Task<Bake?>> ahead = [];
     bool isDisposed;
 
     /// <summary>
@@ -15,14 +15,12 @@ public sealed partial class Renderer
     public void BakeAhead(Sprite sprite, Vec size)
     {
         var key = BakeKey.For(sprite, size, (stage.Density, stage.Density));
-        if (frame == 0 || cache.Has(key) || !ahead.Add(key))
+        if (frame == 0 || cache.Has(key) || ahead.ContainsKey(key))
             return;
         var dispatcher = stage.Dispatcher;
-        Task.Run(() =>
-        {
-            var bake = TryBake(key);
-            dispatcher.Enqueue(() => KeepAhead(key, bake));
-        });
+        var baking = Task.Run(() => TryBake(key));
+        ahead.Add(key, baking);
+        baking.ContinueWith(_ => dispatcher.Enqueue(() => TakeAhead(key)), TaskScheduler.Default);
     }
 
     // One that cannot be baked is left to the frame that draws it, which reports it as it reports any failure to draw.
@@ -38,10 +36,13 @@ public sealed partial class Renderer
         }
     }
 
-    void KeepAhead(BakeKey key, Bake? bake)
+    /// <summary>
+    /// Puts a bake made ahead in the cache once it is done; a frame that needs it sooner waits for the rest of it, which costs
+    /// less than baking it again.
+    /// </summary>
+    void TakeAhead(BakeKey key)
     {
-        ahead.Remove(key);
-        if (bake is null)
+        if (!ahead.Remove(key, out var baking) || baking.Result is not { } bake)
             return;
         if (isDisposed || cache.Has(key))
         {

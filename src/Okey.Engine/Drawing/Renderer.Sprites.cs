@@ -63,9 +63,12 @@ public sealed partial class Renderer
         {
             if (isWalking && !cache.Has(key))
             {
-                wanted.Add(key);
+                if (!ahead.ContainsKey(key))
+                    wanted.Add(key);
                 return null;
             }
+            if (!cache.Has(key))
+                TakeAhead(key);
             (owner.LastBake, owner.LastKey) = (bake = cache.Get(key), key);
         }
         bake.LastDrawn = frame;

@@ -51,10 +51,35 @@ public sealed class BakingTests
         Assert.Equal(Shade(SKColors.Lime), picture.PixelAt(250, 200));
     }
 
+    [Fact]
+    public void APictureStillBakingAheadWhenItShowsIsWaitedForAndNotBakedAgain()
+    {
+        using var game = new TestGame();
+        game.Host.Capture();
+        using var gate = new ManualResetEventSlim();
+        var slow = new Painting(SKColors.Lime, gate);
+        // Painted by the frame itself, before the slow one: only then does the worker finish.
+        var opener = new Painting(SKColors.Red, opens: gate);
+
+        game.Stage.Renderer.BakeAhead(slow, (300, 200));
+        Assert.True(SpinWait.SpinUntil(() => slow.Paints == 1, TimeSpan.FromSeconds(10)));
+        game.Show(new Node
+        {
+            new Image(opener) { Stretches = true }.Box(500, 100, 300, 200),
+            new Image(slow) { Stretches = true }.Box(100, 100, 300, 200),
+        }.Fill());
+        var picture = game.Host.Capture();
+
+        Assert.Equal(1, slow.Paints);
+        Assert.Equal(Shade(SKColors.Lime), picture.PixelAt(250, 200));
+        Assert.Equal(Shade(SKColors.Red), picture.PixelAt(650, 200));
+    }
+
     static Color Shade(SKColor colour) => new(colour.Red, colour.Green, colour.Blue, 255);
 
     /// <summary>A sprite of one colour that counts how often it was painted, on whichever thread.</summary>
-    sealed record Painting(SKColor Colour) : Sprite
+    /// <remarks>Its first painting may wait for a gate; another may open one.</remarks>
+    sealed record Painting(SKColor Colour, ManualResetEventSlim? waits = null, ManualResetEventSlim? opens = null) : Sprite
     {
         int paints;
 
@@ -64,7 +89,9 @@ public sealed class BakingTests
 
         public override void Paint(SKCanvas canvas, SKRect box)
         {
-            Interlocked.Increment(ref paints);
+            opens?.Set();
+            if (Interlocked.Increment(ref paints) == 1)
+                waits?.Wait(TimeSpan.FromSeconds(10));
             using var paint = new SKPaint { Color = Colour };
             canvas.DrawRect(box, paint);
         }
