@@ -7,6 +7,8 @@ public sealed partial class Renderer(Stage stage) : IDisposable
 {
     const long LeastBudget = 24 << 20;
     const int ScreensInBudget = 8;
+    // Every two seconds at sixty frames a second.
+    const int GiveBackFrames = 120;
 
     readonly BakeCache cache = new();
     readonly SKPaint paint = new();
@@ -41,6 +43,8 @@ public sealed partial class Renderer(Stage stage) : IDisposable
             canvas.Clear(SKColors.Black);
         Visit(stage.Root, root, Vec.Zero, 1);
         cache.Trim(Math.Max(LeastBudget, (long)(pixels.X * pixels.Y) * 4 * ScreensInBudget), frame);
+        if (frame % GiveBackFrames == 0)
+            NativeHeap.GiveBackFreed();
     }
 
     /// <summary>A picture of the screen as it is now, at the window's size.</summary>
