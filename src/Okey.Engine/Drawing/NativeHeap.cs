@@ -26,7 +26,15 @@ static partial class NativeHeap
     {
         if (!Fixed.Value || Interlocked.Exchange(ref givingBack, 1) == 1)
             return;
-        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+        ThreadPool.UnsafeQueueUserWorkItem(GivingBack.Once, preferLocal: false);
+    }
+
+    /// <summary>One work item for every time, so that asking for it allocates nothing on a frame that must not.</summary>
+    sealed class GivingBack : IThreadPoolWorkItem
+    {
+        public static readonly GivingBack Once = new();
+
+        public void Execute()
         {
             try
             {
@@ -36,7 +44,7 @@ static partial class NativeHeap
             {
                 Volatile.Write(ref givingBack, 0);
             }
-        }, null);
+        }
     }
 
     static bool Fix()
