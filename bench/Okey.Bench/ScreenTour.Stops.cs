@@ -43,7 +43,7 @@ sealed partial class ScreenTour
         new("invite friends", () => Screens.OpenFriendsInvite(), Shown<FriendsInvite>),
         new("invite panel", () => Screens.OpenInvitePanel(toTable: false), Shown<FacebookFriends>),
         new("private chats", () => Home.ShowChats(), Shown<UIPrivateChat>),
-        new("community", Tap(() => Home.Dock.Slot("TOPLULUK")?.Disc), Shown<CommunityList>),
+        new("community", Tap(() => Home.Dock.Slot("TOPLULUK")?.Disc), Shown<CommunityList>, Leave: Tap(() => Shown<CommunityList>()?.CloseButton)),
         new("community rules", () => Stage.Canvas.Add(new CommunityRulesPopup()), Shown<CommunityRulesPopup>),
         new("leaderboard", () => Home.GotoLeaderboard(), Shown<LeaderBoard>),
         new("event centre", () => Stage.Canvas.Find<EventCenter>()!.Show(), () => Stage.Canvas.Find<EventCenter>() is { IsOpen: true } centre ? centre : null),
@@ -61,12 +61,13 @@ sealed partial class ScreenTour
         new("received gifts", () => Screens.OpenReceivedGifts(), Shown<GiftReceivePopUp>),
         new("gift picker", () => Screens.OpenGiftPicker(Me.Id!, fromTable: false), Shown<NewGiftPanel>),
         new("create table", () => Home.ShowCreateTable(), Shown<CreateTablePanel>),
-        new("cruse details", () => Screens.OpenCruseDetails(CruseJugManager.Instance!.CruseJugData!.Cruse), Shown<JugCruiseDetailsPanel>),
+        new("cruse details", () => Screens.OpenCruseDetails(CruseJugManager.Instance!.CruseJugData!.Cruse), Shown<JugCruiseDetailsPanel>,
+            Leave: Tap(() => Shown<JugCruiseDetailsPanel>()?.Descendants().OfType<GameButton>().Single(button => button.Text == "TAMAM"))),
         new("rate the game", () => Screens.OpenRateGame(), Shown<Client.Economy.Ads.RateOkeyPopUp>),
         new("rooms", () => Home.SelectRoom(), () => Stage.Canvas.Find<RoomSceneController>() is { areTablesCreated: true } rooms ? rooms : null, StaysOpen: true),
         new("rooms shop", () => Stage.Canvas.Find<RoomSceneController>()!.ShowShop(), () => ShopPanel.instance),
         new("table", SitDown, () => Stage.Canvas.Find<GameSceneController>() is { IsBuilt: true } table ? table : null, StaysOpen: true),
-        new("table shop", () => Table.ShowShop(), Shown<InGameShopPanel>),
+        new("table shop", () => Table.ShowShop(), Shown<InGameShopPanel>, Leave: TapOutside(Shown<InGameShopPanel>)),
         new("table menu", Tap(() => Table.Menu.MenuButton), () => Table.Menu is { isVisible: true } menu ? menu : null),
         new("table invite", () => Screens.OpenInvitePanel(toTable: true), Shown<FacebookFriends>),
         new("home", LeaveForHome, () => Stage.Canvas.Find<Client.Lobbies.MainSceneController>(), StaysOpen: true),
@@ -86,6 +87,17 @@ sealed partial class ScreenTour
         if (button() is not { } node)
             throw new InvalidOperationException("The button to tap is not there.");
         Stage.Input.Move(node.ScreenRect.Centre);
+        Stage.Input.Press();
+        Stage.Input.Release();
+    };
+
+    /// <summary>A tap away from a node, where nothing else takes it, as a player puts away what a tap outside closes.</summary>
+    Action TapOutside(Func<Node?> node) => () =>
+    {
+        var inside = node()?.ScreenRect ?? throw new InvalidOperationException("The node to tap outside of is not there.");
+        var spots = from x in new[] { 0.1, 0.3, 0.5, 0.7, 0.9 } from y in new[] { 0.1, 0.3, 0.5, 0.7, 0.9 } select new Vec(x * Stage.Size.X, y * Stage.Size.Y);
+        var spot = spots.Where(spot => !inside.Contains(spot)).OrderBy(spot => Stage.Input.HitTest(spot) is null ? 0 : 1).First();
+        Stage.Input.Move(spot);
         Stage.Input.Press();
         Stage.Input.Release();
     };

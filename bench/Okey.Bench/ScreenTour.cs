@@ -104,10 +104,13 @@ sealed partial class ScreenTour : IDisposable
 
     bool IsOpen(Stop stop) => run.On(() => stop.Shown() is { IsShowing: true });
 
-    // A screen that is kept for its next opening is put away by moving or fading its frames off the screen.
+    // A screen that is kept for its next opening is put away by moving or fading its frames off the screen. Its frames are its
+    // panels that show; a screen that shows none, as a full screen whose only panel is a hidden filter, is its own frame.
     bool IsPutAway(Stop stop) => run.On(() => stop.Shown() is not { IsShowing: true } shown
-        || (shown.Descendants().OfType<Client.Look.Widgets.Panel>().ToList() is { Count: > 0 } frames
-            && !frames.Any(frame => frame.IsShowing && Visible(frame) && frame.ScreenRect.Top > 0 && frame.ScreenRect.Bottom < Stage.Size.Y)));
+        || !Frames(shown).Any(frame => Visible(frame) && frame.ScreenRect.Top > 0 && frame.ScreenRect.Bottom < Stage.Size.Y));
+
+    static List<Node> Frames(Node shown) =>
+        shown.Descendants().OfType<Client.Look.Widgets.Panel>().Where(panel => panel.IsShowing).ToList<Node>() is { Count: > 0 } panels ? panels : [shown];
 
     static bool Visible(Node node)
     {
@@ -120,14 +123,16 @@ sealed partial class ScreenTour : IDisposable
     }
 
     /// <summary>
-    /// With its close button as a player leaves a screen, or with the back key where it has none; then whatever opened by
-    /// itself meanwhile.
+    /// As a player leaves a screen: the way that the stop names, or its panel's close button, or the back key where it has
+    /// neither; then whatever opened by itself meanwhile.
     /// </summary>
     void Close(Stop stop)
     {
         for (var tries = 0; tries < 3 && !IsPutAway(stop); tries++)
         {
-            if (run.On(() => stop.Shown()?.Descendants().OfType<Client.Look.Widgets.Panel>().Select(panel => panel.Close).LastOrDefault(close => close is { IsShowing: true })) is { } close)
+            if (stop.Leave is { } leave)
+                Stage.Dispatcher.Enqueue(leave);
+            else if (run.On(() => stop.Shown()?.Descendants().OfType<Client.Look.Widgets.Panel>().Select(panel => panel.Close).LastOrDefault(close => close is { IsShowing: true })) is { } close)
                 Stage.Dispatcher.Enqueue(Tap(() => close));
             else
             {
@@ -164,8 +169,11 @@ sealed partial class ScreenTour : IDisposable
         }
     }
 
-    /// <summary>What a player does to open a screen, and the node that shows it once it is open.</summary>
-    sealed record Stop(string Name, Action Open, Func<Node?> Shown, bool StaysOpen = false);
+    /// <summary>
+    /// What a player does to open a screen, and the node that shows it once it is open; for a screen that its panel's close
+    /// button and the back key do not close, what the player does to leave it.
+    /// </summary>
+    sealed record Stop(string Name, Action Open, Func<Node?> Shown, bool StaysOpen = false, Action? Leave = null);
 }
 
 /// <summary>

@@ -21,6 +21,12 @@ readonly record struct BakeKey(Sprite Sprite, float Width, float Height, int Pix
 /// <summary>A sprite painted at one size.</summary>
 sealed class Bake : IDisposable
 {
+    // A picture this large is painted in bands of rows on several threads: the largest picture of a screen that opens is what
+    // the frame that bakes its pictures together waits for.
+    const int LeastBandedPixels = 512 * 512;
+    const int Bands = 4;
+    static readonly ParallelOptions Painters = new() { MaxDegreeOfParallelism = Math.Min(Bands, Environment.ProcessorCount) };
+
     SKShader? shader;
 
     public Bake(BakeKey key)
@@ -30,15 +36,40 @@ sealed class Bake : IDisposable
         Margin = (int)Math.Ceiling(key.Sprite.Bleed * Math.Min(scaleX, scaleY));
         var alpha = key.Sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var info = new SKImageInfo(key.PixelWidth + 2 * Margin, key.PixelHeight + 2 * Margin, SKImageInfo.PlatformColorType, alpha);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Translate(Margin, Margin);
-        surface.Canvas.Scale(scaleX, scaleY);
-        key.Sprite.Paint(surface.Canvas, SKRect.Create(key.Width, key.Height));
-        Image = surface.Snapshot();
         Bytes = info.BytesSize64;
+        using var surface = SKSurface.Create(info);
+        if ((long)info.Width * info.Height < LeastBandedPixels || Painters.MaxDegreeOfParallelism < 2)
+            Paint(surface.Canvas, 0, scaleX, scaleY);
+        else
+            PaintInBands(surface, scaleX, scaleY);
+        Image = surface.Snapshot();
     }
 
     public BakeKey Key { get; }
+
+    /// <summary>Paints the sprite straight into the surface's pixels, a band of rows on each thread, before its picture is taken.</summary>
+    void PaintInBands(SKSurface surface, float scaleX, float scaleY)
+    {
+        using var pixels = surface.PeekPixels();
+        var (info, start, rowBytes) = (pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        var rows = (info.Height + Bands - 1) / Bands;
+        Parallel.For(0, Bands, Painters, band =>
+        {
+            var top = band * rows;
+            if (top >= info.Height)
+                return;
+            using var part = SKSurface.Create(info with { Height = Math.Min(rows, info.Height - top) }, start + top * rowBytes, rowBytes);
+            Paint(part.Canvas, top, scaleX, scaleY);
+        });
+    }
+
+    /// <summary>Paints the sprite onto a canvas whose first row is the given row of the whole image.</summary>
+    void Paint(SKCanvas canvas, int top, float scaleX, float scaleY)
+    {
+        canvas.Translate(Margin, Margin - top);
+        canvas.Scale(scaleX, scaleY);
+        Key.Sprite.Paint(canvas, SKRect.Create(Key.Width, Key.Height));
+    }
 
     public SKImage Image { get; }
 

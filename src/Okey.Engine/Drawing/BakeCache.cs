@@ -22,6 +22,9 @@ sealed class BakeCache : IDisposable
         bytes += bake.Bytes;
     }
 
+    /// <summary>How many bakes were let go of so far.</summary>
+    public long Dropped { get; private set; }
+
     public void Drop(Bake bake)
     {
         if (bake.IsDisposed)
@@ -29,6 +32,7 @@ sealed class BakeCache : IDisposable
         bakes.Remove(bake.Key);
         bytes -= bake.Bytes;
         bake.Dispose();
+        Dropped++;
     }
 
     /// <summary>Frees memory beyond the budget, but nothing that the given frame drew.</summary>

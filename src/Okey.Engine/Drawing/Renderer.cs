@@ -7,6 +7,8 @@ public sealed partial class Renderer(Stage stage) : IDisposable
 {
     const long LeastBudget = 24 << 20;
     const int ScreensInBudget = 8;
+    // At most every two seconds at sixty frames a second.
+    const int GiveBackFrames = 120;
 
     readonly BakeCache cache = new();
     readonly SKPaint paint = new();
@@ -14,7 +16,7 @@ public sealed partial class Renderer(Stage stage) : IDisposable
     Matrix3x2 toPixels;
     SKRect clip;
     double alpha;
-    long frame;
+    long frame, givenBackAt, droppedWhenGivenBack;
 
     // Nothing behind a picture that covers the whole window needs drawing.
     Node? hiddenUntil;
@@ -41,6 +43,12 @@ public sealed partial class Renderer(Stage stage) : IDisposable
             canvas.Clear(SKColors.Black);
         Visit(stage.Root, root, Vec.Zero, 1);
         cache.Trim(Math.Max(LeastBudget, (long)(pixels.X * pixels.Y) * 4 * ScreensInBudget), frame);
+        // Once pictures were let go of, as when a screen has closed, and not on a still frame, which allocates nothing.
+        if (cache.Dropped != droppedWhenGivenBack && frame >= givenBackAt + GiveBackFrames)
+        {
+            (droppedWhenGivenBack, givenBackAt) = (cache.Dropped, frame);
+            NativeHeap.GiveBackFreed();
+        }
     }
 
     /// <summary>A picture of the screen as it is now, at the window's size.</summary>

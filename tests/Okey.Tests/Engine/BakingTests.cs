@@ -75,7 +75,42 @@ public sealed class BakingTests
         Assert.Equal(Shade(SKColors.Red), picture.PixelAt(650, 200));
     }
 
+    [Fact]
+    public void APicturePaintedInBandsOfRowsIsThePictureWhole()
+    {
+        using var game = new TestGame();
+        game.Host.Capture();
+        // Large enough to be painted on several threads; the stripes' edges fall inside the bands and on their seams.
+        (double Top, SKColor Colour)[] stripes = [(0, SKColors.Red), (150, SKColors.Lime), (155, SKColors.Blue), (420, SKColors.Yellow), (597, SKColors.White)];
+        game.Show(new Image(new Stripes(stripes)) { Stretches = true }.Box(100, 100, 600, 600));
+        var picture = game.Host.Capture();
+
+        for (var i = 0; i < stripes.Length; i++)
+        {
+            var bottom = i + 1 < stripes.Length ? stripes[i + 1].Top : 600;
+            foreach (var y in new[] { stripes[i].Top, (stripes[i].Top + bottom) / 2, bottom - 1 })
+                Assert.Equal(Shade(stripes[i].Colour), picture.PixelAt(400, 100 + (int)y));
+        }
+    }
+
     static Color Shade(SKColor colour) => new(colour.Red, colour.Green, colour.Blue, 255);
+
+    /// <summary>Bands of colour from the top down, each from its top to the next one's, in a box of 600 by 600.</summary>
+    sealed record Stripes((double Top, SKColor Colour)[] Bands) : Sprite
+    {
+        public override bool IsOpaque => true;
+
+        public override void Paint(SKCanvas canvas, SKRect box)
+        {
+            using var paint = new SKPaint();
+            for (var i = 0; i < Bands.Length; i++)
+            {
+                var bottom = i + 1 < Bands.Length ? Bands[i + 1].Top : 600;
+                paint.Color = Bands[i].Colour;
+                canvas.DrawRect(new SKRect(box.Left, box.Top + (float)Bands[i].Top, box.Right, box.Top + (float)bottom), paint);
+            }
+        }
+    }
 
     /// <summary>A sprite of one colour that counts how often it was painted, on whichever thread.</summary>
     /// <remarks>Its first painting may wait for a gate; another may open one.</remarks>

@@ -21,7 +21,7 @@ public sealed partial class PotOpenPanel
     void Build() => this.Fill().With(
         new Solid(RewardStage.Dimmer).Fill().Blocking(),
         FullCloseBtn = new Button(ClosePopup).Fill(),
-        BackLight = new Image(ArtFiles.Art("objects", "rays")) { Tint = Theme.GoldLight.WithAlpha(0.6) }.Sized(1180).Centred(0, 40),
+        BackLight = new Image(RewardStage.Light) { Tint = Theme.GoldLight.WithAlpha(0.6) }.Sized(RewardStage.LightSide).Centred(0, 40),
         ParticleImage = new Sparkles(),
         HeaderText = new Label(Fonts.Title(64)).Centred(0, 390),
         Pot = new PotPanel().Sized(560).Centred(0, 40),

@@ -56,6 +56,7 @@ public sealed partial class PotOpenPanel : ZLVBaseBehaviour
         ParticleImage.Alpha = 0;
 
         this.FadeTo(1, 0.5);
+        RewardStage.BakeLightAhead();
         BackLight.ScaleTo(1, 0.6, Ease.OutQuad).Delay(0.7);
         Pot.ScaleTo(1, 0.5, Ease.OutBack).Delay(1.0);
         ParticleImage.FadeTo(1, 0.5).Delay(1.5);

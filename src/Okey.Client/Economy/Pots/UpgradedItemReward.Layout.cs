@@ -18,7 +18,7 @@ public sealed partial class UpgradedItemReward
     {
         this.Fill().With(
             new Solid(RewardStage.Dimmer).Fill().Blocking(),
-            BackLight = new Image(ArtFiles.Art("objects", "rays")) { Tint = Theme.GoldLight.WithAlpha(0.6) }.Sized(1180).Centred(0, 40),
+            BackLight = new Image(RewardStage.Light) { Tint = Theme.GoldLight.WithAlpha(0.6) }.Sized(RewardStage.LightSide).Centred(0, 40),
             ParticleImage = new Sparkles(),
             Shine = new Image(new StarArt(new Gradient(Color.White.WithAlpha(0.9), Theme.GoldLight.WithAlpha(0.5)), Color.White.WithAlpha(0), 0, 16, 0.35))
                 .Sized(820).Centred(0, 40),

@@ -67,6 +67,7 @@ public sealed partial class UpgradedItemReward : ZLVBaseBehaviour
         ShowPictures(cueId, cardId);
 
         this.FadeTo(1, 0.5);
+        RewardStage.BakeLightAhead();
         BackLight.ScaleTo(1, 0.6, Ease.OutQuad).Delay(0.7);
         ParticleImage.Alpha = 0;
         ParticleImage.FadeTo(1, 0.5).Delay(1.5);

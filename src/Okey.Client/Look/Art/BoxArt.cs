@@ -9,6 +9,9 @@ public sealed record BoxArt(Gradient Fill, double Radius, Gradient Rim = default
 
     public override double Bleed => Shadow.Reach;
 
+    /// <summary>A square-cornered box filled with solid colours, as a full screen's backdrop, hides whatever lies behind it.</summary>
+    public override bool IsOpaque => Radius <= 0 && Shadow.Opacity <= 0 && Fill.Top.A == 255 && Fill.Bottom.A == 255 && (Fill.Middle?.A ?? 255) == 255;
+
     public override void Paint(SKCanvas canvas, SKRect box)
     {
         using var shape = Paints.Round(box, Radius);

@@ -5,6 +5,9 @@ namespace Okey.Client.Look.Art;
 /// <summary>The strokes that the look is painted with: gradient fills, inner rims, shadows and glows, all in units, y down.</summary>
 static class Paints
 {
+    // Enough for a window of twice the canvas's size; a gradient changes too slowly between rows for more to show.
+    const float RowsPerUnit = 2;
+
     public static SKRoundRect Round(SKRect box, double radius)
     {
         var r = (float)Math.Clamp(radius, 0, Math.Min(box.Width, box.Height) / 2);
@@ -65,7 +68,23 @@ static class Paints
     public static SKShader Vertical(SKRect box, Gradient fill)
     {
         SKColor[] colours = fill.Middle is { } middle ? [fill.Top, middle, fill.Bottom] : [fill.Top, fill.Bottom];
-        return SKShader.CreateLinearGradient(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), colours, SKShaderTileMode.Clamp);
+        return Vertical(box, colours);
+    }
+
+    /// <summary>
+    /// A vertical gradient from the top of a box to its bottom, painted once into a column of pixels that is stretched across.
+    /// Skia's own gradient is worked out again for every pixel, and cost a pop-up's panel five times what the column does.
+    /// </summary>
+    public static SKShader Vertical(SKRect box, SKColor[] colours, float[]? places = null)
+    {
+        var rows = (int)Math.Clamp(Math.Ceiling(box.Height * RowsPerUnit), 1, 8192);
+        using var surface = SKSurface.Create(new SKImageInfo(1, rows, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var gradient = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, rows), colours, places, SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = gradient })
+            surface.Canvas.DrawRect(SKRect.Create(1, rows), paint);
+        using var column = surface.Snapshot();
+        var local = SKMatrix.CreateScale(1, box.Height / rows).PostConcat(SKMatrix.CreateTranslation(box.Left, box.Top));
+        return column.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), local);
     }
 
     /// <summary>Paints a sprite tiled over the shape, faint.</summary>

@@ -19,7 +19,7 @@ public sealed record SkyArt : Sprite
     public override void Paint(SKCanvas canvas, SKRect box)
     {
         using var paint = new SKPaint();
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), Stops, Places, SKShaderTileMode.Clamp);
+        paint.Shader = Paints.Vertical(box, Stops, Places);
         canvas.DrawRect(box, paint);
         using var whole = new SKRoundRect(box, 0);
         Paints.Pattern(canvas, whole, StarPattern, PatternSide, PatternOpacity);
