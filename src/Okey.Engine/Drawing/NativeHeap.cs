@@ -40,6 +40,10 @@ static partial class NativeHeap
             {
                 _ = MallocTrim(0);
             }
+            catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
+            {
+                // A C library without it keeps its free pages; this runs on a worker, where an escape would end the game.
+            }
             finally
             {
                 Volatile.Write(ref givingBack, 0);

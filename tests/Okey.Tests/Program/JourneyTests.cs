@@ -202,6 +202,14 @@ public sealed class JourneyTests : IDisposable
             connection?.Close();
         });
         game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+        // A late answer that changes the old profile takes nobody home without a login.
+        game.On(() =>
+        {
+            Okey.Client.Foundation.Bus.NotificationCenter.Instance!.PostNotification(this, NotificationType.ProfileChanged, ProfileViewModel.Instance!.MyProfile);
+            return 0;
+        });
+        game.Host.Wait(0.5);
+        Assert.Equal(SceneManager.RegisterLoginScene, game.Scene);
 
         game.AtHome("Ece Yeni");
         Assert.NotEqual(me, game.On(() => UserManager.Instance!.Credentials!.UserId));

@@ -42,7 +42,8 @@ sealed class BareSocketServer : IDisposable
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
             $"HTTP/1.1 101 Switching Protocols\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {accept}\r\n\r\n"));
         using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        // The silent one waits for the client to give up on its missed ping, which takes up to about nine seconds.
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(silent ? 30 : 10));
         if (silent)
         {
             WebSocketMessageType heard;

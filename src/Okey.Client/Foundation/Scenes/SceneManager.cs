@@ -45,6 +45,8 @@ public sealed partial class SceneManager : Singleton<SceneManager>
     /// <summary>Replaces the scene at the end of this frame. An unknown name fails, after the name has been taken.</summary>
     public void GotoScene(string? name)
     {
+        // At once, and again when the new scene is built, as the layers of this one may count down when it is taken away.
+        (sceneCounter, isSceneActive) = (0, true);
         InfoMessageManager.Instance?.SetAsDeactive();
         currentScene = name ?? "";
         Log.Info("Load scene: " + currentScene);

@@ -1,3 +1,4 @@
+using Okey.Client.Server.Account;
 using Okey.Client.Server.Push;
 
 namespace Okey.Client.Server.Launch;
@@ -11,6 +12,9 @@ public sealed partial class LaunchManager
 
     void ProfileChanged(Notification notification)
     {
+        // The register scene waits for a login of its own: a late answer that changes the last account's profile is not one.
+        if (Scenes.currentScene == SceneManager.RegisterLoginScene && RegisterLoginManager.Instance?.isLoggedIn != true)
+            return;
         var profile = (Profile)notification.Data!;
         Stage.TryGet<IStartupManagers>()?.WakeForFirstProfile();
         PushNotificationManager.Instance?.WakeUp();

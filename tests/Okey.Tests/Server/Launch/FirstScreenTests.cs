@@ -21,6 +21,8 @@ public sealed class FirstScreenTests : IDisposable
     {
         game = new ProgramGame(server, data.FullName);
         game.Until(() => game.Scene == SceneManager.RegisterLoginScene);
+        // The profiles below follow a login, as on the register scene they must.
+        Post(NotificationType.LoggedIn, new Okey.Client.Model.Account.LoginInfo { Id = "1" });
     }
 
     public void Dispose()
