@@ -13,6 +13,7 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
 
     Job? id;
     SceneBackHold backKey;
+    SceneLayer layer;
 
     public ShopPanel()
     {
@@ -24,7 +25,7 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
     public static ShopPanel? instance => Stage.Current.Root.Descendants().OfType<ShopPanel>().FirstOrDefault(shop => shop.isInstance);
 
     /// <summary>Its number among the full-screen layers, which tells whether it is the one on top.</summary>
-    public int sceneId { get; private set; }
+    public int sceneId => layer.Id;
 
     /// <summary>0 products, 1 items, 2 VIP.</summary>
     public int currentTab { get; private set; }
@@ -76,7 +77,7 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
         if (IsClosing)
             return;
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeOut);
-        SceneManager.Instance?.RemoveFromSceneList();
+        layer.Close();
         IsClosing = true;
         coinText.StopTweens();
         gemText.StopTweens();
@@ -90,10 +91,10 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
     {
         base.OnStart();
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeIn);
-        sceneId = SceneManager.Instance?.AddToOnScreenList() ?? 0;
+        layer.Open();
         if (instance is not null)
         {
-            SceneManager.Instance?.RemoveFromSceneList();
+            layer.Close();
             Destroy();
             return;
         }
@@ -172,8 +173,7 @@ public sealed partial class ShopPanel : ZLVBaseBehaviour
     // Taken away without its close, it still uncovers the scene.
     protected override void OnDestroy()
     {
-        if (isInstance)
-            SceneManager.Instance?.RemoveFromSceneList();
+        layer.Close();
         backKey.Release();
         base.OnDestroy();
     }

@@ -7,6 +7,7 @@ public sealed partial class LeaderBoard : ZLVBaseBehaviour
 
     bool registered;
     SceneBackHold backKey;
+    SceneLayer layer;
     long shownRemaining = long.MinValue;
 
     public LeaderBoard() => Build();
@@ -36,7 +37,7 @@ public sealed partial class LeaderBoard : ZLVBaseBehaviour
         if (!registered)
             return;
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeOut);
-        SceneManager.Instance?.RemoveFromSceneList();
+        layer.Close();
         backKey.Release();
         registered = false;
         this.SlideX(Screen.Width, SlideOut, Ease.InBack).Then(Destroy);
@@ -63,7 +64,7 @@ public sealed partial class LeaderBoard : ZLVBaseBehaviour
             Destroy();
             return;
         }
-        SceneManager.Instance?.AddToOnScreenList();
+        layer.Open();
         registered = true;
         GameAnalyticsManager.Instance?.TrackScreenView(nameof(LeaderBoard));
         X = Screen.Width;
@@ -95,8 +96,7 @@ public sealed partial class LeaderBoard : ZLVBaseBehaviour
 
     protected override void OnDestroy()
     {
-        if (registered)
-            SceneManager.Instance?.RemoveFromSceneList();
+        layer.Close();
         backKey.Release();
         base.OnDestroy();
     }

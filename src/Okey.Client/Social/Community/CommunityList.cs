@@ -9,6 +9,7 @@ public sealed partial class CommunityList : ZLVBaseBehaviour
     bool registered, isRefreshing, isActive = true, desiredVelocity = true;
     ScrollRectState scrollRectState;
     SceneBackHold backKey;
+    SceneLayer layer;
 
     public CommunityList() => Build();
 
@@ -40,7 +41,7 @@ public sealed partial class CommunityList : ZLVBaseBehaviour
         }
         registered = true;
         base.OnStart();
-        SceneManager.Instance?.AddToOnScreenList();
+        layer.Open();
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeIn);
         GameAnalyticsManager.Instance?.TrackScreenView("CommunityList");
         Body.X = Screen.Width;
@@ -74,8 +75,7 @@ public sealed partial class CommunityList : ZLVBaseBehaviour
     // Taken away without its close, it still uncovers the scene.
     protected override void OnDestroy()
     {
-        if (registered)
-            SceneManager.Instance?.RemoveFromSceneList();
+        layer.Close();
         CommunityListViewModel.Destroy();
         backKey.Release();
         base.OnDestroy();
@@ -86,7 +86,7 @@ public sealed partial class CommunityList : ZLVBaseBehaviour
         if (!isActive)
             return;
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeOut);
-        SceneManager.Instance?.RemoveFromSceneList();
+        layer.Close();
         (isActive, registered) = (false, false);
         backKey.Release();
         Body.StopTweens();

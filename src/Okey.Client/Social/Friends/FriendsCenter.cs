@@ -9,6 +9,7 @@ public sealed partial class FriendsCenter : ZLVBaseBehaviour, IListSource
 
     bool isOpen, isClosing;
     SceneBackHold backKey;
+    SceneLayer layer;
 
     public FriendsCenter() => Build();
 
@@ -24,7 +25,7 @@ public sealed partial class FriendsCenter : ZLVBaseBehaviour, IListSource
 
     public bool isInSearchMode { get; private set; }
 
-    public int sceneId { get; private set; }
+    public int sceneId => layer.Id;
 
     protected override void OnStart()
     {
@@ -36,7 +37,7 @@ public sealed partial class FriendsCenter : ZLVBaseBehaviour, IListSource
         base.OnStart();
         isOpen = true;
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeIn);
-        sceneId = SceneManager.Instance!.AddToOnScreenList();
+        layer.Open();
         X = Screen.Width;
         this.SlideX(0, SlideIn, Ease.OutQuad);
         backKey.Take();
@@ -60,8 +61,7 @@ public sealed partial class FriendsCenter : ZLVBaseBehaviour, IListSource
     // Taken away without its close, it still uncovers the scene.
     protected override void OnDestroy()
     {
-        if (isOpen && !isClosing)
-            SceneManager.Instance?.RemoveFromSceneList();
+        layer.Close();
         friendsCenterViewModel?.removeObservers();
         backKey.Release();
         base.OnDestroy();
@@ -74,7 +74,7 @@ public sealed partial class FriendsCenter : ZLVBaseBehaviour, IListSource
             return;
         isClosing = true;
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeOut);
-        SceneManager.Instance?.RemoveFromSceneList();
+        layer.Close();
         backKey.Release();
         this.StopTweens();
         this.SlideX(Screen.Width, SlideOut, Ease.InBack).Then(() =>

@@ -11,6 +11,7 @@ public partial class ProfilPanel : ZLVBaseBehaviour
     const double FetchDelay = 0.4, SlideIn = 0.4, SlideOut = 0.3;
 
     bool isClosing;
+    SceneLayer layer;
     string playerId = "";
 
     public ProfilPanel() : this(isVip: false)
@@ -34,7 +35,7 @@ public partial class ProfilPanel : ZLVBaseBehaviour
 
     public int selectedDropDownIndex { get; private set; }
 
-    public int sceneId { get; private set; }
+    public int sceneId => layer.Id;
 
     public ProfilePanelViewModel? viewModel { get; private set; }
 
@@ -79,7 +80,7 @@ public partial class ProfilPanel : ZLVBaseBehaviour
             return;
         isClosing = true;
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeOut);
-        SceneManager.Instance?.RemoveFromSceneList();
+        layer.Close();
         SceneManager.Instance?.IsSceneActive = true;
         if (Creating == this)
             Creating = null;
@@ -102,7 +103,7 @@ public partial class ProfilPanel : ZLVBaseBehaviour
     protected override void OnStart()
     {
         base.OnStart();
-        sceneId = SceneManager.Instance!.AddToOnScreenList();
+        layer.Open();
         AudioManager.Instance?.PlaySound(AudioType.ScreenFadeIn);
         GameAnalyticsManager.Instance?.TrackScreenView("ProfilPanel");
         Body.X = Screen.Width;
@@ -111,7 +112,7 @@ public partial class ProfilPanel : ZLVBaseBehaviour
             if (Creating == this)
                 Creating = null;
         });
-        SceneManager.Instance.IsSceneActive = false;
+        SceneManager.Instance!.IsSceneActive = false;
         image.Alpha = 1;
         SetUpFilter();
         StartLook();
@@ -143,10 +144,8 @@ public partial class ProfilPanel : ZLVBaseBehaviour
     protected override void OnDestroy()
     {
         if (sceneId != 0 && !isClosing)
-        {
-            SceneManager.Instance?.RemoveFromSceneList();
             SceneManager.Instance?.IsSceneActive = true;
-        }
+        layer.Close();
         viewModel?.removeObservers();
         if (Creating == this)
             Creating = null;
