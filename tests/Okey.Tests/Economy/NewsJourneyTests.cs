@@ -65,8 +65,12 @@ public sealed class NewsJourneyTests : IDisposable
         Assert.Equal("YENİ TAŞ TAKIMI", game.On(() => detail.Header));
         Assert.False(game.On(() => detail.ActionButton.IsShowing));
 
-        // One detail at a time, however often its row is tapped.
-        game.Tap("GÖSTER");
+        // One detail at a time, however often its row is asked for it: as by a second tap that reached the row before the detail covered it.
+        game.On(() =>
+        {
+            list.Rows.First(row => row.ActionButton.Text == "GÖSTER").BtnClicked();
+            return 0;
+        });
         game.Host.Wait(0.2);
         Assert.Single(game.On(() => game.Stage.Canvas.Descendants().OfType<PresentationDetailPanel>().ToList()));
         game.Host.PressKey(Key.Back);

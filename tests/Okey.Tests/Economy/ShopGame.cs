@@ -87,7 +87,7 @@ sealed class ShopGame : IDisposable
     public void Tap<T>(Func<T, bool> which) where T : Node
     {
         var node = Game.On(() => Game.Stage.Root.Descendants().OfType<T>().First(each => each.IsShowing && which(each)));
-        Game.Host.Click(Game.On(() => node.ScreenRect.Centre));
+        Game.Click(node);
     }
 
     /// <summary>Taps the buy button of the cell that sells this product.</summary>

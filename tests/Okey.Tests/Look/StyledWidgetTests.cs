@@ -71,19 +71,16 @@ public sealed class StyledWidgetTests
         }
         var title = sheet.Descendants().OfType<Panel>().Single().Title;
         var shaped = title.Block;
-        // Art read ahead on another thread may still be arriving: a frame that takes it in is not a still frame.
-        for (var settle = 0; settle < 60 && AllocatedBy(host, surface) > 0; settle++)
+        // What another thread hands over, such as art read ahead, may still be arriving on a busy machine, and a frame that takes
+        // it in is not a still frame: five frames in a row must allocate nothing within two seconds' worth.
+        var allocated = new List<long>();
+        for (var still = 0; allocated.Count < 120 && still < 5;)
         {
+            allocated.Add(AllocatedBy(host, surface));
+            still = allocated[^1] == 0 ? still + 1 : 0;
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 5; i++)
-        {
-            host.Step();
-            host.Stage.Renderer.Draw(surface.Canvas);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(allocated.TakeLast(5).All(bytes => bytes == 0), "bytes allocated by each frame: " + string.Join(", ", allocated));
         Assert.Same(shaped, title.Block);
     }
 

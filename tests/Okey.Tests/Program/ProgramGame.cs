@@ -7,6 +7,7 @@ using Okey.Client.Server.Push;
 using Okey.Client.Look.Widgets;
 using Okey.Engine;
 using Okey.Engine.Hosting;
+using Okey.Engine.Interaction;
 using Okey.Engine.Nodes;
 using Okey.Tests.LocalServer;
 using Okey.Tests.StandIns;
@@ -32,6 +33,9 @@ sealed class ProgramGame : IDisposable
         Host = new HeadlessHost(Clock);
         Host.Stepping += step =>
         {
+            // Also over frames run by the host's own waits, so that a scene passed through meanwhile is not missed.
+            if (Stage.SceneName.Length > 0 && Scenes.LastOrDefault() != Stage.SceneName)
+                Scenes.Add(Stage.SceneName);
             AwaitSocket();
             Clock.Advance(step);
         };
@@ -157,7 +161,21 @@ sealed class ProgramGame : IDisposable
     {
         var button = On(() => Stage.Root.Descendants().OfType<Okey.Engine.Widgets.Button>()
             .Single(each => each.IsShowing && (each is GameButton labelled ? labelled.Text == label : each.Tag == label)));
-        Host.Click(button.ScreenRect.Centre);
+        Click(button);
+    }
+
+    /// <summary>A click in the middle of the node, which must be the front-most thing there: a tap on something covered would be lost.</summary>
+    public void Click(Node node)
+    {
+        var centre = On(() => node.ScreenRect.Centre);
+        var (front, takes) = On(() =>
+        {
+            var front = Stage.Input.HitTest(centre);
+            var target = node.Nearest<IPressable>();
+            return (front, target is null ? front?.IsWithin(node) == true : front?.Nearest<IPressable>() == target);
+        });
+        Assert.True(takes, $"{node} is covered at {centre} by {front?.ToString() ?? "nothing that takes a tap"}.");
+        Host.Click(centre);
     }
 
     /// <summary>Registers a guest of that name from the first start and waits at the home screen, by default with its start-up pop-ups closed.</summary>

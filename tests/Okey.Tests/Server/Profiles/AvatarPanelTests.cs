@@ -65,7 +65,9 @@ public sealed class AvatarPanelTests : IDisposable
         journey.Toasts.Clear();
         var from = SettingsManager.Instance!.ServerNow;
         Click(Shown<GameButton>("KAYDET"));
-        Assert.True(Panel.IsSaving);
+        // A round under way hides the button, and so does its end, which may come before this frame does: the server is in
+        // this process, and a busy machine can let it answer before the game's next frame.
+        Assert.False(Shows("KAYDET"));
         journey.Link.Until(() => !Panel.IsSaving);
         saving = (from, SettingsManager.Instance!.ServerNow);
         // Long enough for every toast of the round to take its turn.
