@@ -2,6 +2,7 @@ using Okey.Client.Lobbies.Leaderboards;
 using Okey.Client.Server;
 using Okey.Client.Server.Push;
 using Okey.Client.Server.Settings;
+using Okey.Engine.Hosting;
 
 namespace Okey.Client.Lobbies;
 
@@ -65,6 +66,8 @@ public sealed partial class MainSceneController : SceneController
     {
         base.OnStart();
         Tables.Scene.TableFelt.BakeAhead(Stage);
+        // The screens whose first opening compiled the most: the shop, a profile, the rooms and the table.
+        CodeWarmer.Warm(typeof(MainSceneController).Assembly, "Okey.Client.Economy.Shop", "Okey.Client.Social.Profiles", "Okey.Client.Lobbies.Rooms", "Okey.Client.Tables");
         StartBadges();
         PushNotificationManager.Instance?.PromtForNotificationIfRequired();
         HandOverSevenDayPopup();
