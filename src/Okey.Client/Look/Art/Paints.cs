@@ -19,8 +19,46 @@ static class Paints
 
     public static void Fill(SKCanvas canvas, SKRoundRect shape, Gradient fill)
     {
+        if (shape.Type == SKRoundRectType.Rect && (fill.Top != fill.Bottom || fill.Middle is not null) && TryFillRows(canvas, shape.Rect, fill))
+            return;
         using var paint = Brush(shape.Rect, fill);
         canvas.DrawRoundRect(shape, paint);
+    }
+
+    /// <summary>
+    /// Fills a square-cornered box on an upright canvas one row of pixels at a time, each in its own colour of the gradient: a
+    /// vertical gradient does not change along a row, and sampling the column for every pixel made a full screen's backdrop the
+    /// costliest picture of the frame that opened its screen.
+    /// </summary>
+    static bool TryFillRows(SKCanvas canvas, SKRect box, Gradient fill)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || !matrix.TryInvert(out var inverse) || box.Height <= 0)
+            return false;
+        var pixels = matrix.MapRect(box);
+        var clip = canvas.DeviceClipBounds;
+        var (top, bottom) = (Math.Max((int)Math.Floor(pixels.Top), clip.Top), Math.Min((int)Math.Ceiling(pixels.Bottom), clip.Bottom));
+        canvas.Save();
+        canvas.ResetMatrix();
+        // The rows at the box's edges cover their pixels in part, as the box's own edges do.
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var y = top; y < bottom; y++)
+        {
+            var share = Math.Clamp((inverse.MapPoint(pixels.MidX, y + 0.5f).Y - box.Top) / box.Height, 0, 1);
+            paint.Color = At(fill, share);
+            canvas.DrawRect(new SKRect(pixels.Left, Math.Max(y, pixels.Top), pixels.Right, Math.Min(y + 1, pixels.Bottom)), paint);
+        }
+        canvas.Restore();
+        return true;
+    }
+
+    /// <summary>The gradient's colour at a share of the way down, its middle colour halfway, mixed as Skia mixes a gradient's stops.</summary>
+    static SKColor At(Gradient fill, float share)
+    {
+        var (from, to, t) = fill.Middle is not { } middle ? (fill.Top, fill.Bottom, share)
+            : share < 0.5f ? (fill.Top, middle, share * 2) : (middle, fill.Bottom, share * 2 - 1);
+        static byte Mix(byte a, byte b, float t) => (byte)Math.Round(a + (b - a) * t);
+        return new SKColor(Mix(from.R, to.R, t), Mix(from.G, to.G, t), Mix(from.B, to.B, t), Mix(from.A, to.A, t));
     }
 
     /// <summary>A rim that lies inside the shape.</summary>
