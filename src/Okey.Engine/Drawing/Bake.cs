@@ -25,7 +25,6 @@ sealed class Bake : IDisposable
     // the frame that bakes its pictures together waits for.
     const int LeastBandedPixels = 512 * 512;
     const int Bands = 4;
-    static readonly ParallelOptions Painters = new() { MaxDegreeOfParallelism = Math.Min(Bands, Environment.ProcessorCount) };
 
     SKShader? shader;
 
@@ -38,7 +37,7 @@ sealed class Bake : IDisposable
         var info = new SKImageInfo(key.PixelWidth + 2 * Margin, key.PixelHeight + 2 * Margin, SKImageInfo.PlatformColorType, alpha);
         Bytes = info.BytesSize64;
         using var surface = SKSurface.Create(info);
-        if ((long)info.Width * info.Height < LeastBandedPixels || Painters.MaxDegreeOfParallelism < 2)
+        if ((long)info.Width * info.Height < LeastBandedPixels)
             Paint(surface.Canvas, 0, scaleX, scaleY);
         else
             PaintInBands(surface, scaleX, scaleY);
@@ -53,7 +52,7 @@ sealed class Bake : IDisposable
         using var pixels = surface.PeekPixels();
         var (info, start, rowBytes) = (pixels.Info, pixels.GetPixels(), pixels.RowBytes);
         var rows = (info.Height + Bands - 1) / Bands;
-        Parallel.For(0, Bands, Painters, band =>
+        Painters.Run(Bands, band =>
         {
             var top = band * rows;
             if (top >= info.Height)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Okey.Engine.Drawing;
@@ -7,8 +6,6 @@ public sealed partial class Renderer
 {
     // A pop-up that scales or fades in shows its pictures a frame or two after it was added.
     const int LookAheadFrames = 4;
-    // Each thread that paints keeps a heap of its own in the C library; more than a few grew the process more than they sped it.
-    static readonly ParallelOptions Bakers = new() { MaxDegreeOfParallelism = Math.Min(4, Environment.ProcessorCount) };
 
     readonly HashSet<BakeKey> wanted = [];
     readonly List<(Graphic Owner, Vec Density)> moved = [];
@@ -46,7 +43,7 @@ public sealed partial class Renderer
             var keys = wanted.OrderByDescending(key => (long)key.PixelWidth * key.PixelHeight).ToArray();
             wanted.Clear();
             var bakes = new Bake?[keys.Length];
-            Parallel.ForEach(Partitioner.Create(0, keys.Length, 1), Bakers, range => bakes[range.Item1] = TryBake(keys[range.Item1]));
+            Painters.Run(keys.Length, i => bakes[i] = TryBake(keys[i]));
             foreach (var bake in bakes)
             {
                 if (bake is not null)

@@ -76,6 +76,25 @@ public sealed class BakingTests
     }
 
     [Fact]
+    public void PaintersFinishEveryPieceOnceEvenWhenAPieceAsksThemAgainAndTellTheAskerOfAFailure()
+    {
+        var runs = new int[64];
+        // A picture baked among others that paints in bands asks the painters again from within.
+        Painters.Run(8, outer => Painters.Run(8, inner => Interlocked.Increment(ref runs[outer * 8 + inner])));
+
+        Assert.All(runs, count => Assert.Equal(1, count));
+        var painted = 0;
+        var failure = Assert.Throws<InvalidOperationException>(() => Painters.Run(6, piece =>
+        {
+            if (piece == 2)
+                throw new InvalidOperationException("a broken picture");
+            Interlocked.Increment(ref painted);
+        }));
+        Assert.Equal("a broken picture", failure.Message);
+        Assert.Equal(5, painted);
+    }
+
+    [Fact]
     public void APicturePaintedInBandsOfRowsIsThePictureWhole()
     {
         using var game = new TestGame();
