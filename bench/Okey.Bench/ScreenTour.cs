@@ -43,7 +43,9 @@ sealed partial class ScreenTour : IDisposable
         run.Register("Deniz");
         PutAwayPopUps();
         run.Drawing = surface.Canvas;
-        run.Step();
+        // Home is on the screen a moment before anything is opened over it, as for a player: its own first frames are not the
+        // first screen's opening.
+        run.Wait(1);
         floor = new FrameFloor(surface, new Rect(900, 300, Client.Look.Sprites.TileFace.Width, Client.Look.Sprites.TileFace.Height));
         foreach (var stop in Stops())
             Visit(stop);

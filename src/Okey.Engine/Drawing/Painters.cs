@@ -44,16 +44,22 @@ static class Painters
         share.Failure?.Throw();
     }
 
+    // A painter takes one piece at a time, from the newest share that has pieces left: a picture that paints in bands, asked for
+    // from within a frame's share, is then helped first, and the largest picture of a screen no longer paints alone.
     static void Help()
     {
         while (true)
         {
             Asked.Wait();
-            Share? share;
-            lock (Open)
-                share = Open.Find(each => !each.IsTaken);
-            share?.Work();
+            while (Newest() is { } share)
+                share.WorkOne();
         }
+    }
+
+    static Share? Newest()
+    {
+        lock (Open)
+            return Open.FindLast(each => !each.IsTaken);
     }
 
     sealed class Share(int pieces, Action<int> work)
@@ -70,19 +76,28 @@ static class Painters
 
         public void Work()
         {
-            for (int piece; (piece = Interlocked.Increment(ref next)) < pieces;)
+            while (WorkOne())
             {
-                try
-                {
-                    work(piece);
-                }
-                catch (Exception thrown)
-                {
-                    Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(thrown), null);
-                }
-                if (Interlocked.Increment(ref done) == pieces)
-                    Finished.Set();
             }
+        }
+
+        /// <summary>Paints the next piece, if one is left.</summary>
+        public bool WorkOne()
+        {
+            var piece = Interlocked.Increment(ref next);
+            if (piece >= pieces)
+                return false;
+            try
+            {
+                work(piece);
+            }
+            catch (Exception thrown)
+            {
+                Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(thrown), null);
+            }
+            if (Interlocked.Increment(ref done) == pieces)
+                Finished.Set();
+            return true;
         }
     }
 }
