@@ -25,6 +25,9 @@ sealed class MemoryRounds(TableRun run)
         for (var round = 1; round <= LastReading; round++)
         {
             Round(round);
+            // The table's felt is baked ahead at home: a reading that caught it on its way would count a whole screen's picture.
+            if (round is FirstReading or LastReading)
+                run.Until(() => !run.On(() => run.Stage.Renderer.IsBakingAhead), 5);
             if (round == FirstReading)
                 first = ProcessMemory.InUse();
             else if (round == LastReading)

@@ -8,6 +8,9 @@ public sealed partial class Renderer
     readonly Dictionary<BakeKey, Task<Bake?>> ahead = [];
     bool isDisposed;
 
+    /// <summary>Whether a picture baked ahead is still on its way into the cache.</summary>
+    public bool IsBakingAhead => ahead.Count > 0;
+
     /// <summary>
     /// Bakes a large picture that a screen about to open will show at the given size, on a worker thread, so that the frame that
     /// opens it need not. Nothing is baked by a renderer that has not yet drawn, as a game without a window does not.
