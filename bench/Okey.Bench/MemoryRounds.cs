@@ -18,25 +18,34 @@ sealed class MemoryRounds(TableRun run)
 
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(1920, 1080));
 
-    /// <summary>The growth in percent of what the game keeps in use, managed and native together, from the first reading to the last.</summary>
+    /// <summary>
+    /// The growth in percent of what the game keeps in use, managed and native together, from the first reading to the last,
+    /// without the renderer's pictures: they are kept within a budget, and fill up to it and are let go of down to three
+    /// quarters of it, which swung a reading by as much as a full-screen picture or two from one run to the next.
+    /// </summary>
     public double GrowthPercent()
     {
-        (long Managed, long Native) first = default, last = default;
+        (long Managed, long Native, long Pictures) first = default, last = default;
         for (var round = 1; round <= LastReading; round++)
         {
             Round(round);
+            if (round is not (FirstReading or LastReading))
+                continue;
             // The table's felt is baked ahead at home: a reading that caught it on its way would count a whole screen's picture.
-            if (round is FirstReading or LastReading)
-                run.Until(() => !run.On(() => run.Stage.Renderer.IsBakingAhead), 5);
+            run.Until(() => !run.On(() => run.Stage.Renderer.IsBakingAhead), 5);
+            var (managed, native) = ProcessMemory.InUse();
+            var reading = (managed, native, run.On(() => run.Stage.Renderer.CachedBytes));
             if (round == FirstReading)
-                first = ProcessMemory.InUse();
-            else if (round == LastReading)
-                last = ProcessMemory.InUse();
+                first = reading;
+            else
+                last = reading;
         }
         surface.Dispose();
-        Console.Error.WriteLine($"memory after round {FirstReading}: {first.Managed / 1048576.0:0.0} MB managed, {first.Native / 1048576.0:0.0} MB native; " +
-            $"after round {LastReading}: {last.Managed / 1048576.0:0.0} MB managed, {last.Native / 1048576.0:0.0} MB native");
-        return 100.0 * (last.Managed + last.Native - first.Managed - first.Native) / (first.Managed + first.Native);
+        static string Text((long Managed, long Native, long Pictures) reading) =>
+            $"{reading.Managed / 1048576.0:0.0} MB managed, {reading.Native / 1048576.0:0.0} MB native of which {reading.Pictures / 1048576.0:0.0} MB pictures";
+        Console.Error.WriteLine($"memory after round {FirstReading}: {Text(first)}; after round {LastReading}: {Text(last)}");
+        static long Kept((long Managed, long Native, long Pictures) reading) => reading.Managed + reading.Native - reading.Pictures;
+        return 100.0 * (Kept(last) - Kept(first)) / Kept(first);
     }
 
     void Round(int round)

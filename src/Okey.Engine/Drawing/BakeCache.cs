@@ -15,6 +15,9 @@ sealed class BakeCache : IDisposable
 
     public bool Has(BakeKey key) => bakes.ContainsKey(key);
 
+    /// <summary>The pixels of the bakes kept.</summary>
+    public long Bytes => bytes;
+
     /// <summary>Takes a bake that was painted elsewhere.</summary>
     public void Add(Bake bake)
     {

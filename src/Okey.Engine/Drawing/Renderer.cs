@@ -51,6 +51,12 @@ public sealed partial class Renderer(Stage stage) : IDisposable
         }
     }
 
+    /// <summary>
+    /// The pictures kept for drawing, in bytes: within the budget, they fill up to it and are let go of down to three quarters
+    /// of it, so a reading of memory swings by a quarter of the budget with no change in what the game keeps otherwise.
+    /// </summary>
+    public long CachedBytes => cache.Bytes;
+
     /// <summary>A picture of the screen as it is now, at the window's size.</summary>
     public Picture Capture()
     {

@@ -24,14 +24,21 @@ public static class CodeWarmer
             return;
         new Thread(() =>
         {
-            var types = Types(assembly);
-            foreach (var name in fresh)
-                Compile(types.Where(type => type.Namespace is { } space && (space == name || space.StartsWith(name + ".", StringComparison.Ordinal))));
+            try
+            {
+                var types = Types(assembly);
+                foreach (var name in fresh)
+                    Compile(types.Where(type => type.Namespace is { } space && (space == name || space.StartsWith(name + ".", StringComparison.Ordinal))));
+            }
+            catch (Exception)
+            {
+                // An escape from a thread of its own would end the game; what is left is compiled when it first runs.
+            }
         })
         { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Code warmer" }.Start();
     }
 
-    // A type that cannot be loaded is left out; this runs on a thread of its own, where an escape would end the game.
+    // A type that cannot be loaded is left out, and the others are still compiled.
     static Type[] Types(Assembly assembly)
     {
         try
@@ -50,7 +57,7 @@ public static class CodeWarmer
         {
             return [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)];
         }
-        catch (TypeLoadException)
+        catch (Exception)
         {
             return [];
         }

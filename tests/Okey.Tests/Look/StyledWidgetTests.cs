@@ -71,16 +71,18 @@ public sealed class StyledWidgetTests
         }
         var title = sheet.Descendants().OfType<Panel>().Single().Title;
         var shaped = title.Block;
-        // What another thread hands over, such as art read ahead, may still be arriving on a busy machine, and a frame that takes
-        // it in is not a still frame: five frames in a row must allocate nothing within two seconds' worth.
+        // What another thread hands over may still be arriving on a busy machine, and a frame that takes it in is not a still
+        // frame: half a second of frames in a row must allocate nothing, within four seconds' worth.
+        const int StillFrames = 30;
         var allocated = new List<long>();
-        for (var still = 0; allocated.Count < 120 && still < 5;)
+        for (var still = 0; allocated.Count < 240 && still < StillFrames;)
         {
             allocated.Add(AllocatedBy(host, surface));
             still = allocated[^1] == 0 ? still + 1 : 0;
         }
 
-        Assert.True(allocated.TakeLast(5).All(bytes => bytes == 0), "bytes allocated by each frame: " + string.Join(", ", allocated));
+        Assert.True(allocated.Count >= StillFrames && allocated.TakeLast(StillFrames).All(bytes => bytes == 0),
+            "bytes allocated by each frame: " + string.Join(", ", allocated));
         Assert.Same(shaped, title.Block);
     }
 
