@@ -34,8 +34,7 @@ sealed class ProgramGame : IDisposable
         Host.Stepping += step =>
         {
             // Also over frames run by the host's own waits, so that a scene passed through meanwhile is not missed.
-            if (Stage.SceneName.Length > 0 && Scenes.LastOrDefault() != Stage.SceneName)
-                Scenes.Add(Stage.SceneName);
+            NoteScene();
             AwaitSocket();
             Clock.Advance(step);
         };
@@ -69,6 +68,12 @@ sealed class ProgramGame : IDisposable
     /// <summary>Every scene that was current at the end of a frame, in order, without repeats.</summary>
     public List<string> Scenes { get; } = [];
 
+    void NoteScene()
+    {
+        if (Stage.SceneName.Length > 0 && Scenes.LastOrDefault() != Stage.SceneName)
+            Scenes.Add(Stage.SceneName);
+    }
+
     public T On<T>(Func<T> get)
     {
         Stage.MakeCurrent();
@@ -88,8 +93,7 @@ sealed class ProgramGame : IDisposable
             Assert.True(Stage.Seconds < end, "The condition did not come true in time. The game's log:\n" + LogText());
             SpinWait.SpinUntil(() => !Stage.Dispatcher.IsIdle, 5);
             Host.Step();
-            if (Scenes.LastOrDefault() != Stage.SceneName)
-                Scenes.Add(Stage.SceneName);
+            NoteScene();
         }
     }
 
