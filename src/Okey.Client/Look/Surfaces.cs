@@ -31,6 +31,9 @@ public static class Surfaces
     /// <summary>A disc of a button's hue, as behind a toast's sign or under a badge's number.</summary>
     public static Sprite Disc(Hue hue) => new BoxArt(hue.Face, BoxArt.Round);
 
+    /// <summary>A full screen's backdrop, plum at the top to night at the foot; square cornered, so it hides what lies behind it.</summary>
+    public static Sprite Backdrop { get; } = new BoxArt(new Gradient(Theme.Plum, Theme.Night), 0);
+
     /// <summary>The band across the top of a screen, 120 high, over a brass line.</summary>
     public static Sprite Header => new HeaderArt();
 

@@ -15,7 +15,7 @@ sealed partial class WidgetSheet : Image
 {
     static readonly TextStyle SectionStyle = Fonts.Heavy(24).In(Theme.GoldLight).Left;
 
-    public WidgetSheet() : base(new BoxArt(new Gradient(Theme.Plum, Theme.Night), 0))
+    public WidgetSheet() : base(Surfaces.Backdrop)
     {
         this.Fill();
         AddButtons();

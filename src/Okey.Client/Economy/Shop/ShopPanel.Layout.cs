@@ -27,7 +27,7 @@ public sealed partial class ShopPanel
         // their lists to the middle, the lists running down to the foot.
         Add(Body = new Node
         {
-            new Image(new BoxArt(new Gradient(Theme.Plum, Theme.Night), 0)) { Stretches = true }.Fill(),
+            new Image(Surfaces.Backdrop) { Stretches = true }.Fill(),
             PictureFrame.Against(Anchor.Top, new Image(new GlowArt(Theme.Violet.WithAlpha(0.5))) { Stretches = true }.Box(260, 40, 1500, 1200)),
             PictureFrame.Against(Anchor.BottomLeft,
                 (girlImage = new Image(girls?.GetGirlSprite("shopgirl"))).Box(20, 412, 458, 670),

@@ -8,7 +8,6 @@ public sealed partial class CommunityList
 {
     const double HeaderHeight = 120;
 
-    static readonly Sprite Backdrop = new BoxArt(new Gradient(Theme.Plum, Theme.Night), 0);
     static readonly Sprite PullRing = new BoxArt(Color.Clear, BoxArt.Round, Theme.Turquoise, 6);
 
     Node Body = null!;
@@ -31,7 +30,7 @@ public sealed partial class CommunityList
         this.Fill();
         Add(Body = new Node().Fill().Blocking());
         Body.With(
-            new Image(Backdrop) { Stretches = true }.Fill(),
+            new Image(Surfaces.Backdrop) { Stretches = true }.Fill(),
             TVMain = new ListView { Gap = 0 }.Fill(40, HeaderHeight + 16, 40, 0),
             indicatorCanvasGroup = new Node().Sized(72).At(Anchor.Top, 0, -HeaderHeight - 56).Faded(0).With(
                 activityFillImage = new Image(PullRing) { FillFrom = FillFrom.Clockwise, FillAmount = 0 }.Fill()),

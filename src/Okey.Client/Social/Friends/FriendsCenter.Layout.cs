@@ -7,7 +7,6 @@ namespace Okey.Client.Social.Friends;
 
 public sealed partial class FriendsCenter
 {
-    static readonly Sprite Backdrop = new BoxArt(new Gradient(Theme.Plum, Theme.Night), 0);
 
     public ListView TVMain { get; } = new() { Movement = Movement.Elastic };
 
@@ -29,7 +28,7 @@ public sealed partial class FriendsCenter
         // Drawn for 1920 x 1080: on another shape the hostess keeps to the lower left, the search and the invitation to the right,
         // and the list to the middle, running down to the foot.
         this.With(
-            new Image(Backdrop).Fill(),
+            new Image(Surfaces.Backdrop).Fill(),
             PictureFrame.Against(Anchor.BottomLeft, Girls.Box(0, 320, 520, 760)),
             PictureFrame.Middle(new Image(Surfaces.Card(featured: true)).Fill(520, 148, 32, 24).With(
                 TVMain.Clipping().Fill(24),

@@ -15,7 +15,6 @@ public partial class ProfilPanel
     const double AvatarSide = 240;
     const string SeparatorName = "dpdseperator";
 
-    static readonly Sprite Backdrop = new BoxArt(new Gradient(Theme.Plum, Theme.Night), 0);
     static readonly Sprite VipBackdrop = new BoxArt(new Gradient(Color.Hex(0x352C3C), Color.Hex(0x17121D)), 0);
     static readonly Sprite Separator = new BoxArt(Theme.Edge.WithAlpha(0.45), BoxArt.Round);
     static readonly Sprite VipSeparator = new BoxArt(new Gradient(Theme.GoldLight, Theme.BrassDark), BoxArt.Round);
@@ -83,7 +82,7 @@ public partial class ProfilPanel
 
     void Build()
     {
-        Add(image = new Image(IsVipLook ? VipBackdrop : Backdrop) { Stretches = true }.Fill().Blocking());
+        Add(image = new Image(IsVipLook ? VipBackdrop : Surfaces.Backdrop) { Stretches = true }.Fill().Blocking());
         Add(Body = new Node().Fill());
         Body.Add(new Image(Surfaces.Header) { Stretches = true }.AlongTop(120)).With(
             new RoundButton(ArtFiles.Glyph("back"), Hue.Plum, closeProfile).Pin(Anchor.Left, 32),
